@@ -23,6 +23,8 @@ struct Filter
         a3 = g * a2;
     }
 
+    public void TuneLike(in Filter other) => (damping, a1, a2, a3) = (other.damping, other.a1, other.a2, other.a3);
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next(float input, Pass pass)
     {

@@ -3,7 +3,7 @@ namespace Tarvosk.Bake.Audio;
 /// <summary>A room: four diffusers feeding eight delay lines that feed one another.</summary>
 static class Reverb
 {
-    const float Diffusion = 0.6f, Brightness = 0.55f, LowCutHertz = 220;
+    const float Diffusion = 0.6f, Brightness = 0.62f, Wet = 0.5f, LowCutHertz = 220;
 
     /// <summary>No delay is shorter than this, so a whole block can be read before any of it is written.</summary>
     const int Block = 512;
@@ -29,7 +29,7 @@ static class Reverb
                     sample = level = level * (1 - Brightness) + (sample * loss * Brightness + Filter.DenormalGuard);
                 damped[n] = level;
                 Signal.Mix(shared, 0, leaving, -2f / lines.Length);
-                Signal.Mix(channels[n % channels.Length], start, leaving, n % 4 < 2 ? 0.4f : -0.4f);
+                Signal.Mix(channels[n % channels.Length], start, leaving, n % 4 < 2 ? Wet : -Wet);
             }
 
             Signal.Mix(shared, 0, send.AsSpan(start), 1);

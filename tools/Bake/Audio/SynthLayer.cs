@@ -3,6 +3,9 @@ namespace Tarvosk.Bake.Audio;
 /// <summary>A layer made from scratch: oscillator, mouth, filters, drive, envelope.</summary>
 sealed class SynthLayer(SourceLine line, Options options) : Layer(options)
 {
+    /// <summary>Two band filters in a row keep the width of one when each has this share of its Q.</summary>
+    const float BandWidening = 0.64f;
+
     readonly Oscillator oscillator = new(line, options);
     readonly Envelope envelope = new(options);
     readonly Mouth? mouth = options.Text("mouth") is { } vowels ? new Mouth(vowels, options.Positive("size") ?? 1, line) : null;
@@ -41,13 +44,19 @@ sealed class SynthLayer(SourceLine line, Options options) : Layer(options)
         if (hertz is null)
             return;
 
-        var filter = new Filter();
+        // One band filter alone lets so much past its skirts that every noise would sound like the same hiss.
+        Filter filter = new(), second = new();
+        float sharpness = pass switch { Filter.Pass.High => Filter.FlatQ, Filter.Pass.Band => q * BandWidening, _ => q };
         float sweepSamples = sweep * Signal.Rate ?? samples.Length;
         for (int i = 0; i < samples.Length; i++)
         {
             if (i % Oscillator.Block == 0)
-                filter.Tune(hertz.At(i / sweepSamples, noteHertz) * detune, pass == Filter.Pass.High ? Filter.FlatQ : q);
-            samples[i] = filter.Next(samples[i], pass);
+            {
+                filter.Tune(hertz.At(i / sweepSamples, noteHertz) * detune, sharpness);
+                second.TuneLike(filter);
+            }
+            float filtered = filter.Next(samples[i], pass);
+            samples[i] = pass == Filter.Pass.Band ? second.Next(filtered, pass) : filtered;
         }
     }
 }

@@ -7,19 +7,11 @@ static class WaveFile
 {
     public static void Write(string path, float[][] channels)
     {
-        var frames = new short[channels[0].Length * channels.Length];
-        for (int c = 0; c < channels.Length; c++)
-        {
-            for (int i = 0; i < channels[c].Length; i++)
-                frames[i * channels.Length + c] = (short)MathF.Round(channels[c][i] * short.MaxValue);
-        }
-
-        var data = MemoryMarshal.AsBytes(frames.AsSpan());
-        int frameBytes = channels.Length * sizeof(short);
+        int length = channels[0].Length, frameBytes = channels.Length * sizeof(short);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var writer = new BinaryWriter(File.Create(path));
         writer.Write("RIFF"u8);
-        writer.Write(36 + data.Length);
+        writer.Write(36 + length * frameBytes);
         writer.Write("WAVEfmt "u8);
         writer.Write(16);
         writer.Write((short)1);
@@ -29,7 +21,19 @@ static class WaveFile
         writer.Write((short)frameBytes);
         writer.Write((short)16);
         writer.Write("data"u8);
-        writer.Write(data.Length);
-        writer.Write(data);
+        writer.Write(length * frameBytes);
+
+        var frames = new short[Signal.Rate * channels.Length];
+        for (int start = 0; start < length; start += Signal.Rate)
+        {
+            int count = Math.Min(Signal.Rate, length - start);
+            for (int c = 0; c < channels.Length; c++)
+            {
+                var samples = channels[c].AsSpan(start, count);
+                for (int i = 0; i < samples.Length; i++)
+                    frames[i * channels.Length + c] = (short)float.ConvertToIntegerNative<int>(samples[i] * short.MaxValue);
+            }
+            writer.Write(MemoryMarshal.AsBytes(frames.AsSpan(0, count * channels.Length)));
+        }
     }
 }
