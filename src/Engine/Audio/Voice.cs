@@ -1,0 +1,34 @@
+namespace Tarvosk.Engine;
+
+/// <summary>One playing of a clip, timed by the engine's clock whether or not anything can be heard.</summary>
+public sealed class Voice
+{
+    readonly float gain;
+
+    internal Voice(AudioSource source, AudioClip clip, float gain, bool loops, float position) =>
+        (Source, Clip, this.gain, Loops, Position) = (source, clip, gain, loops, position);
+
+    public AudioClip Clip { get; }
+    public bool Loops { get; }
+
+    /// <summary>Seconds into the clip.</summary>
+    public float Position { get; private set; }
+
+    public float Volume => Maths.Clamp01(Source.Volume * gain);
+
+    /// <summary>A factor on the speed: 0.5 is an octave down.</summary>
+    public float Pitch => Source.Pitch;
+
+    public bool IsPaused => Mixer.IsSuspended || (Mixer.Paused && !Source.IgnoresPause);
+    public bool RanOut => !Loops && Position >= Clip.Seconds;
+
+    internal AudioSource Source { get; }
+
+    internal void Advance(float seconds)
+    {
+        if (!IsPaused)
+            Position += seconds * Pitch;
+        if (Loops)
+            Position %= Clip.Seconds;
+    }
+}

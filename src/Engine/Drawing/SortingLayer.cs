@@ -1,0 +1,4 @@
+namespace Tarvosk.Engine;
+
+/// <summary>From the back to the front.</summary>
+public enum SortingLayer { Background, Default, Foreground, UI, Overlay }

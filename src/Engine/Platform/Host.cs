@@ -1,0 +1,11 @@
+namespace Tarvosk.Engine;
+
+/// <summary>Everything that comes from outside the game: a window provides one, and so does a test.</summary>
+public sealed record Host(IDevice Device, PreferenceStore Preferences, Action<LogEntry> WriteLog, int Seed)
+{
+    public InputQueue Input { get; init; } = new();
+    public IAudioOutput? Audio { get; init; }
+
+    /// <summary>The build leaves its atlases and sound files here.</summary>
+    public static string BakedFolder { get; } = Path.Combine(AppContext.BaseDirectory, "baked");
+}

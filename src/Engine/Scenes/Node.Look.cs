@@ -1,0 +1,47 @@
+namespace Tarvosk.Engine;
+
+// What a node hands down to everything that is drawn on it and below it.
+public sealed partial class Node
+{
+    /// <summary>Null follows the parent.</summary>
+    public SortingLayer? SortingLayer { get; set; }
+
+    /// <summary>Null follows the parent. Within one layer, order and distance, a tree draws in the order it is written.</summary>
+    public int? SortingOrder { get; set; }
+
+    /// <summary>Multiplies the colours of the whole tree.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public float Opacity { get => Tint.A; set => Tint = Tint.WithAlpha(value); }
+
+    /// <summary>A window in local units, outside which nothing of the tree is drawn or can be pressed.</summary>
+    public Rect? Window { get; set; }
+
+    internal List<Node> ChildList => children;
+    internal List<Component> ComponentList => components;
+
+    internal bool IsInsideWindows(Vector2 point) =>
+        (Window is not { } window || window.Transformed(WorldMatrix).Contains(point)) && (parent?.IsInsideWindows(point) ?? true);
+
+    internal bool IsInFrontOf(Node other)
+    {
+        var (mine, theirs) = (Depth, other.Depth);
+        return mine != theirs ? mine > theirs : ComesAfter(other);
+    }
+
+    ulong Depth => DrawOrder.Key(InheritedLayer, InheritedOrder, Position.Z);
+    SortingLayer InheritedLayer => SortingLayer ?? parent?.InheritedLayer ?? Engine.SortingLayer.Default;
+    int InheritedOrder => SortingOrder ?? parent?.InheritedOrder ?? 0;
+
+    bool ComesAfter(Node other)
+    {
+        if (other.IsWithin(this) || IsWithin(other))
+            return IsWithin(other);
+        var branch = this;
+        while (!other.IsWithin(branch.parent!))
+            branch = branch.parent!;
+        while (other.parent != branch.parent)
+            other = other.parent!;
+        return branch.parent!.children.IndexOf(branch) > branch.parent.children.IndexOf(other);
+    }
+}
