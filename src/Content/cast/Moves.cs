@@ -1,0 +1,252 @@
+using static Tarvosk.Content.Motion;
+using static Tarvosk.Content.Pace;
+
+namespace Tarvosk.Content;
+
+/// <summary>What every two-legged creature can do, apart from its gaits and its strikes.</summary>
+static class Moves
+{
+    public static readonly Pose Stand = new();
+
+    /// <summary>Knees bent and head low, facing a rival.</summary>
+    public static readonly Pose Guard = new()
+    {
+        Hips = new(0, -0.07f), Lean = 4, Neck = 3, Frown = 7, Jaw = 4, Crest = 0.15f, Tail = 3, Arms = new(10, 10),
+        Near = new(-0.1f), Far = new(0.08f),
+    };
+
+    static readonly Pose Rising = new()
+    {
+        Lean = 2, Look = 16, Jaw = 22, Frown = -10, Crest = -0.7f, Tail = -16, Arms = new(35, 55),
+        Near = new(0.5f, 0.4f, 10), Far = new(-0.95f, 0.12f, 80),
+    };
+
+    static readonly Pose Falling = new()
+    {
+        Stretch = 0.05f, Lean = 12, Look = -7, Jaw = 18, Frown = -12, Crest = 0.7f, Tail = 20, Arms = new(85, 100),
+        Near = new(0.45f, 0.1f, -16), Far = new(-0.35f, 0.24f, 30),
+    };
+
+    static readonly Pose Sprawled = new()
+    {
+        Flat = 1, Look = -2, Jaw = -2, Frown = -20, Crest = -0.6f, Tail = -24, Arms = new(-25, -15), Eye = Eye.Out,
+        Near = new(-0.62f, 0.04f, 150), Far = new(-0.9f, 0.1f, 140),
+    };
+
+    /// <summary>Breathing, with a slower shift of the weight and a swaying tail over it.</summary>
+    public static Motion Idle(Pose rest, float length, float vigour) => Cycle(length, phase =>
+    {
+        float breath = 2 * phase;
+        return rest with
+        {
+            Hips = rest.Hips + vigour * new System.Numerics.Vector2(0.025f * Wave(phase), 0.022f * (Wave(breath) - 1)),
+            Stretch = 0.008f * vigour * Wave(breath - 0.05f),
+            Lean = rest.Lean - 1.4f * vigour * Wave(breath - 0.1f),
+            Neck = rest.Neck - 1.5f * vigour * Wave(breath - 0.18f),
+            Look = rest.Look + vigour * (1.5f * Wave(breath - 0.25f) + 2 * Wave(phase + 0.3f)),
+            Jaw = rest.Jaw + 2 * vigour * (1 + Wave(breath - 0.25f)),
+            Crest = rest.Crest + 0.1f * vigour * Wave(breath - 0.15f),
+            Tail = rest.Tail + vigour * (4 * Wave(phase) + 2.5f * Wave(breath - 0.2f)),
+            Arms = rest.Arms + 6 * vigour * new System.Numerics.Vector2(Wave(breath - 0.25f), Wave(breath - 0.35f)),
+        };
+    });
+
+    public static Motion Jump => Through(
+        Rising with { Stretch = 0.12f, Look = 10, Jaw = 10, Near = new(-0.1f, 0, 60), Far = new(-0.7f, 0, 75), Arms = new(-20, -20) },
+        (0.16f, Brake, Rising with { Stretch = 0.05f }),
+        (0.42f, Smooth, Rising with { Lean = 9, Look = 8, Tail = -2, Crest = 0, Near = new(0.42f, 0.48f, 20), Far = new(-0.5f, 0.45f, 60) }));
+
+    public static Motion Fall => Cycle(0.36f, phase => Falling with
+    {
+        Crest = Falling.Crest + 0.2f * Wave(phase),
+        Tail = Falling.Tail + 3 * Wave(phase),
+        Arms = Falling.Arms + 18 * new System.Numerics.Vector2(Wave(phase), -Wave(phase)),
+        Near = Falling.Near with { Forward = 0.45f + 0.07f * Wave(phase) },
+        Far = Falling.Far with { Forward = -0.35f - 0.09f * Wave(phase) },
+    });
+
+    /// <summary>A landing soaked up over the start of whatever the legs do next.</summary>
+    public static Motion Land(Motion next, float length) => new Motion(length, false, next.At).Adding((pose, time) =>
+    {
+        float squash = Swell(MathF.Sqrt(time / length), 0, 1);
+        return pose with
+        {
+            Stretch = pose.Stretch - 0.18f * squash,
+            Hips = pose.Hips with { Y = pose.Hips.Y - 0.16f * squash },
+            Lean = pose.Lean + 8 * squash,
+            Look = pose.Look - 6 * squash,
+            Tail = pose.Tail - 10 * squash,
+            Jaw = pose.Jaw * (1 - squash),
+        };
+    }).With((0.01f, CastEvents.Land));
+
+    /// <summary>A wince that rocks the body back while the legs carry on.</summary>
+    public static Motion Stumble(Motion legs, float length) => new Motion(length, false, legs.At).Adding((pose, time) =>
+    {
+        float pain = Swell(MathF.Sqrt(time / length), 0, 1);
+        return pose with
+        {
+            Stretch = 0.08f * Wave(1.5f * time / length) * (1 - time / length),
+            Hips = pose.Hips with { X = pose.Hips.X - 0.22f * pain },
+            Lean = pose.Lean - 34 * pain,
+            Look = pose.Look + 24 * pain,
+            Jaw = pose.Jaw + 18 * pain,
+            Frown = -26 * pain,
+            Crest = pose.Crest + 1.2f * pain,
+            Tail = pose.Tail + 18 * pain,
+            Arms = pose.Arms + new System.Numerics.Vector2(70 * pain),
+            Eye = time < 0.75f * length ? Eye.Hurt : Eye.Open,
+        };
+    }).With((0.02f, CastEvents.Thud));
+
+    /// <summary>Tripped into a somersault, a slide on the chin and a scramble back onto the feet.</summary>
+    public static Motion Tumble(Pose running)
+    {
+        var ball = new Pose { Lean = 26, Look = -24, Jaw = 14, Tail = -26, Eye = Eye.Hurt, Near = new(0.3f, 0.45f, 30), Far = new(0, 0.5f, 40) };
+        var slide = Sprawled with { Roll = 360, Eye = Eye.Hurt, Tail = 10 };
+        return Through(running with { Eye = Eye.Hurt },
+            (0.24f, Brake, ball with { Hop = 1.1f }),
+            (0.5f, Gather, slide),
+            (0.58f, Brake, slide with { Stretch = -0.18f, Tail = -14 }),
+            (0.85f, Spring, slide with { Tail = -6 }),
+            (1.05f, Smooth, Guard with { Hips = new(0, -0.25f), Lean = 24, Look = -8, Eye = Eye.Hurt }),
+            (1.3f, Smooth, running))
+            .Adding((pose, time) => pose with
+            {
+                Roll = 360 * Progress(Smooth, Math.Min(1, time / 0.5f)),
+                Look = pose.Look + 9 * Wave(time * 7) * Swell(time, 0.9f, 1.3f),
+            }).With((0.5f, CastEvents.Thud));
+    }
+
+    /// <summary>Knocked off the feet: up, down on the belly, one bounce, and a last twitch.</summary>
+    public static Motion Wipeout => Through(Stand with { Eye = Eye.Hurt, Stretch = -0.1f },
+        (0.22f, Brake, Falling with { Hop = 0.9f, Lean = -22, Look = 38, Jaw = 36, Frown = -24, Stretch = 0.1f, Eye = Eye.Hurt }),
+        (0.48f, Gather, Sprawled with { Tail = 22, Jaw = 8 }),
+        (0.55f, Brake, Sprawled with { Stretch = -0.2f }),
+        (0.68f, Brake, Sprawled with { Hop = 0.14f, Look = 8, Jaw = 12, Tail = 4 }),
+        (0.8f, Gather, Sprawled with { Stretch = -0.07f }),
+        (1, Smooth, Sprawled with { Near = new(-0.6f, 0.4f, 170) }),
+        (1.3f, Gather, Sprawled),
+        (1.5f, Even, Sprawled)).With((0.48f, CastEvents.Thud));
+
+    /// <summary>A beaten fighter rears with a last cry, sways, buckles and comes down with all its weight.</summary>
+    public static Motion Collapse
+    {
+        get
+        {
+            var cry = Guard with
+            {
+                Hips = new(-0.14f, 0.02f), Lean = -20, Neck = -8, Look = 40, Jaw = 38, Frown = -28, Crest = 1, Tail = -6,
+                Arms = new(70, 85), Eye = Eye.Hurt,
+            };
+            var dazed = Guard with { Lean = 6, Look = -8, Jaw = 14, Frown = -28, Crest = -0.5f, Tail = -8, Arms = new(-30, -30), Eye = Eye.Out };
+            var down = Sprawled with { Near = new(-0.45f, 0, 60), Far = new(-0.3f, 0, 40) };
+            return Through(Guard,
+                (0.25f, Spring, cry),
+                (0.7f, Smooth, cry with { Look = 46, Jaw = 30 }),
+                (1.05f, Smooth, dazed with { Hips = new(0.12f, -0.16f) }),
+                (1.35f, Smooth, dazed with { Hips = new(-0.1f, -0.08f), Lean = -8, Look = 14 }),
+                (1.68f, Gather, down with { Tail = 18, Look = 8, Crest = 0.6f }),
+                (1.75f, Brake, down with { Stretch = -0.14f }),
+                (1.9f, Brake, down with { Hop = 0.05f, Look = 7, Jaw = 9, Tail = -4 }),
+                (2.04f, Gather, down with { Stretch = -0.04f }),
+                (2.7f, Brake, down))
+                .With((0.05f, CastEvents.DeathCry), (1.68f, CastEvents.Thud), (2.65f, CastEvents.DeathEnd));
+        }
+    }
+
+    /// <summary>A deep breath, then the whole body behind the noise.</summary>
+    public static Motion Roar(Pose rest)
+    {
+        var bellow = rest with
+        {
+            Hips = new(0.16f, -0.16f), Lean = 12, Neck = 12, Look = 22, Jaw = 50, Frown = 12, Crest = 1, Tail = 18, Arms = new(-35, -20),
+        };
+        return Through(rest,
+            (0.38f, Smooth, rest with
+            {
+                Hips = new(-0.14f, 0.01f), Stretch = 0.05f, Lean = -12, Neck = -10, Look = -8, Jaw = -3, Crest = -0.7f, Tail = -10,
+                Arms = new(45, 50), Eye = Eye.Shut,
+            }),
+            (0.58f, Spring, bellow),
+            (1.4f, Smooth, bellow with { Look = 30, Lean = 6, Jaw = 44, Tail = 12 }),
+            (1.85f, Smooth, rest))
+            .Adding((pose, time) => Trembling(pose, time, Swell(time, 0.45f, 1.5f)))
+            .With((0.36f, CastEvents.RoarSound), (1.8f, CastEvents.RoarEnd));
+    }
+
+    /// <summary>A roar of the head alone, for a creature that is busy running.</summary>
+    public static Motion Shout => Through(Stand,
+        (0.14f, Smooth, new() { Look = -7, Jaw = 4 }),
+        (0.3f, Spring, new() { Look = 24, Jaw = 46, Stretch = 0.06f }),
+        (0.85f, Smooth, new() { Look = 28, Jaw = 40, Stretch = 0.04f }),
+        (1.1f, Smooth, new() { Jaw = 14 }))
+        .Adding((pose, time) => Trembling(pose, time, Swell(time, 0.2f, 0.95f))).With((0.14f, CastEvents.RoarSound));
+
+    /// <summary>A bite of the head alone: gape, snap, hold.</summary>
+    public static Motion Snap => Through(new() { Jaw = 14 },
+        (0.12f, Brake, new() { Hips = new(-0.08f, 0.04f), Look = 27, Jaw = 62, Frown = 14, Stretch = 0.1f }),
+        (0.17f, Gather, new() { Hips = new(0.62f, -0.14f), Look = -9, Jaw = -5, Frown = 18, Stretch = 0.16f }),
+        (0.23f, Brake, new() { Hips = new(0.54f, -0.12f), Look = -6, Jaw = -4, Frown = 18, Stretch = 0.06f }),
+        (0.38f, Smooth, new() { Jaw = 10 })).With((0.06f, CastEvents.BiteOn), (0.33f, CastEvents.BiteOff));
+
+    public static Motion Cheer
+    {
+        get
+        {
+            var crouch = new Pose { Hips = new(0, -0.2f), Stretch = -0.1f, Lean = 8, Jaw = 10, Frown = -10, Tail = -8, Eye = Eye.Shut };
+            var leap = crouch with
+            {
+                Hop = 0.7f, Hips = default, Stretch = 0.07f, Lean = -12, Look = 22, Jaw = 34, Crest = 1, Tail = 20, Arms = new(95, 110),
+                Near = new(-0.15f, 0.2f, 50), Far = new(0.15f, 0.3f, 15),
+            };
+            var hop = Through(crouch, (0.28f, Brake, leap), (0.52f, Gather, crouch with { Hips = default, Stretch = 0.04f, Jaw = 24 }), (0.66f, Brake, crouch));
+            return hop with { Loops = true, Events = [(0.52f, CastEvents.Land)] };
+        }
+    }
+
+    /// <summary>Rocked back by a blow, with the feet holding their ground.</summary>
+    public static Motion Recoil => Through(Guard with { Eye = Eye.Hurt },
+        (0.09f, Brake, Guard with
+        {
+            Hips = new(-0.34f, -0.05f), Stretch = 0.06f, Lean = -20, Neck = -14, Look = 30, Jaw = 30, Frown = -30, Crest = 1, Tail = 16,
+            Arms = new(70, 80), Far = new(0.02f, 0.16f, -24), Eye = Eye.Hurt,
+        }),
+        (0.34f, Smooth, Guard with { Hips = new(-0.18f, -0.2f), Stretch = -0.05f, Lean = 8, Look = -10, Jaw = 8, Frown = -14, Eye = Eye.Hurt }),
+        (0.7f, Smooth, Guard)).Adding((pose, time) => pose with { Look = pose.Look + 6 * Wave(time * 7) * Swell(time, 0.3f, 0.7f) });
+
+    /// <summary>A hop backwards out of reach, and back.</summary>
+    public static Motion Dodge
+    {
+        get
+        {
+            var away = Guard with { Travel = -0.34f, Hips = new(-0.2f, -0.2f), Lean = -10, Neck = -16, Look = 6, Frown = -8, Crest = -0.8f };
+            return Through(Guard,
+                (0.09f, Even, away with { Travel = -0.2f, Hop = 0.25f, Hips = new(-0.2f, 0), Stretch = 0.06f, Tail = -10 }),
+                (0.18f, Even, away),
+                (0.42f, Brake, away with { Hips = new(-0.1f, -0.24f), Jaw = 14, Tail = 10 }),
+                (0.56f, Brake, Guard with { Travel = -0.15f, Hop = 0.22f, Hips = default, Lean = 8 }),
+                (0.68f, Gather, Guard),
+                (0.76f, Brake, Guard with { Hips = new(0.04f, -0.16f) }),
+                (0.92f, Smooth, Guard));
+        }
+    }
+
+    /// <summary>Coming down from a leap into the arena.</summary>
+    public static Motion Enter => Through(Falling with { Hop = 1.4f, Frown = 8 },
+        (0.24f, Gather, Guard with { Stretch = 0.08f, Tail = 20, Crest = 0.8f, Jaw = 18 }),
+        (0.34f, Brake, Guard with { Hips = new(0, -0.28f), Stretch = -0.14f, Lean = 14, Look = -8, Tail = -10 }),
+        (0.75f, Spring, Guard)).With((0.24f, CastEvents.Land));
+
+    /// <summary>Startled into the air, then gone in a gulp.</summary>
+    public static Motion Gulped => Through(Stand with { Eye = Eye.Hurt, Stretch = -0.25f },
+        (0.12f, Brake, Falling with { Hop = 1.2f, Roll = -25, Stretch = 0.2f, Look = 30, Jaw = 40, Eye = Eye.Out }),
+        (0.34f, Even, Falling with { Hop = 1.6f, Roll = -260, Look = 20, Jaw = 30, Eye = Eye.Out }));
+
+    static Pose Trembling(Pose pose, float time, float amount) => pose with
+    {
+        Look = pose.Look + 2.2f * amount * Wave(time * 11),
+        Jaw = pose.Jaw + 2 * amount * Wave(time * 14),
+        Crest = pose.Crest + 0.16f * amount * Wave(time * 13),
+    };
+}
