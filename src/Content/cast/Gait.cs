@@ -74,7 +74,7 @@ sealed record Gait
             float beat = 2 * phase - stance + (stance < 0.5f ? -0.25f : 0.25f);
             return Carriage with
             {
-                Hips = Carriage.Hips + new System.Numerics.Vector2(0, Bob * Wave(beat)),
+                Hips = Carriage.Hips + new Vector2(0, Bob * Wave(beat)),
                 Stretch = Carriage.Stretch + 0.025f * Swing * Wave(beat + 0.1f) * (1 - Carriage.Flat),
                 Lean = Carriage.Lean - 2.5f * Swing * Wave(beat + 0.1f),
                 Neck = Carriage.Neck + 3 * Swing * Wave(beat - 0.1f),
@@ -82,31 +82,32 @@ sealed record Gait
                 Jaw = Carriage.Jaw + 4 * Swing * Wave(beat - 0.2f),
                 Crest = Carriage.Crest - 0.22f * Swing * Wave(beat - 0.1f),
                 Tail = Carriage.Tail + Swing * (4 * Wave(beat - 0.3f) + 4 * Wave(phase)),
-                Arms = Carriage.Arms + 30 * Swing * new System.Numerics.Vector2(-Wave(phase + 0.2f), Wave(phase + 0.2f)),
-                Near = Step(phase, stance, reach, skeleton.NearFootUnderHip),
-                Far = Step((phase + 0.5f) % 1, stance, reach, skeleton.FarFootUnderHip),
+                Arms = Carriage.Arms + 30 * Swing * new Vector2(-Wave(phase + 0.2f), Wave(phase + 0.2f)),
+                Near = Step(phase, stance, reach, skeleton.NearLeg),
+                Far = Step((phase + 0.5f) % 1, stance, reach, skeleton.FarLeg),
             };
         }).With(
             (0.02f * Period, CastEvents.Step), (0.27f * Period, CastEvents.SwampStep),
             (0.52f * Period, CastEvents.Step), (0.77f * Period, CastEvents.SwampStep));
     }
 
-    Foot Step(float phase, float stance, float reach, float centre)
+    Foot Step(float phase, float stance, float reach, Leg leg)
     {
-        const float PushOff = 55;
+        const float PushOff = 42;
         // The ankle rides ahead of a lifting heel, so the ground is met a little behind the hip.
-        centre -= 0.22f * reach;
+        float centre = leg.UnderHip - 0.22f * reach;
         if (phase < stance)
         {
             float planted = phase / stance;
-            return new(centre + reach * (1 - 2 * planted), 0, PushOff * Progress(Pace.Gather, Math.Max(0, 2 * planted - 1)));
+            float heel = PushOff * Progress(Pace.Gather, Math.Max(0, 2 * planted - 1));
+            return new(centre + reach * (1 - 2 * planted) + leg.RollOverToes(heel), 0, heel);
         }
 
         float t = (phase - stance) / (1 - stance);
         float trail = 0.5f * Swell(t, 0, 0.42f), lead = 0.5f * Swell(t, 0.55f, 1);
         float flight = 1 - stance / LongestStance;
         return new(
-            centre + reach * (2 * Progress(Pace.Smooth, t) - 1 + flight * (lead - 1.5f * trail)),
+            centre + float.Lerp(leg.RollOverToes(PushOff) - reach, reach, Progress(Pace.Smooth, t)) + reach * flight * (lead - 2 * trail),
             Lift * MathF.Pow(Swell(t, 0, 1), 0.7f) * (1 - 0.3f * flight * Swell(t, 0.3f, 0.75f)),
             PushOff * (1 - Progress(Pace.Smooth, t)) + 130 * Lift * (Swell(t, 0, 0.6f) - 0.6f * Swell(t, 0.55f, 1)));
     }

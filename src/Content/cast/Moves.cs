@@ -15,6 +15,12 @@ static class Moves
         Near = new(-0.1f), Far = new(0.08f),
     };
 
+    /// <summary>Tucked up for a somersault.</summary>
+    public static readonly Pose Balled = new()
+    {
+        Lean = 24, Look = -26, Crest = -0.6f, Tail = -28, Near = new(0.3f, 0.45f, 30), Far = new(0, 0.5f, 40),
+    };
+
     static readonly Pose Rising = new()
     {
         Lean = 2, Look = 16, Jaw = 22, Frown = -10, Crest = -0.7f, Tail = -16, Arms = new(35, 55),
@@ -39,7 +45,7 @@ static class Moves
         float breath = 2 * phase;
         return rest with
         {
-            Hips = rest.Hips + vigour * new System.Numerics.Vector2(0.025f * Wave(phase), 0.022f * (Wave(breath) - 1)),
+            Hips = rest.Hips + vigour * new Vector2(0.025f * Wave(phase), 0.022f * (Wave(breath) - 1)),
             Stretch = 0.008f * vigour * Wave(breath - 0.05f),
             Lean = rest.Lean - 1.4f * vigour * Wave(breath - 0.1f),
             Neck = rest.Neck - 1.5f * vigour * Wave(breath - 0.18f),
@@ -47,7 +53,7 @@ static class Moves
             Jaw = rest.Jaw + 2 * vigour * (1 + Wave(breath - 0.25f)),
             Crest = rest.Crest + 0.1f * vigour * Wave(breath - 0.15f),
             Tail = rest.Tail + vigour * (4 * Wave(phase) + 2.5f * Wave(breath - 0.2f)),
-            Arms = rest.Arms + 6 * vigour * new System.Numerics.Vector2(Wave(breath - 0.25f), Wave(breath - 0.35f)),
+            Arms = rest.Arms + 6 * vigour * new Vector2(Wave(breath - 0.25f), Wave(breath - 0.35f)),
         };
     });
 
@@ -60,25 +66,14 @@ static class Moves
     {
         Crest = Falling.Crest + 0.2f * Wave(phase),
         Tail = Falling.Tail + 3 * Wave(phase),
-        Arms = Falling.Arms + 18 * new System.Numerics.Vector2(Wave(phase), -Wave(phase)),
+        Arms = Falling.Arms + 18 * new Vector2(Wave(phase), -Wave(phase)),
         Near = Falling.Near with { Forward = 0.45f + 0.07f * Wave(phase) },
         Far = Falling.Far with { Forward = -0.35f - 0.09f * Wave(phase) },
     });
 
-    /// <summary>A landing soaked up over the start of whatever the legs do next.</summary>
-    public static Motion Land(Motion next, float length) => new Motion(length, false, next.At).Adding((pose, time) =>
-    {
-        float squash = Swell(MathF.Sqrt(time / length), 0, 1);
-        return pose with
-        {
-            Stretch = pose.Stretch - 0.18f * squash,
-            Hips = pose.Hips with { Y = pose.Hips.Y - 0.16f * squash },
-            Lean = pose.Lean + 8 * squash,
-            Look = pose.Look - 6 * squash,
-            Tail = pose.Tail - 10 * squash,
-            Jaw = pose.Jaw * (1 - squash),
-        };
-    }).With((0.01f, CastEvents.Land));
+    /// <summary>The somersault of a second jump.</summary>
+    public static Motion Flip => Through(Rising with { Stretch = 0.12f }, (0.14f, Brake, Balled), (0.28f, Even, Balled), (0.46f, Smooth, Falling))
+        .Adding((pose, time) => pose with { Roll = 360 * Progress(Brake, time / 0.46f) });
 
     /// <summary>A wince that rocks the body back while the legs carry on.</summary>
     public static Motion Stumble(Motion legs, float length) => new Motion(length, false, legs.At).Adding((pose, time) =>
@@ -94,7 +89,7 @@ static class Moves
             Frown = -26 * pain,
             Crest = pose.Crest + 1.2f * pain,
             Tail = pose.Tail + 18 * pain,
-            Arms = pose.Arms + new System.Numerics.Vector2(70 * pain),
+            Arms = pose.Arms + new Vector2(70 * pain),
             Eye = time < 0.75f * length ? Eye.Hurt : Eye.Open,
         };
     }).With((0.02f, CastEvents.Thud));
@@ -102,10 +97,9 @@ static class Moves
     /// <summary>Tripped into a somersault, a slide on the chin and a scramble back onto the feet.</summary>
     public static Motion Tumble(Pose running)
     {
-        var ball = new Pose { Lean = 26, Look = -24, Jaw = 14, Tail = -26, Eye = Eye.Hurt, Near = new(0.3f, 0.45f, 30), Far = new(0, 0.5f, 40) };
-        var slide = Sprawled with { Roll = 360, Eye = Eye.Hurt, Tail = 10 };
+        var slide = Sprawled with { Eye = Eye.Hurt, Tail = 10 };
         return Through(running with { Eye = Eye.Hurt },
-            (0.24f, Brake, ball with { Hop = 1.1f }),
+            (0.24f, Brake, Balled with { Hop = 1.1f, Jaw = 14, Eye = Eye.Hurt }),
             (0.5f, Gather, slide),
             (0.58f, Brake, slide with { Stretch = -0.18f, Tail = -14 }),
             (0.85f, Spring, slide with { Tail = -6 }),
@@ -177,18 +171,25 @@ static class Moves
 
     /// <summary>A roar of the head alone, for a creature that is busy running.</summary>
     public static Motion Shout => Through(Stand,
-        (0.14f, Smooth, new() { Look = -7, Jaw = 4 }),
-        (0.3f, Spring, new() { Look = 24, Jaw = 46, Stretch = 0.06f }),
-        (0.85f, Smooth, new() { Look = 28, Jaw = 40, Stretch = 0.04f }),
-        (1.1f, Smooth, new() { Jaw = 14 }))
+        (0.14f, Smooth, new() { Look = -7, Jaw = -14 }),
+        (0.3f, Spring, new() { Look = 22, Jaw = 34, Stretch = 0.06f }),
+        (0.85f, Smooth, new() { Look = 26, Jaw = 28, Stretch = 0.04f }),
+        (1.1f, Smooth, Stand))
         .Adding((pose, time) => Trembling(pose, time, Swell(time, 0.2f, 0.95f))).With((0.14f, CastEvents.RoarSound));
 
-    /// <summary>A bite of the head alone: gape, snap, hold.</summary>
-    public static Motion Snap => Through(new() { Jaw = 14 },
-        (0.12f, Brake, new() { Hips = new(-0.08f, 0.04f), Look = 27, Jaw = 62, Frown = 14, Stretch = 0.1f }),
-        (0.17f, Gather, new() { Hips = new(0.62f, -0.14f), Look = -9, Jaw = -5, Frown = 18, Stretch = 0.16f }),
-        (0.23f, Brake, new() { Hips = new(0.54f, -0.12f), Look = -6, Jaw = -4, Frown = 18, Stretch = 0.06f }),
-        (0.38f, Smooth, new() { Jaw = 10 })).With((0.06f, CastEvents.BiteOn), (0.33f, CastEvents.BiteOff));
+    /// <summary>A bite of the head alone: gape, snap, hold. It adds to the gait, so it shuts further than any jaw can.</summary>
+    public static Motion Snap => Through(Stand,
+        (0.12f, Brake, new() { Hips = new(-0.08f, 0.04f), Look = 25, Jaw = 48, Frown = 14, Stretch = 0.1f }),
+        (0.17f, Gather, new() { Hips = new(0.62f, -0.14f), Look = -9, Jaw = -30, Frown = 18, Stretch = 0.16f }),
+        (0.23f, Brake, new() { Hips = new(0.54f, -0.12f), Look = -6, Jaw = -30, Frown = 18, Stretch = 0.06f }),
+        (0.38f, Smooth, Stand)).With((0.06f, CastEvents.BiteOn), (0.33f, CastEvents.BiteOff));
+
+    /// <summary>A bite at the air with the whole body, feet planted.</summary>
+    public static Motion Chomp => Through(Stand,
+        (0.2f, Smooth, new() { Hips = new(-0.16f, -0.04f), Lean = -8, Look = 28, Jaw = 58, Frown = 10, Crest = 0.8f, Arms = new(45, 55) }),
+        (0.28f, Gather, new() { Hips = new(0.26f, -0.18f), Lean = 20, Neck = 12, Look = -8, Jaw = -12, Frown = 16, Tail = 18, Stretch = -0.04f }),
+        (0.4f, Brake, new() { Hips = new(0.22f, -0.16f), Lean = 17, Neck = 10, Look = -4, Jaw = -12, Frown = 16, Tail = 8 }),
+        (0.8f, Smooth, Stand)).With((0.27f, CastEvents.JawSnap));
 
     public static Motion Cheer
     {

@@ -38,15 +38,15 @@ static class Strikes
     public static Motion Bite => Strike(
         Coiled with { Jaw = 8 },
         Leaping with { Neck = -6, Look = 30, Jaw = 60, Arms = new(55, 65) },
-        Planted with { Look = -6, Jaw = -5 },
-        Planted with { Hips = new(0.02f, -0.22f), Stretch = 0, Lean = 8, Neck = 8, Look = -4, Jaw = -4, Tail = 4 })
+        Planted with { Look = -6, Jaw = -12 },
+        Planted with { Hips = new(0.02f, -0.22f), Stretch = 0, Lean = 8, Neck = 8, Look = -4, Jaw = -12, Tail = 4 })
         .Adding((pose, time) => pose with { Look = pose.Look + 10 * Wave((time - Impact) * 8) * Swell(time, Impact, FollowedThrough) });
 
     /// <summary>Charges with lowered horns and tosses them up.</summary>
     public static Motion Ram => Strike(
-        Coiled with { Look = -26, Neck = 4, Lean = 10, Jaw = -4 },
-        Leaping with { Hop = 0.16f, Lean = 14, Neck = 14, Look = -38, Jaw = -4, Arms = new(-40, -40) },
-        Planted with { Hips = new(0.42f, -0.2f), Lean = 12, Look = -32, Jaw = -4, Eye = Eye.Shut },
+        Coiled with { Look = -26, Neck = 4, Lean = 10, Jaw = -12 },
+        Leaping with { Hop = 0.16f, Lean = 14, Neck = 14, Look = -38, Jaw = -12, Arms = new(-40, -40) },
+        Planted with { Hips = new(0.42f, -0.2f), Lean = 12, Look = -32, Jaw = -12, Eye = Eye.Shut },
         Planted with { Hips = new(0.2f, -0.04f), Stretch = 0.05f, Lean = -10, Neck = 0, Look = 30, Jaw = 20, Tail = -8 });
 
     /// <summary>Rears up and rakes down with both hands.</summary>
@@ -72,17 +72,13 @@ static class Strikes
     {
         get
         {
-            var ball = Leaping with
-            {
-                Travel = 0.45f, Hop = 1.7f, Lean = 24, Look = -24, Tail = -24, Near = new(0.3f, 0.45f, 30), Far = new(0, 0.5f, 40),
-            };
             var run = Through(Moves.Guard,
                 (0.25f, Spring, Moves.Guard with { Stretch = 0.07f, Lean = -12, Look = 32, Jaw = 48, Crest = 1, Arms = new(70, 80) }),
                 (0.62f, Smooth, Coiled with { Hips = new(-0.2f, -0.36f), Stretch = -0.15f, Lean = 16 }),
-                (0.95f, Brake, ball),
+                (0.95f, Brake, Moves.Balled with { Travel = 0.45f, Hop = 1.7f }),
                 (1.12f, Even, Leaping with { Travel = 0.8f, Hop = 1.1f, Stretch = 0.1f, Look = 22, Jaw = 64, Arms = new(70, 80) }),
-                (1.22f, Gather, Planted with { Stretch = -0.16f, Look = -10, Jaw = -5 }),
-                (1.6f, Spring, Planted with { Hips = new(0.04f, -0.2f), Stretch = 0, Lean = 8, Jaw = -4 }),
+                (1.22f, Gather, Planted with { Stretch = -0.16f, Look = -10, Jaw = -12 }),
+                (1.6f, Spring, Planted with { Hips = new(0.04f, -0.2f), Stretch = 0, Lean = 8, Jaw = -12 }),
                 (1.78f, Brake, Retreating),
                 (1.94f, Gather, Moves.Guard with { Tail = 14 }),
                 (2.02f, Brake, Settling),
@@ -93,6 +89,25 @@ static class Strikes
                 Look = pose.Look + 12 * Wave(time * 8) * Swell(time, 1.22f, 1.6f),
             }).With((0.05f, CastEvents.RoarSound), (1.19f, CastEvents.JawSnap), (1.22f, CastEvents.StrikeLands), (2.15f, CastEvents.StrikeEnd));
         }
+    }
+
+    /// <summary>The end of a chase: still running, it rears with gaping jaws and brings them down on its prey.</summary>
+    public static Motion Maul(Motion legs)
+    {
+        var over = Through(Moves.Stand,
+            (0.34f, Smooth, new() { Lean = -18, Neck = -14, Look = 26, Jaw = 40, Crest = 1 }),
+            (0.56f, Gather, new() { Hips = new(0.3f, -0.1f), Lean = 18, Neck = 16, Look = -14, Jaw = 30, Crest = 1 }),
+            (0.6f, Even, new() { Hips = new(0.32f, -0.1f), Lean = 20, Neck = 18, Look = -26, Jaw = -30, Crest = 1 }),
+            (2 * legs.Length, Smooth, Moves.Stand));
+        return new Motion(over.Length, false, legs.At).Adding((pose, time) =>
+        {
+            var more = over.At(time);
+            return pose with
+            {
+                Hips = pose.Hips + more.Hips, Lean = pose.Lean + more.Lean, Neck = pose.Neck + more.Neck,
+                Look = pose.Look + more.Look, Jaw = pose.Jaw + more.Jaw, Crest = pose.Crest + more.Crest,
+            };
+        }).With((0.58f, CastEvents.JawSnap));
     }
 
     static Pose Retreating => Moves.Guard with
