@@ -7,6 +7,11 @@ public static class GameStatics
     {
         // Core
         Layers.Declare();
+        Model.GAME_STATE = GameStates.State_Standard;
+        Constants.BONE_COLLECT_VALUE = Constants.DefaultBoneCollectValue;
+        GameManagerScript.ResetStatics();
+        HeroGameState.ResetStatics();
+        Finger.ResetStatics();
 
         // Run
 

@@ -1,0 +1,19 @@
+namespace VuskRunner;
+
+/// <summary>Counts the steps of an achievement that is reported bit by bit.</summary>
+public sealed class MultiplayerAchievement
+{
+    public string id = "";
+    public int targetSteps;
+    public int reportedSteps;
+    public int notReportedSteps;
+    public bool winAchievement;
+    public bool finished;
+
+    public void ReportSuccess(int steps)
+    {
+        reportedSteps += steps;
+        notReportedSteps = Math.Max(0, notReportedSteps - steps);
+        finished |= reportedSteps >= targetSteps;
+    }
+}

@@ -1,0 +1,27 @@
+namespace VuskRunner;
+
+// The game shows no banners, so they take no room.
+public sealed partial class AdsManager
+{
+    public bool IsBannerLoaded => true;
+
+    public bool BannerAdLoaded => true;
+
+    public bool AllowToShowBanner => false;
+
+    public void ShowBanner() { }
+
+    public void HideBanner() => Package.HideBanner();
+
+    public void DestroyBanner() => Package.HideBanner();
+
+    public float GetBannerHeightPx() => 0;
+
+    public float GetBannerHeightDp() => 0;
+
+    public float GetBannerHeightMainCameraUnits() => 0;
+
+    public float GetTotalBannerHeightMainCameraUnits() => 0;
+
+    public float GetMaxY() => Camera.Main.Size - GetTotalBannerHeightMainCameraUnits();
+}

@@ -1,0 +1,16 @@
+using System.Runtime.InteropServices;
+
+namespace VuskRunner;
+
+/// <summary>What the game is running on.</summary>
+public static class PlatformUtils
+{
+    /// <summary>The engine has no editor: scenes are built in code.</summary>
+    public static bool IsEditor => false;
+
+    public static bool IsAndroid => OperatingSystem.IsAndroid();
+
+    public static bool IsIOS => OperatingSystem.IsIOS();
+
+    public static bool IsTizen => RuntimeInformation.RuntimeIdentifier.StartsWith("tizen", StringComparison.Ordinal);
+}

@@ -1,0 +1,70 @@
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+
+namespace Tarvosk.Tests.Core;
+
+public class StoredRecordTests
+{
+    static readonly string[] RunOnlyMembers =
+    [
+        "currentState", "levelMeatsCollected", "isMagnetActive", "hitsToAvoid", "runController", "scoreBoosterActive",
+        "indestructibilityWorking", "collectPattern",
+    ];
+
+    [Fact]
+    public void TheHeroComesBackWholeButForTheRunInProgress()
+    {
+        var saved = SampleRecords.Hero(hero => hero.currentState = HeroGameState.HeroStates.dead);
+        var loaded = Reload(saved);
+
+        Assert.Equal(Members.Describe(saved, RunOnlyMembers), Members.Describe(loaded, RunOnlyMembers));
+        Assert.Equal((HeroGameState.HeroStates.alive, 0), (loaded.hero.currentState, loaded.hero.hitsToAvoid));
+    }
+
+    [Fact]
+    public void TheHeroIsStoredUnderTheNamesOfItsFields()
+    {
+        var stored = NrbfDecoder.DecodeClassRecord(new MemoryStream(Encode(SampleRecords.Hero())));
+        var fields = Members.Of(typeof(HeroGameState)).Select(field => field.Name).Except(RunOnlyMembers);
+
+        Assert.Equal("HeroGameState+HeroSerializer", stored.TypeName.FullName);
+        Assert.Equal(fields.Order(), stored.GetClassRecord("A")!.MemberNames.Order());
+    }
+
+    [Fact]
+    public void RecordsThatWouldCrashTheGameLaterAreUnreadable()
+    {
+        var withAHole = SampleRecords.Levels();
+        withAHole.gameLevelsArray[7] = null!;
+
+        AssertUnreadable(withAHole);
+        AssertUnreadable(SampleRecords.Levels(44));
+        AssertUnreadable(new GameLevels { gameLevelsArray = null! });
+        AssertUnreadable(new HeroGameState.HeroSerializer(null!));
+        AssertUnreadable(SampleRecords.Hero(hero => hero.collectionObject = new bool[8]));
+        AssertUnreadable(SampleRecords.Hero(hero => hero.collectionObject = null!));
+        AssertUnreadable(SampleRecords.Hero(hero => hero.magnetLevel = 9));
+        AssertUnreadable(SampleRecords.Hero(hero => hero.vsPowerLevel = -1));
+        AssertUnreadable(new Settings { MusicVolume = float.NaN });
+        Assert.Throws<SerializationException>(() => NrbfReader.Decode(GameLevels.Shape, Encode(new Settings())));
+    }
+
+    [Fact]
+    public void DamagedSettingsAreReadOrRefused() => Damage.Survives(SampleRecords.Settings());
+
+    [Fact]
+    public void DamagedLevelsAreReadOrRefused() => Damage.Survives(SampleRecords.Levels());
+
+    [Fact]
+    public void ADamagedHeroIsReadOrRefused() => Damage.Survives(SampleRecords.Hero());
+
+    [Fact]
+    public void DamagedAchievementsAreReadOrRefused() => Damage.Survives(SampleRecords.Achievements());
+
+    static byte[] Encode<T>(T record) where T : class, IStoredRecord<T> => NrbfWriter.Encode(T.Shape, record);
+
+    static T Reload<T>(T record) where T : class, IStoredRecord<T> => NrbfReader.Decode(T.Shape, Encode(record));
+
+    static void AssertUnreadable<T>(T record) where T : class, IStoredRecord<T> =>
+        Assert.Throws<SerializationException>(() => Reload(record));
+}
