@@ -1,15 +1,13 @@
+using Tarvosk.Bake.Art;
 using Tarvosk.Bake.Audio;
 
-namespace Tarvosk.Bake;
-
-static class Program
+switch (args)
 {
-    static int Main(string[] args)
-    {
-        if (args is ["audio", var sourceDir, var outputDir])
-            return AudioBake.Run(sourceDir, outputDir);
-
+    case ["art", var sourceDir, var outputDir]:
+        return ArtBake.Run(sourceDir, outputDir);
+    case ["audio", var sourceDir, var outputDir]:
+        return AudioBake.Run(sourceDir, outputDir);
+    default:
         Console.Error.WriteLine("usage: bake art|audio SOURCE_DIR OUTPUT_DIR");
         return 2;
-    }
 }

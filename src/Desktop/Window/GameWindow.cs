@@ -1,0 +1,101 @@
+using Microsoft.Xna.Framework.Graphics;
+using Tarvosk.Content;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tarvosk.Desktop;
+
+/// <summary>The game in a window, at sixty frames a second whatever the display's rate.</summary>
+sealed class GameWindow : Xna.Game
+{
+    readonly DataFolder folder;
+    readonly DesktopDevice device;
+    readonly InputQueue input = new();
+    readonly DrawList drawList = new();
+    readonly WindowEvents events;
+    Batcher? batcher;
+    SoundDevice? sound;
+    string loggedScene = "";
+    bool isPaused;
+
+    GameWindow(DataFolder folder, bool touch)
+    {
+        this.folder = folder;
+        device = new(folder, touch, Exit);
+        events = new(input);
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)Screen.Width,
+            PreferredBackBufferHeight = (int)Screen.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        Window.Title = "Tarvosk";
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        MaxElapsedTime = TimeSpan.FromSeconds(0.1);
+
+        // Losing focus is no reason to slow down.
+        InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    /// <summary>Returns when the window has been closed.</summary>
+    public static void Play(DataFolder folder, bool touch)
+    {
+        GameWindow? window = null;
+        try
+        {
+            window = new(folder, touch);
+            window.Run();
+        }
+        catch (Exception e) when (window?.batcher == null)
+        {
+            throw new StartupException($"no OpenGL window could be opened: {e.GetBaseException().Message}");
+        }
+        window.SetPaused(true);
+        Runtime.Stop();
+        window.events.Dispose();
+        window.sound?.Dispose();
+        window.batcher?.Dispose();
+        window.Dispose();
+    }
+
+    protected override void LoadContent()
+    {
+        batcher = new(GraphicsDevice);
+        var icon = new PageReader();
+        icon.Read(Sprite.Load("icon/icon").Texture);
+        Sdl.SetIcon(Window.Handle, icon.Pixels, icon.Width, icon.Height);
+        sound = new();
+        GameContent.Start(new(device, folder.Preferences.Store, folder.Log.Write, Random.Shared.Next()) { Input = input, Audio = sound });
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        SetPaused(events.IsMinimized);
+        if (isPaused)
+            SuppressDraw();
+        else
+            Runtime.Step();
+        folder.Preferences.SaveChanges();
+        if (loggedScene != Scene.Name)
+            Log.Info($"Scene: {loggedScene = Scene.Name}");
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        var (width, height) = (GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        events.Picture = new(width, height);
+        device.PixelWidth = events.Picture.Width;
+        batcher!.HalfResolution = device.HalfResolutionTextures;
+        drawList.Fill();
+        batcher.Draw(drawList, width, height);
+    }
+
+    void SetPaused(bool paused)
+    {
+        if (isPaused == paused)
+            return;
+        Log.Info(paused ? "Paused" : "Resumed");
+        Runtime.SetPaused(isPaused = paused);
+    }
+}

@@ -1,0 +1,7 @@
+using System.CommandLine;
+using Tarvosk.Playtest;
+
+return new RootCommand("Plays Tarvosk through its real input.")
+{
+    ShotsCommand.Create(),
+}.Parse(args).Invoke();
