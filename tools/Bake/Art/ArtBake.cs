@@ -34,7 +34,7 @@ static class ArtBake
         if (File.Exists(indexFile) && File.ReadLines(indexFile).FirstOrDefault() == stamp)
             return;
 
-        var drawings = files.AsParallel().AsOrdered().Select(file => Read(sourceDir, file)).ToArray();
+        var drawings = AllCores.Map(files, file => Read(sourceDir, file));
         var pages = Page.Pack(drawings.SelectMany(drawing => drawing.Pictures));
         Parallel.For(0, pages.Count, i => pages[i].Write($"{output}.{i}.page"));
         File.WriteAllLines(indexFile,

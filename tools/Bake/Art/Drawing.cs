@@ -40,7 +40,7 @@ sealed partial class Drawing
             ReadLimbs(root, parent: -1, scale: 1);
         else
             jobs.Add(RenderWhole);
-        Pictures = [.. jobs.AsParallel().AsOrdered().Select(job => job()).OfType<Picture>()];
+        Pictures = [.. AllCores.Map(jobs, job => job()).OfType<Picture>()];
     }
 
     public List<Picture> Pictures { get; }

@@ -61,7 +61,7 @@ sealed class Page(int widthLimit)
             }
 
         using var writer = new BinaryWriter(File.Create(file));
-        foreach (var (size, packed) in pixels.Chunk(width * BandRows).AsParallel().AsOrdered().Select(Deflate))
+        foreach (var (size, packed) in AllCores.Map([.. pixels.Chunk(width * BandRows)], Deflate))
         {
             writer.Write(size);
             writer.Write(packed.Length);
