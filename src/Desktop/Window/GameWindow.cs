@@ -76,6 +76,7 @@ sealed class GameWindow : Xna.Game
             SuppressDraw();
         else
             Runtime.Step();
+        sound!.Update();
         folder.Preferences.SaveChanges();
         if (loggedScene != Scene.Name)
             Log.Info($"Scene: {loggedScene = Scene.Name}");
