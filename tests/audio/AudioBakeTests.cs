@@ -38,7 +38,8 @@ public sealed class AudioBakeTests : IDisposable
     {
         Bake();
         var tune = new BakedClip(Path.Combine(Output, "music/Tune.wav"));
-        double Hertz(double from) => Enumerable.Range((int)(from * 44100), 11025).Count(i => tune[i, 0] < 0 && tune[i + 1, 0] >= 0) * 4;
+        double Hertz(double from) =>
+            Enumerable.Range((int)(from * 44100), 11025).Count(i => tune[i, 0] < 0 && tune[i + 1, 0] >= 0) * 4;
 
         Assert.Equal(2.5, tune.Seconds);
         Assert.Equal(440, Hertz(0.6), 5.0);
@@ -70,7 +71,9 @@ public sealed class AudioBakeTests : IDisposable
     [InlineData("A4 - 5 .", "A4 - 5 . .", "Tune.score(5)")]
     [InlineData("A4", "H4", "Tune.score(5)")]
     [InlineData("play only", "play other", "Tune.score(6)")]
-    public void A_mistake_is_reported_with_its_file_and_line(string right, string wrong, string place) =>
-        Assert.Contains(
-            place, Assert.Throws<InvalidDataException>(() => Bake(Recipes.Replace(right, wrong), Tune.Replace(right, wrong))).Message);
+    public void A_mistake_is_reported_with_its_file_and_line(string right, string wrong, string place)
+    {
+        var mistake = Assert.Throws<InvalidDataException>(() => Bake(Recipes.Replace(right, wrong), Tune.Replace(right, wrong)));
+        Assert.Contains(place, mistake.Message);
+    }
 }

@@ -17,6 +17,22 @@ public class ClipTests
     static BakedClip Read(string name) => new(AudioClip.Load(name).FilePath);
 
     [Fact]
+    public void Every_name_plays_from_its_own_table_and_not_from_the_other()
+    {
+        using var game = TestGame.Stage(() => []);
+        var manager = Resources.Get(GameManagerScript.PREFAB_PATH).Instantiate().Get<GameManagerScript>();
+        Assert.All(Enum.GetValues<SoundNames>(), name =>
+        {
+            manager.PlaySoundEffect(name);
+            manager.PlayMusic(name, loop: false);
+            var expected = Pieces.Contains($"music/{name}") ? $"music/{name}" : $"effects/{name}";
+            Assert.Equal(expected, Assert.Single(Mixer.Voices).Clip.Name);
+            manager.StopMusic();
+            manager.effectsChannel!.Stop();
+        });
+    }
+
+    [Fact]
     public void Every_clip_is_audible_centred_and_leaves_room_for_another() => Assert.All(AllClips, name =>
     {
         var clip = Read(name);

@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Tarvosk.Desktop;
 
-/// <summary>One voice on the device: it starts once its samples are there, and copies the voice's volume, pitch and pause.</summary>
+/// <summary>One voice on the device: it starts once it is loaded, and copies the voice's volume, pitch and pause.</summary>
 sealed class Playback(Voice voice, Task<SoundEffect> sound, bool ownsSound) : IDisposable
 {
     /// <summary>The device shifts pitch by at most an octave.</summary>

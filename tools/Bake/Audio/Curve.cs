@@ -1,6 +1,6 @@
 namespace Tarvosk.Bake.Audio;
 
-/// <summary>A value that glides through evenly spaced points: <c>90&gt;140&gt;70</c>. With an x it multiplies the note.</summary>
+/// <summary>A value that glides through evenly spaced points: <c>90&gt;140&gt;70</c>. An x multiplies the note.</summary>
 sealed record Curve(float[] Points, bool FollowsNote = false)
 {
     public static Curve Parse(string text, SourceLine line) =>
