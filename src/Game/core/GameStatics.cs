@@ -20,9 +20,12 @@ public static class GameStatics
         // Fights
 
         // Economy
+        RewardAds.ResetStatics();
+        AdTradingBannerShow.CURRENT_BANNER_INDEX = 0;
 
         // Menus
 
         // Services
+        Addresses.ResetStatics();
     }
 }

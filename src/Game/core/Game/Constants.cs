@@ -29,8 +29,8 @@ public static class Constants
     public const string missionsPath = "XmlData/Missions";
     public const string BUNDLE_VERSION = "1.3";
 
-    public const string LINK_MARKET = "https://quorbel.example/tarvosk";
-    public const string LINK_SURVEYS = "https://quorbel.example/tarvosk/survey";
+    public static string LINK_MARKET => Addresses.Current.StorePage;
+    public static string LINK_SURVEYS => Addresses.Current.SurveyPage;
 
     public const int LevelCount = 45;
     public const int LevelsPerStage = 9;

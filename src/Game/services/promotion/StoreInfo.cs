@@ -1,0 +1,9 @@
+namespace VuskRunner;
+
+/// <summary>Where a promoted game is sold.</summary>
+public sealed record StoreInfo(string StoreName = "", string StoreUrl = "")
+{
+    public enum StoreTypes { GOOGLE_PLAY, APP_STORE }
+
+    public StoreTypes StoreType => StoreName == "App Store" ? StoreTypes.APP_STORE : StoreTypes.GOOGLE_PLAY;
+}
