@@ -33,7 +33,7 @@ public static partial class Scenery
 
     // An endless run plays in the furthest country that the player has reached.
     static Landscape CurrentLandscape() => GameManagerScript.Instance is not { } manager ? Landscape.Stages[0]
-        : Model.GAME_STATE == Model.GameStates.State_Endless ? Landscape.Stages[manager.MaxUnlockedHeroState() - 1]
+        : Model.GAME_STATE == GameStates.State_Endless ? Landscape.Stages[manager.MaxUnlockedHeroState() - 1]
         : Landscape.OfLevel(GameManagerScript.CurrentLevelNumber);
 
     /// <summary>Layers at one distance, which sink on the screen by a share of the camera's climb.</summary>
