@@ -1,0 +1,31 @@
+namespace Tarvosk.Content;
+
+/// <summary>The medals on their ribbons that pop up after a level or a mission.</summary>
+public static class RewardPopups
+{
+    const int AboveDialogs = 20;
+
+    // The heights leave room for the moves by which the popups make way for each other.
+    public static Node Build() => new Node("WinLevelReward", new WinLevelReward(),
+        Popup("LevelCompleted", "LEVEL COMPLETED", "medalLevel").At(0, 1.3f),
+        Popup("PerfectLevel", "PERFECT LEVEL", "medalPerfect").At(0, 1.3f),
+        Popup("BestScore", "BEST SCORE!", "medalBest", pays: false).At(0, -0.8f),
+        Popup("MissionCompleted", "MISSION COMPLETED", "medalMission").At(0, 1.3f)).Sorted(SortingLayer.UI, AboveDialogs);
+
+    static Node Popup(string name, string caption, string medal, bool pays = true)
+    {
+        var pop = new Clip("Pop", 0.7f).Scale("", (0, 0), (0.35f, 1, Ease.Overshoot)).Rotate("Medal", (0, -60), (0.7f, 0, Ease.Bounce));
+        var shine = new Clip("Shine", 12, loop: true).Rotate("Rays", (0, 0), (12, -360, Ease.Linear));
+        var stars = RunEffects.Stars("Stars").At(-2.7f, 0.1f);
+        stars.AllBelow<ParticleEffect>(includeInactive: true).ForEach(effect => effect.RealTime = true);
+        return new Node(name, new Animator(pop) { RealTime = true }.Add(shine, layer: 1),
+            new Node("Rays", new SpriteRenderer("ui/fx/rays") { Color = Color.Hex(0xfff0a0) }).At(-2.7f, 0.1f).Scaled(0.8f),
+            pays ? RunHud.Art("Plank", "plank").At(0.1f, -0.66f).Scaled(1.05f).Tinted(Color.Hex(0xd8a088)) : null,
+            new Node("Ribbon", new SpriteRenderer("ui/result/ribbon")).At(0, 0.1f).Scaled(1.25f, 1.05f),
+            new Node("Caption", new TextRenderer(caption, 0.52f) { Color = Color.Hex(0xfff3d6), FitWidth = 4.3f }).At(0.25f, 0.2f),
+            new Node("Medal", new SpriteRenderer($"ui/result/{medal}")).At(-2.7f, 0.2f).Scaled(1.1f),
+            pays ? new Node("Meat", new SpriteRenderer("ui/icons/meat")).At(-0.5f, -0.66f).Scaled(0.7f) : null,
+            pays ? new Node("RewardValue", new TextRenderer("0", 0.46f) { Color = Color.Hex(0xffd23f), FitWidth = 1.2f }).At(0.45f, -0.66f) : null,
+            stars).Inactive();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Tarvosk.Content;
+
+/// <summary>The sign that slams down before a fight, and the claws that tear across it. It is seen with the camera zoomed in.</summary>
+static class VersusBanner
+{
+    public static Node Build()
+    {
+        var slam = new Clip("Slam", 0.45f).Scale("", (0, 3), (0.16f, 0.9f, Ease.In), (0.4f, 1, Ease.Overshoot)).Fade("", (0, 0), (0.1f, 1))
+            .Rotate("", (0, 24), (0.16f, -3), (0.45f, 0));
+        var spin = new Clip("Spin", 6, loop: true).Rotate("Rays", (0, 0), (6, 360, Ease.Linear));
+        var sign = new Node("Sign", new Animator(slam) { RealTime = true }.Add(spin, layer: 1),
+            new Node("Rays", new SpriteRenderer("ui/fx/rays") { Color = Color.Hex(0xff6a38) }).Scaled(3),
+            new Node("Stone", new SpriteRenderer("ui/versus/sign")),
+            new Node("Letters", new TextRenderer("VS", 2) { Color = Color.Hex(0xffd23f), Shine = 0.6f }).At(0, 0.05f).Rotated(5));
+
+        var tear = new Clip("Tear", 0.3f).Keys("", Channel.ScaleY, (0, 0.05f), (0.1f, 1, Ease.Out))
+            .MoveY("", (0, 2.6f), (0.1f, 0, Ease.Out)).MoveX("", (0, 1.6f), (0.1f, 0, Ease.Out));
+        var claws = new Node("Claws", new SpriteRenderer("ui/versus/claws"), new Animator(tear) { RealTime = true }).At(2.9f, -0.1f).Rotated(-28);
+
+        return new Node("VSDialog", new VSDialogController { vsSign = sign, claws = claws }, sign, claws).Sorted(SortingLayer.Overlay, 110).Inactive();
+    }
+}
