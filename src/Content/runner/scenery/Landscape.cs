@@ -3,8 +3,6 @@ namespace Tarvosk.Content;
 /// <summary>The country of one stage: its folder of art, the colour of its distant creatures, and what floats in its air.</summary>
 public sealed record Landscape(string Folder, Color Haze, Color Cloud, Func<bool, ParticleEffect> Motes)
 {
-    const int LevelsPerStage = 9;
-
     public static readonly IReadOnlyList<Landscape> Stages =
     [
         new("jungle", Color.Hex(0x7cc2ac), Color.White, day => day ? Drift("leaf", 0xa4dc58, (0.16f, 0.24f), 0.7f) : Fireflies()),
@@ -14,7 +12,7 @@ public sealed record Landscape(string Folder, Color Haze, Color Cloud, Func<bool
         new("ice", Color.Hex(0x90b0d8), Color.Hex(0xf4f4ff), _ => Drift("snow", 0xffffff, (0.08f, 0.22f), 11)),
     ];
 
-    public static Landscape OfLevel(int level) => Stages[Math.Clamp((level - 1) / LevelsPerStage, 0, Stages.Count - 1)];
+    public static Landscape OfLevel(int level) => Stages[Math.Clamp((level - 1) / Constants.LevelsPerStage, 0, Stages.Count - 1)];
 
     public string Art(string name) => $"{Folder}/{name}";
 

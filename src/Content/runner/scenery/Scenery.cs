@@ -32,8 +32,8 @@ public static partial class Scenery
     }
 
     // An endless run plays in the furthest country that the player has reached.
-    static Landscape CurrentLandscape() => GameManagerScript.Instance is not { } manager ? Landscape.Stages[0]
-        : Model.GAME_STATE == GameStates.State_Endless ? Landscape.Stages[manager.MaxUnlockedHeroState() - 1]
+    static Landscape CurrentLandscape() => !GameManagerScript.Exists ? Landscape.Stages[0]
+        : Model.GAME_STATE == GameStates.State_Endless ? Landscape.Stages[GameManagerScript.Instance.MaxUnlockedHeroState() - 1]
         : Landscape.OfLevel(GameManagerScript.CurrentLevelNumber);
 
     /// <summary>Layers at one distance, which sink on the screen by a share of the camera's climb.</summary>

@@ -43,7 +43,7 @@ public sealed class BarShakeController : Component
             yield return Wait.Seconds(Period);
             var ratio = Excess(bar.CurrentValue) / Excess(bar.MaxValue);
             (shakeAmount, rotationAmount) = (FullShake * ratio, FullRotation * ratio);
-            shaker.Shake([Budget, shakeAmount, rotationAmount, 0]);
+            shaker.Shake(Budget, shakeAmount, rotationAmount, 0);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class PowerUpClick : HudButton
     public float maxValue = 100;
     public float currentValue;
 
-    public GUIController? GuiController => field = field.OrNull() ?? GUIController.Current;
+    public GUIController? GuiController => field = field.OrNull() ?? GUIController.FindReceiver();
 
     ChargeGauge gauge => field ??= new(Node);
 
