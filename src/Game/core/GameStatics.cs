@@ -14,6 +14,7 @@ public static class GameStatics
         Finger.ResetStatics();
 
         // Run
+        RunnerGameController.ResetStatics();
 
         // Missions
 

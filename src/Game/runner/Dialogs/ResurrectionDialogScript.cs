@@ -23,7 +23,7 @@ public sealed class ResurrectionDialogScript : Component
         Node.Child("heart/CountText").Get<TextRenderer>().Text = $"EXTRA LIFE\n{lives} LEFT";
         Node.Child("clock").LocalPosition = new(isExtraLifeLeft ? ClockBesideHeart : 0, ClockHeight, 0);
 
-        advert.Active = manager.resurrectAdsCounter == 0 && RewardAds.instance.IsAdReady();
+        advert.Active = manager.resurrectAdsCounter == 0 && RewardAds.IsAdReady();
         extraLife.LocalPosition = new(0, advert.Active ? BelowAdvert : InPlaceOfAdvert, 0);
         extraLife.Get<Animator>().Enabled = !advert.Active;
     }

@@ -1,0 +1,7 @@
+namespace VuskRunner;
+
+// PENDING
+public static class TutorialManagerScript
+{
+    public static bool automaticCloseTutorial;
+}
