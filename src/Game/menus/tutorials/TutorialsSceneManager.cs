@@ -1,0 +1,7 @@
+namespace VuskRunner;
+
+// PENDING
+public sealed class TutorialsSceneManager : Component
+{
+    public static bool isVSTutorials;
+}

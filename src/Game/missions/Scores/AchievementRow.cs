@@ -1,0 +1,9 @@
+namespace VuskRunner;
+
+// PENDING
+public sealed class AchievementRow : Component
+{
+    public string title = "", name = "";
+    public Category category;
+    public int rank;
+}
