@@ -29,8 +29,8 @@ sealed record Gait
 
     public static readonly Gait Scuttle = new()
     {
-        Period = 0.3f, Reach = 0.5f, Lift = 0.22f, Bob = 0.012f, Swing = 0.25f,
-        Carriage = new() { Flat = 0.97f, Stretch = -0.1f, Jaw = -3, Crest = -1, Tail = -7, Frown = 12, Arms = new(20, 20) },
+        Period = 0.3f, Reach = 0.62f, Lift = 0.16f, Bob = 0.012f, Swing = 0.25f,
+        Carriage = new() { Flat = 1, Hips = new(-0.45f, 0.24f), Lean = 12, Stretch = -0.12f, Jaw = -3, Crest = -1, Tail = -12, Frown = 12, Arms = new(40, 40) },
     };
 
     /// <summary>The pounding run of something heavy, head low and jaws apart.</summary>
@@ -95,7 +95,7 @@ sealed record Gait
     {
         const float PushOff = 42;
         // The ankle rides ahead of a lifting heel, so the ground is met a little behind the hip.
-        float centre = leg.UnderHip - 0.22f * reach;
+        float centre = leg.UnderHip + Carriage.Hips.X - 0.22f * reach;
         if (phase < stance)
         {
             float planted = phase / stance;

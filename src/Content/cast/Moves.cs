@@ -18,25 +18,25 @@ static class Moves
     /// <summary>Tucked up for a somersault.</summary>
     public static readonly Pose Balled = new()
     {
-        Lean = 24, Look = -26, Crest = -0.6f, Tail = -28, Near = new(0.3f, 0.45f, 30), Far = new(0, 0.5f, 40),
+        Lean = 24, Look = -26, Crest = -0.6f, Tail = -44, Near = new(0.3f, 0.45f, 30), Far = new(0, 0.5f, 40),
     };
 
     static readonly Pose Rising = new()
     {
         Lean = 2, Look = 16, Jaw = 22, Frown = -10, Crest = -0.7f, Tail = -16, Arms = new(35, 55),
-        Near = new(0.5f, 0.4f, 10), Far = new(-0.95f, 0.12f, 80),
+        Near = new(0.72f, 0.42f, 5), Far = new(-1.3f, 0.2f, 95),
     };
 
     static readonly Pose Falling = new()
     {
         Stretch = 0.05f, Lean = 12, Look = -7, Jaw = 18, Frown = -12, Crest = 0.7f, Tail = 20, Arms = new(85, 100),
-        Near = new(0.45f, 0.1f, -16), Far = new(-0.35f, 0.24f, 30),
+        Near = new(0.62f, 0.16f, -20), Far = new(-0.75f, 0.3f, 50),
     };
 
     static readonly Pose Sprawled = new()
     {
-        Flat = 1, Look = -2, Jaw = -2, Frown = -20, Crest = -0.6f, Tail = -24, Arms = new(-25, -15), Eye = Eye.Out,
-        Near = new(-0.62f, 0.04f, 150), Far = new(-0.9f, 0.1f, 140),
+        Flat = 1, Look = -2, Jaw = -2, Frown = -20, Crest = -0.6f, Tail = -24, Arms = new(15, 25), Eye = Eye.Out,
+        Near = new(-0.85f, 0.02f, 160), Far = new(-1.5f, 0.12f, 150),
     };
 
     /// <summary>Breathing, with a slower shift of the weight and a swaying tail over it.</summary>
@@ -60,15 +60,15 @@ static class Moves
     public static Motion Jump => Through(
         Rising with { Stretch = 0.12f, Look = 10, Jaw = 10, Near = new(-0.1f, 0, 60), Far = new(-0.7f, 0, 75), Arms = new(-20, -20) },
         (0.16f, Brake, Rising with { Stretch = 0.05f }),
-        (0.42f, Smooth, Rising with { Lean = 9, Look = 8, Tail = -2, Crest = 0, Near = new(0.42f, 0.48f, 20), Far = new(-0.5f, 0.45f, 60) }));
+        (0.42f, Smooth, Rising with { Lean = 9, Look = 8, Tail = -2, Crest = 0, Near = new(0.62f, 0.5f, 15), Far = new(-1, 0.5f, 85) }));
 
     public static Motion Fall => Cycle(0.36f, phase => Falling with
     {
         Crest = Falling.Crest + 0.2f * Wave(phase),
         Tail = Falling.Tail + 3 * Wave(phase),
         Arms = Falling.Arms + 18 * new Vector2(Wave(phase), -Wave(phase)),
-        Near = Falling.Near with { Forward = 0.45f + 0.07f * Wave(phase) },
-        Far = Falling.Far with { Forward = -0.35f - 0.09f * Wave(phase) },
+        Near = Falling.Near with { Forward = Falling.Near.Forward + 0.07f * Wave(phase) },
+        Far = Falling.Far with { Forward = Falling.Far.Forward - 0.09f * Wave(phase) },
     });
 
     /// <summary>The somersault of a second jump.</summary>
@@ -99,7 +99,7 @@ static class Moves
     {
         var slide = Sprawled with { Eye = Eye.Hurt, Tail = 10 };
         return Through(running with { Eye = Eye.Hurt },
-            (0.24f, Brake, Balled with { Hop = 1.1f, Jaw = 14, Eye = Eye.Hurt }),
+            (0.24f, Brake, Balled with { Hop = 1.8f, Jaw = 14, Eye = Eye.Hurt }),
             (0.5f, Gather, slide),
             (0.58f, Brake, slide with { Stretch = -0.18f, Tail = -14 }),
             (0.85f, Spring, slide with { Tail = -6 }),
@@ -119,7 +119,7 @@ static class Moves
         (0.55f, Brake, Sprawled with { Stretch = -0.2f }),
         (0.68f, Brake, Sprawled with { Hop = 0.14f, Look = 8, Jaw = 12, Tail = 4 }),
         (0.8f, Gather, Sprawled with { Stretch = -0.07f }),
-        (1, Smooth, Sprawled with { Near = new(-0.6f, 0.4f, 170) }),
+        (1, Smooth, Sprawled with { Near = new(-0.75f, 0.5f, 190) }),
         (1.3f, Gather, Sprawled),
         (1.5f, Even, Sprawled)).With((0.48f, CastEvents.Thud));
 
@@ -131,10 +131,10 @@ static class Moves
             var cry = Guard with
             {
                 Hips = new(-0.14f, 0.02f), Lean = -20, Neck = -8, Look = 40, Jaw = 38, Frown = -28, Crest = 1, Tail = -6,
-                Arms = new(70, 85), Eye = Eye.Hurt,
+                Arms = new(35, 50), Eye = Eye.Hurt,
             };
             var dazed = Guard with { Lean = 6, Look = -8, Jaw = 14, Frown = -28, Crest = -0.5f, Tail = -8, Arms = new(-30, -30), Eye = Eye.Out };
-            var down = Sprawled with { Near = new(-0.45f, 0, 60), Far = new(-0.3f, 0, 40) };
+            var down = Sprawled with { Near = new(0.6f, 0, -12), Far = new(0.3f), Tail = -18 };
             return Through(Guard,
                 (0.25f, Spring, cry),
                 (0.7f, Smooth, cry with { Look = 46, Jaw = 30 }),
@@ -211,7 +211,7 @@ static class Moves
         (0.09f, Brake, Guard with
         {
             Hips = new(-0.34f, -0.05f), Stretch = 0.06f, Lean = -20, Neck = -14, Look = 30, Jaw = 30, Frown = -30, Crest = 1, Tail = 16,
-            Arms = new(70, 80), Far = new(0.02f, 0.16f, -24), Eye = Eye.Hurt,
+            Arms = new(35, 50), Far = new(0.02f, 0.16f, -24), Eye = Eye.Hurt,
         }),
         (0.34f, Smooth, Guard with { Hips = new(-0.18f, -0.2f), Stretch = -0.05f, Lean = 8, Look = -10, Jaw = 8, Frown = -14, Eye = Eye.Hurt }),
         (0.7f, Smooth, Guard)).Adding((pose, time) => pose with { Look = pose.Look + 6 * Wave(time * 7) * Swell(time, 0.3f, 0.7f) });

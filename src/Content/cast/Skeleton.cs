@@ -9,14 +9,15 @@ namespace Tarvosk.Content;
 sealed class Skeleton
 {
     const float Lag = 0.04f;
+    const float ChinClearance = 0.02f;
     const float LaidBack = 100;
     const float MostNeckTurn = 65;
 
     static readonly string[] Eyes = ["eye", "eyeShut", "eyeHurt", "eyeOut"];
     static readonly string[] TailJoints = ["tail1", "tail2", "tail3", "tuft"];
 
-    readonly Vector2 hips, lyingNeckShift;
-    readonly float lyingHeight, lyingLean, lyingNeck, journey;
+    readonly Vector2 hips, shoulder, neck;
+    readonly float lyingHeight, lyingLean, lyingNeck, chinDepth, journey;
     readonly (string Name, float Angle)[] quills;
 
     /// <param name="puppet">As built: unscaled, at the origin.</param>
@@ -31,14 +32,14 @@ sealed class Skeleton
         // Leaning into the blow covers the last of the way.
         journey = Math.Max(0.5f * LegLength, target - Limb("snout").X - 0.6f * LegLength);
 
-        // Lying down: the shoulders come level with the hips, and the neck bends, or else shifts, until the chin is down too.
-        Vector2 shoulder = Limb("neck").LocalPosition.XY, neck = Limb("head").LocalPosition.XY;
+        // Lying down: the shoulders come level with the hips, and the neck bends to bring the chin down too.
+        (shoulder, neck) = (Limb("neck").LocalPosition.XY, Limb("head").LocalPosition.XY);
+        chinDepth = Limb("head").Y - Limb("chin").Y;
         lyingLean = shoulder.Angle - 12;
         lyingHeight = -Turned(Limb("belly").LocalPosition.XY, -lyingLean).Y;
-        float headRise = Limb("head").Y - Limb("chin").Y - lyingHeight - Turned(shoulder, -lyingLean).Y;
+        float headRise = chinDepth - lyingHeight - Turned(shoulder, -lyingLean).Y;
         float slope = float.RadiansToDegrees(MathF.Asin(Math.Clamp(headRise / neck.Length(), -1, 1)));
         lyingNeck = Math.Clamp(neck.Angle - lyingLean - slope, 0, MostNeckTurn);
-        lyingNeckShift = Turned(new(0, headRise - Turned(neck, -lyingLean - lyingNeck).Y), lyingLean);
     }
 
     public Leg NearLeg { get; }
@@ -67,8 +68,8 @@ sealed class Skeleton
         Drive("body", X, f => f.Trunk.X - hips.X);
         Drive("body", Y, f => f.Trunk.Y - hips.Y);
         Drive("body", Rotation, f => -f.Lean);
-        Drive("neck", X, f => lyingNeckShift.X * f.Now.Flat);
-        Drive("neck", Y, f => lyingNeckShift.Y * f.Now.Flat);
+        Drive("neck", X, f => f.NeckShift.X);
+        Drive("neck", Y, f => f.NeckShift.Y);
         Drive("neck", Rotation, f => -f.Neck);
         Drive("head", Rotation, f => f.Now.Look + f.Lean + f.Neck);
         Drive("jaw", Rotation, f => -f.Now.Jaw);
@@ -105,7 +106,7 @@ sealed class Skeleton
 
     /// <summary>A clip of the head alone, to add to whatever the body is doing. Hips and stretch move the head instead.</summary>
     public Clip HeadClip(string name, Motion motion) => Cued(name, motion)
-        .Drive("face", X, time => motion.At(time).Hips.X * LegLength)
+        .Drive("face", X, time => 0.7f * motion.At(time).Hips.X * LegLength)
         .Drive("face", Y, time => motion.At(time).Hips.Y * LegLength)
         .Drive("face", Rotation, time => motion.At(time).Look)
         .Drive("face", ScaleX, time => 1 + motion.At(time).Stretch)
@@ -123,7 +124,7 @@ sealed class Skeleton
     {
         /// <summary>The pose now, and one lag earlier for each further joint of the tail.</summary>
         public readonly Pose[] Past = new Pose[TailJoints.Length + 1];
-        public Vector2 Root, Trunk;
+        public Vector2 Root, Trunk, NeckShift;
         public Vector3 NearTurns, FarTurns;
         public float Lean, Neck;
         float solvedFor = float.NaN;
@@ -138,9 +139,11 @@ sealed class Skeleton
             for (int i = 0; i < Past.Length; i++)
                 Past[i] = motion.At(time - i * Lag);
 
-            Lean = float.Lerp(Now.Lean, skeleton.lyingLean, Now.Flat);
+            Lean = Now.Lean + skeleton.lyingLean * Now.Flat;
             Neck = float.Lerp(Now.Neck, skeleton.lyingNeck, Now.Flat);
             Trunk = skeleton.hips with { Y = float.Lerp(skeleton.hips.Y, skeleton.lyingHeight, Now.Flat) } + Now.Hips * skeleton.LegLength;
+            float chin = Trunk.Y + Turned(skeleton.shoulder, -Lean).Y + Turned(skeleton.neck, -Lean - Neck).Y - skeleton.chinDepth;
+            NeckShift = Turned(new(0, ChinClearance - chin), Lean) * MathF.Pow(Now.Flat, 4);
             NearTurns = skeleton.NearLeg.Reach(Now.Near, Trunk, -Lean);
             FarTurns = skeleton.FarLeg.Reach(Now.Far, Trunk, -Lean);
 

@@ -51,10 +51,10 @@ static class Strikes
 
     /// <summary>Rears up and rakes down with both hands.</summary>
     public static Motion Slash => Strike(
-        Coiled with { Lean = -14, Look = 6, Jaw = 14, Arms = new(95, 115), Tail = -4 },
-        Leaping with { Lean = -22, Neck = -10, Look = 10, Jaw = 36, Arms = new(120, 135) },
+        Coiled with { Lean = -14, Look = 6, Jaw = 14, Arms = new(55, 75), Tail = -4 },
+        Leaping with { Lean = -22, Neck = -16, Look = 10, Jaw = 36, Arms = new(68, 88) },
         Planted with { Hips = new(0.42f, -0.16f), Lean = 4, Neck = -8, Jaw = 30, Arms = new(30, 60) },
-        Planted with { Lean = 18, Neck = 0, Look = -8, Jaw = 10, Arms = new(-45, -25) });
+        Planted with { Lean = 18, Neck = 0, Look = -8, Jaw = 10, Arms = new(-20, 0) });
 
     /// <summary>Springs high and comes in feet first.</summary>
     public static Motion Pounce => Strike(
@@ -121,6 +121,7 @@ static class Strikes
         (WoundUp - 0.08f, Smooth, windUp),
         (WoundUp, Smooth, windUp with { Stretch = windUp.Stretch - 0.03f }),
         (MidLeap, Even, leap),
+        (Impact - 0.04f, Even, Pose.Lerp(leap, impact, 0.65f) with { Look = leap.Look, Jaw = leap.Jaw, Arms = leap.Arms }),
         (Impact, Even, impact),
         (FollowedThrough - 0.06f, settle, followThrough),
         (FollowedThrough, Smooth, followThrough with { Stretch = -0.06f }),

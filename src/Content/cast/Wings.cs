@@ -12,7 +12,8 @@ sealed class Wings(Node puppet)
     public const float SwoopLength = 0.9f;
 
     const int Spans = 5;
-    const float SpanLag = 0.028f;
+    const float SpanLag = 0.02f;
+    const float EdgeOn = 0.24f;
 
     readonly float spanLength = puppet.Descendant("span2").LocalY;
 
@@ -21,7 +22,7 @@ sealed class Wings(Node puppet)
         .Show("alarm", (0, true)).Wave("alarm", ScaleX, 0.16f, 2).Wave("alarm", ScaleY, 0.16f, 2).Wave("alarm", Rotation, 7);
 
     public Clip Flap(string name, float period, float climb = 0) =>
-        Beating(new Clip(name, period, loop: true), time => 0.16f + 0.84f * Wave(time / period + 0.25f))
+        Beating(new Clip(name, period, loop: true), time => 0.08f + 0.92f * Wave(time / period + 0.25f))
             .Wave("body", Y, 0.09f, lag: 0.3f)
             .Drive("body", Rotation, time => climb + 4 * Wave(time / period - 0.1f))
             .Wave("wing", Rotation, 9, lag: 0.5f).Wave("farWing", Rotation, 9, lag: 0.5f)
@@ -35,7 +36,7 @@ sealed class Wings(Node puppet)
     /// <summary>Rears up screeching, folds into a dive, then throws its talons forward and beats away.</summary>
     public Clip Swoop(string name) =>
         Beating(new Clip(name, SwoopLength), time =>
-                0.9f + 0.2f * Swell(time, 0, 0.2f) - 0.4f * Swell(time, 0.16f, 0.6f) - 1.6f * Swell(time, 0.6f, SwoopLength))
+                0.9f + 0.2f * Swell(time, 0, 0.2f) - 0.4f * Swell(time, 0.16f, 0.6f) - 1.8f * Swell(time, 0.6f, SwoopLength))
             .Rotate("body", (0, 0), (0.14f, 20), (0.3f, -26), (0.46f, -18), (0.62f, 26), (0.9f, 16))
             .MoveY("body", (0, 0), (0.14f, 0.2f), (0.42f, -0.14f), (0.9f, 0))
             .Keys("body", ScaleX, (0, 1), (0.14f, 0.92f), (0.32f, 1.14f), (0.6f, 1))
@@ -60,7 +61,9 @@ sealed class Wings(Node puppet)
         foreach (var (wing, delay) in ((string, float)[])[("span", 0), ("farSpan", 0.015f)])
             foreach (int span in Enumerable.Range(0, Spans))
             {
-                float Raised(int index, float time) => raised(time - delay - index * SpanLag);
+                // All spans are on the side of the body that the middle one is: a fold would show an edge that has no outline.
+                float Raised(int index, float time) => MathF.CopySign(
+                    Math.Max(EdgeOn, Math.Abs(raised(time - delay - index * SpanLag))), raised(time - delay - Spans / 2 * SpanLag));
                 clip.Drive($"{wing}{span + 1}", ScaleY, time => Raised(span, time)).Drive($"{wing}{span + 1}", Y, time =>
                 {
                     float shortening = 0;
