@@ -16,7 +16,8 @@ public static partial class Cast
     {
         var puppet = Puppet.Build(follows ? "cast/pteroFollow" : "cast/ptero");
         var wings = new Wings(puppet);
-        var animator = new Animator(Wings.Warning(wings.Flap("Fly", 0.56f)), wings.Swoop("Attack"), wings.Flap("Leave", 0.4f, climb: 22))
+        var warning = Wings.Warning(wings.Flap("Fly", 0.56f));
+        var animator = new Animator(warning, wings.Swoop("Attack"), wings.Flap("Leave", 0.4f, climb: 22))
             .OnTrigger(Any, "Attack", "Attack")
             .AtEnd("Attack", "Leave");
         return new("Pterodactyl", animator, puppet.With(new Jaws(puppet)).At(0, -PterodactylDrop).Scaled(follows ? 1 : -1, 1));
@@ -27,9 +28,10 @@ public static partial class Cast
     {
         var puppet = Puppet.Build("cast/ptero");
         var wings = new Wings(puppet);
-        return puppet.With(new Jaws(puppet), new Animator(wings.Flap("Fly", 0.7f), wings.Swoop("Attack"), wings.Flap("Leave", 0.7f))
+        var animator = new Animator(wings.Flap("Fly", 0.7f), wings.Swoop("Attack"), wings.Flap("Leave", 0.7f))
             .When("Fly", "Attack", a => a.GetBool("Attack"))
             .AtEnd("Attack", "Leave")
-            .When("Leave", "Fly", a => !a.GetBool("Attack"), 0.2f));
+            .When("Leave", "Fly", a => !a.GetBool("Attack"), 0.2f);
+        return puppet.With(animator, new Jaws(puppet));
     }
 }

@@ -5,6 +5,7 @@ namespace Tarvosk.Content;
 // The creatures of a run. Their gaits are paced by the float "Speed", which is 1 at the top speed they were built for.
 public static partial class Cast
 {
+    const int BigVuskRival = 4;
     const float WalkingSpeed = 0.14f;
     const float TrottingSpeed = 0.42f;
     const float CrouchedSpeed = 0.5f;
@@ -47,7 +48,9 @@ public static partial class Cast
         return WithBite(animator, skeleton);
     });
 
-    /// <summary>The prey. Floats "Speed" and "vSpeed", the bool "Ground", and the trigger "Death_1", after which it is gone.</summary>
+    /// <summary>
+    /// The prey. Floats "Speed" and "vSpeed", the bool "Ground", and the trigger "Death_1", after which it is gone.
+    /// </summary>
     public static Node Runner(float topSpeed = 7) => Biped("cast/runner", skeleton => Afoot(skeleton, Gait.Flee, topSpeed)
         .Add(Airborne(skeleton.Clip("Death", Moves.Gulped)).Scale("rig", (0.12f, 1), (0.34f, 0, Ease.In)))
         .OnTrigger(Any, "Death", "Death_1", 0.02f)
@@ -58,7 +61,7 @@ public static partial class Cast
     /// The creature of a chase, about 5.5 units tall, as the big vusk or as one of the rivals. Floats "Speed" and "vSpeed", bools
     /// "Ground" and "Stop", triggers "Attack" and "Roar".
     /// </summary>
-    public static Node BigVusk(int rival = 4, float topSpeed = 14) => Biped(rival == 4 ? "cast/bigvusk" : RivalArt(rival), skeleton =>
+    public static Node BigVusk(int rival = BigVuskRival, float topSpeed = 14) => Biped(ChaserArt(rival), skeleton =>
         Afoot(skeleton, Gait.Charge, topSpeed)
             .Add(skeleton.Clip("Attack", Strikes.Maul(Gait.Charge.At(topSpeed, skeleton))))
             .Add(skeleton.Clip("Roar", Moves.Roar(Moves.Stand)))
@@ -68,6 +71,9 @@ public static partial class Cast
             .AtEnd("Roar", "Idle", 0.15f)
             .Following(Gaits)
             .Add(Blinking(), layer: 1));
+
+    // The big vusk has a second drawing, with ink heavy enough for the size it is seen at in a run.
+    static string ChaserArt(int rival) => rival == BigVuskRival ? "cast/bigvusk" : RivalArt(rival);
 
     static Animator Afoot(Skeleton skeleton, Gait fastest, float topSpeed)
     {

@@ -2,8 +2,8 @@ namespace Tarvosk.Content;
 
 /// <summary>
 /// Every creature of the game, ready to move. Each is one node that carries its <see cref="Animator"/>, faces right and stands on
-/// its origin; bind <see cref="CastEvents"/> with <see cref="Animator.On"/>. Speeds and distances are in the creature's own units:
-/// divide by the scale it is shown at.
+/// its origin; bind <see cref="CastEvents"/> with <see cref="Animator.On"/>. Speeds and distances are in the creature's own
+/// units: divide by the scale it is shown at.
 /// </summary>
 public static partial class Cast
 {

@@ -2,7 +2,9 @@ using static Tarvosk.Content.Motion;
 
 namespace Tarvosk.Content;
 
-/// <summary>A way of getting about on two legs. Planted feet move back at the speed of the ground, so they do not slide.</summary>
+/// <summary>
+/// A way of getting about on two legs. Planted feet move back at the speed of the ground, so they do not slide.
+/// </summary>
 sealed record Gait
 {
     // Any shorter and a footfall lasts under four frames, which reads as floating.
@@ -12,7 +14,10 @@ sealed record Gait
     public static readonly Gait Run = new()
     {
         Period = 0.45f, Reach = 0.7f, Lift = 0.56f, Bob = 0.1f, Swing = 1,
-        Carriage = new() { Hips = new(0.06f, -0.02f), Lean = 17, Neck = 4, Look = 5, Jaw = 15, Crest = -0.35f, Tail = 4, Frown = 3 },
+        Carriage = new()
+        {
+            Hips = new(0.06f, -0.02f), Lean = 17, Neck = 4, Look = 5, Jaw = 15, Crest = -0.35f, Tail = 4, Frown = 3,
+        },
     };
 
     public static readonly Gait Trot = new()
@@ -30,14 +35,21 @@ sealed record Gait
     public static readonly Gait Scuttle = new()
     {
         Period = 0.3f, Reach = 0.62f, Lift = 0.16f, Bob = 0.012f, Swing = 0.25f,
-        Carriage = new() { Flat = 1, Hips = new(-0.45f, 0.24f), Lean = 12, Stretch = -0.12f, Jaw = -3, Crest = -1, Tail = -12, Frown = 12, Arms = new(40, 40) },
+        Carriage = new()
+        {
+            Flat = 1, Hips = new(-0.45f, 0.24f), Lean = 12, Stretch = -0.12f, Jaw = -3, Crest = -1, Tail = -12, Frown = 12,
+            Arms = new(40, 40),
+        },
     };
 
     /// <summary>The pounding run of something heavy, head low and jaws apart.</summary>
     public static readonly Gait Charge = new()
     {
         Period = 0.6f, Reach = 0.6f, Lift = 0.42f, Bob = 0.075f, Swing = 0.9f,
-        Carriage = new() { Hips = new(0.06f, -0.08f), Lean = 8, Neck = 10, Look = 5, Jaw = 18, Crest = -0.2f, Tail = 5, Frown = 4 },
+        Carriage = new()
+        {
+            Hips = new(0.06f, -0.08f), Lean = 8, Neck = 10, Look = 5, Jaw = 18, Crest = -0.2f, Tail = 5, Frown = 4,
+        },
     };
 
     /// <summary>Prey at full tilt: neck back, beak open, arms flailing.</summary>
@@ -107,7 +119,8 @@ sealed record Gait
         float trail = 0.5f * Swell(t, 0, 0.42f), lead = 0.5f * Swell(t, 0.55f, 1);
         float flight = 1 - stance / LongestStance;
         return new(
-            centre + float.Lerp(leg.RollOverToes(PushOff) - reach, reach, Progress(Pace.Smooth, t)) + reach * flight * (lead - 2 * trail),
+            centre + float.Lerp(leg.RollOverToes(PushOff) - reach, reach, Progress(Pace.Smooth, t)) +
+                reach * flight * (lead - 2 * trail),
             Lift * MathF.Pow(Swell(t, 0, 1), 0.7f) * (1 - 0.3f * flight * Swell(t, 0.3f, 0.75f)),
             PushOff * (1 - Progress(Pace.Smooth, t)) + 130 * Lift * (Swell(t, 0, 0.6f) - 0.6f * Swell(t, 0.55f, 1)));
     }

@@ -1,6 +1,8 @@
 namespace Tarvosk.Content;
 
-/// <summary>A pose for every moment of a movement, and the events along it. A <see cref="Skeleton"/> turns it into a clip.</summary>
+/// <summary>
+/// A pose for every moment of a movement, and the events along it. A <see cref="Skeleton"/> turns it into a clip.
+/// </summary>
 sealed record Motion(float Length, bool Loops, Func<float, Pose> Sample)
 {
     public (float Time, string Name)[] Events { get; init; } = [];
@@ -9,7 +11,10 @@ sealed record Motion(float Length, bool Loops, Func<float, Pose> Sample)
     public static Motion Cycle(float length, Func<float, Pose> atPhase) => new(length, true, time => atPhase(time / length));
 
     /// <summary>Passes through key poses, each reached at its time at its own pace.</summary>
-    public static Motion Through(Pose first, params (float Time, Pace Pace, Pose Pose)[] keys) => new(keys[^1].Time, false, time =>
+    public static Motion Through(Pose first, params (float Time, Pace Pace, Pose Pose)[] keys) =>
+        new(keys[^1].Time, false, time => Between(first, keys, time));
+
+    static Pose Between(Pose first, (float Time, Pace Pace, Pose Pose)[] keys, float time)
     {
         var (start, from) = (0f, first);
         foreach (var (end, pace, to) in keys)
@@ -20,7 +25,7 @@ sealed record Motion(float Length, bool Loops, Func<float, Pose> Sample)
         }
 
         return from;
-    });
+    }
 
     /// <summary>The pose at any time: a loop wraps round, anything else holds its ends.</summary>
     public Pose At(float time) => Sample(Loops ? time - MathF.Floor(time / Length) * Length : Math.Clamp(time, 0, Length));

@@ -58,9 +58,15 @@ static class Moves
     });
 
     public static Motion Jump => Through(
-        Rising with { Stretch = 0.12f, Look = 10, Jaw = 10, Near = new(-0.1f, 0, 60), Far = new(-0.7f, 0, 75), Arms = new(-20, -20) },
+        Rising with
+        {
+            Stretch = 0.12f, Look = 10, Jaw = 10, Near = new(-0.1f, 0, 60), Far = new(-0.7f, 0, 75), Arms = new(-20, -20),
+        },
         (0.16f, Brake, Rising with { Stretch = 0.05f }),
-        (0.42f, Smooth, Rising with { Lean = 9, Look = 8, Tail = -2, Crest = 0, Near = new(0.62f, 0.5f, 15), Far = new(-1, 0.5f, 85) }));
+        (0.42f, Smooth, Rising with
+        {
+            Lean = 9, Look = 8, Tail = -2, Crest = 0, Near = new(0.62f, 0.5f, 15), Far = new(-1, 0.5f, 85),
+        }));
 
     public static Motion Fall => Cycle(0.36f, phase => Falling with
     {
@@ -72,7 +78,10 @@ static class Moves
     });
 
     /// <summary>The somersault of a second jump.</summary>
-    public static Motion Flip => Through(Rising with { Stretch = 0.12f }, (0.14f, Brake, Balled), (0.28f, Even, Balled), (0.46f, Smooth, Falling))
+    public static Motion Flip => Through(Rising with { Stretch = 0.12f },
+        (0.14f, Brake, Balled),
+        (0.28f, Even, Balled),
+        (0.46f, Smooth, Falling))
         .Adding((pose, time) => pose with { Roll = 360 * Progress(Brake, time / 0.46f) });
 
     /// <summary>A wince that rocks the body back while the legs carry on.</summary>
@@ -133,7 +142,10 @@ static class Moves
                 Hips = new(-0.14f, 0.02f), Lean = -20, Neck = -8, Look = 40, Jaw = 38, Frown = -28, Crest = 1, Tail = -6,
                 Arms = new(35, 50), Eye = Eye.Hurt,
             };
-            var dazed = Guard with { Lean = 6, Look = -8, Jaw = 14, Frown = -28, Crest = -0.5f, Tail = -8, Arms = new(-30, -30), Eye = Eye.Out };
+            var dazed = Guard with
+            {
+                Lean = 6, Look = -8, Jaw = 14, Frown = -28, Crest = -0.5f, Tail = -8, Arms = new(-30, -30), Eye = Eye.Out,
+            };
             var down = Sprawled with { Near = new(0.6f, 0, -12), Far = new(0.3f), Tail = -18 };
             return Through(Guard,
                 (0.25f, Spring, cry),
@@ -154,13 +166,14 @@ static class Moves
     {
         var bellow = rest with
         {
-            Hips = new(0.16f, -0.16f), Lean = 12, Neck = 12, Look = 22, Jaw = 50, Frown = 12, Crest = 1, Tail = 18, Arms = new(-35, -20),
+            Hips = new(0.16f, -0.16f), Lean = 12, Neck = 12, Look = 22, Jaw = 50, Frown = 12, Crest = 1, Tail = 18,
+            Arms = new(-35, -20),
         };
         return Through(rest,
             (0.38f, Smooth, rest with
             {
-                Hips = new(-0.14f, 0.01f), Stretch = 0.05f, Lean = -12, Neck = -10, Look = -8, Jaw = -3, Crest = -0.7f, Tail = -10,
-                Arms = new(45, 50), Eye = Eye.Shut,
+                Hips = new(-0.14f, 0.01f), Stretch = 0.05f, Lean = -12, Neck = -10, Look = -8, Jaw = -3, Crest = -0.7f,
+                Tail = -10, Arms = new(45, 50), Eye = Eye.Shut,
             }),
             (0.58f, Spring, bellow),
             (1.4f, Smooth, bellow with { Look = 30, Lean = 6, Jaw = 44, Tail = 12 }),
@@ -186,8 +199,14 @@ static class Moves
 
     /// <summary>A bite at the air with the whole body, feet planted.</summary>
     public static Motion Chomp => Through(Stand,
-        (0.2f, Smooth, new() { Hips = new(-0.16f, -0.04f), Lean = -8, Look = 28, Jaw = 58, Frown = 10, Crest = 0.8f, Arms = new(45, 55) }),
-        (0.28f, Gather, new() { Hips = new(0.26f, -0.18f), Lean = 20, Neck = 12, Look = -8, Jaw = -12, Frown = 16, Tail = 18, Stretch = -0.04f }),
+        (0.2f, Smooth, new()
+        {
+            Hips = new(-0.16f, -0.04f), Lean = -8, Look = 28, Jaw = 58, Frown = 10, Crest = 0.8f, Arms = new(45, 55),
+        }),
+        (0.28f, Gather, new()
+        {
+            Hips = new(0.26f, -0.18f), Lean = 20, Neck = 12, Look = -8, Jaw = -12, Frown = 16, Tail = 18, Stretch = -0.04f,
+        }),
         (0.4f, Brake, new() { Hips = new(0.22f, -0.16f), Lean = 17, Neck = 10, Look = -4, Jaw = -12, Frown = 16, Tail = 8 }),
         (0.8f, Smooth, Stand)).With((0.27f, CastEvents.JawSnap));
 
@@ -195,13 +214,17 @@ static class Moves
     {
         get
         {
-            var crouch = new Pose { Hips = new(0, -0.2f), Stretch = -0.1f, Lean = 8, Jaw = 10, Frown = -10, Tail = -8, Eye = Eye.Shut };
+            var crouch =
+                new Pose { Hips = new(0, -0.2f), Stretch = -0.1f, Lean = 8, Jaw = 10, Frown = -10, Tail = -8, Eye = Eye.Shut };
             var leap = crouch with
             {
-                Hop = 0.7f, Hips = default, Stretch = 0.07f, Lean = -12, Look = 22, Jaw = 34, Crest = 1, Tail = 20, Arms = new(95, 110),
-                Near = new(-0.15f, 0.2f, 50), Far = new(0.15f, 0.3f, 15),
+                Hop = 0.7f, Hips = default, Stretch = 0.07f, Lean = -12, Look = 22, Jaw = 34, Crest = 1, Tail = 20,
+                Arms = new(95, 110), Near = new(-0.15f, 0.2f, 50), Far = new(0.15f, 0.3f, 15),
             };
-            var hop = Through(crouch, (0.28f, Brake, leap), (0.52f, Gather, crouch with { Hips = default, Stretch = 0.04f, Jaw = 24 }), (0.66f, Brake, crouch));
+            var hop = Through(crouch,
+                (0.28f, Brake, leap),
+                (0.52f, Gather, crouch with { Hips = default, Stretch = 0.04f, Jaw = 24 }),
+                (0.66f, Brake, crouch));
             return hop with { Loops = true, Events = [(0.52f, CastEvents.Land)] };
         }
     }
@@ -210,18 +233,27 @@ static class Moves
     public static Motion Recoil => Through(Guard with { Eye = Eye.Hurt },
         (0.09f, Brake, Guard with
         {
-            Hips = new(-0.34f, -0.05f), Stretch = 0.06f, Lean = -20, Neck = -14, Look = 30, Jaw = 30, Frown = -30, Crest = 1, Tail = 16,
-            Arms = new(35, 50), Far = new(0.02f, 0.16f, -24), Eye = Eye.Hurt,
+            Hips = new(-0.34f, -0.05f), Stretch = 0.06f, Lean = -20, Neck = -14, Look = 30, Jaw = 30, Frown = -30, Crest = 1,
+            Tail = 16, Arms = new(35, 50), Far = new(0.02f, 0.16f, -24), Eye = Eye.Hurt,
         }),
-        (0.34f, Smooth, Guard with { Hips = new(-0.18f, -0.2f), Stretch = -0.05f, Lean = 8, Look = -10, Jaw = 8, Frown = -14, Eye = Eye.Hurt }),
-        (0.7f, Smooth, Guard)).Adding((pose, time) => pose with { Look = pose.Look + 6 * Wave(time * 7) * Swell(time, 0.3f, 0.7f) });
+        (0.34f, Smooth, Guard with
+        {
+            Hips = new(-0.18f, -0.2f), Stretch = -0.05f, Lean = 8, Look = -10, Jaw = 8, Frown = -14, Eye = Eye.Hurt,
+        }),
+        (0.7f, Smooth, Guard)).Adding((pose, time) => pose with
+        {
+            Look = pose.Look + 6 * Wave(time * 7) * Swell(time, 0.3f, 0.7f),
+        });
 
     /// <summary>A hop backwards out of reach, and back.</summary>
     public static Motion Dodge
     {
         get
         {
-            var away = Guard with { Travel = -0.34f, Hips = new(-0.2f, -0.2f), Lean = -10, Neck = -16, Look = 6, Frown = -8, Crest = -0.8f };
+            var away = Guard with
+            {
+                Travel = -0.34f, Hips = new(-0.2f, -0.2f), Lean = -10, Neck = -16, Look = 6, Frown = -8, Crest = -0.8f,
+            };
             return Through(Guard,
                 (0.09f, Even, away with { Travel = -0.2f, Hop = 0.25f, Hips = new(-0.2f, 0), Stretch = 0.06f, Tail = -10 }),
                 (0.18f, Even, away),

@@ -28,7 +28,8 @@ sealed class Skeleton
         NearLeg = new(Limb("thigh"), Limb("shin"), Limb("foot"));
         FarLeg = new(Limb("farThigh"), Limb("farShin"), Limb("farFoot"));
         hips = Limb("body").Position.XY;
-        quills = [.. Limb("face").Children.Where(limb => limb.Name.StartsWith("quill")).Select(limb => (limb.Name, limb.LocalRotation))];
+        quills = [.. Limb("face").Children.Where(limb => limb.Name.StartsWith("quill"))
+            .Select(limb => (limb.Name, limb.LocalRotation))];
         // Leaning into the blow covers the last of the way.
         journey = Math.Max(0.5f * LegLength, target - Limb("snout").X - 0.6f * LegLength);
 
@@ -56,7 +57,8 @@ sealed class Skeleton
     {
         var clip = Cued(name, motion);
         var frame = new Frame(this, motion);
-        void Drive(string limb, Channel channel, Func<Frame, float> value) => clip.Drive(limb, channel, time => value(frame.At(time)));
+        void Drive(string limb, Channel channel, Func<Frame, float> value) =>
+            clip.Drive(limb, channel, time => value(frame.At(time)));
 
         Drive("rig", X, f => f.Root.X);
         Drive("rig", Y, f => f.Root.Y);
@@ -141,8 +143,10 @@ sealed class Skeleton
 
             Lean = Now.Lean + skeleton.lyingLean * Now.Flat;
             Neck = float.Lerp(Now.Neck, skeleton.lyingNeck, Now.Flat);
-            Trunk = skeleton.hips with { Y = float.Lerp(skeleton.hips.Y, skeleton.lyingHeight, Now.Flat) } + Now.Hips * skeleton.LegLength;
-            float chin = Trunk.Y + Turned(skeleton.shoulder, -Lean).Y + Turned(skeleton.neck, -Lean - Neck).Y - skeleton.chinDepth;
+            Trunk = skeleton.hips with { Y = float.Lerp(skeleton.hips.Y, skeleton.lyingHeight, Now.Flat) } +
+                Now.Hips * skeleton.LegLength;
+            float chin = Trunk.Y + Turned(skeleton.shoulder, -Lean).Y + Turned(skeleton.neck, -Lean - Neck).Y -
+                skeleton.chinDepth;
             NeckShift = Turned(new(0, ChinClearance - chin), Lean) * MathF.Pow(Now.Flat, 4);
             NearTurns = skeleton.NearLeg.Reach(Now.Near, Trunk, -Lean);
             FarTurns = skeleton.FarLeg.Reach(Now.Far, Trunk, -Lean);
@@ -153,7 +157,10 @@ sealed class Skeleton
             return this;
         }
 
-        /// <summary>A piece of the tail raised from the horizon: late, further with each joint, and rocked by the trunk.</summary>
-        public float TailLift(int joint) => Past[joint + 1].Tail * (0.6f + 0.5f * joint) + 0.3f * Past[joint].Lean * (1 - Past[joint].Flat);
+        /// <summary>
+        /// A piece of the tail raised from the horizon: late, further with each joint, and rocked by the trunk.
+        /// </summary>
+        public float TailLift(int joint) =>
+            Past[joint + 1].Tail * (0.6f + 0.5f * joint) + 0.3f * Past[joint].Lean * (1 - Past[joint].Flat);
     }
 }

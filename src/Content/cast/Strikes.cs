@@ -40,7 +40,10 @@ static class Strikes
         Leaping with { Neck = -6, Look = 30, Jaw = 60, Arms = new(55, 65) },
         Planted with { Look = -6, Jaw = -12 },
         Planted with { Hips = new(0.02f, -0.22f), Stretch = 0, Lean = 8, Neck = 8, Look = -4, Jaw = -12, Tail = 4 })
-        .Adding((pose, time) => pose with { Look = pose.Look + 10 * Wave((time - Impact) * 8) * Swell(time, Impact, FollowedThrough) });
+        .Adding((pose, time) => pose with
+        {
+            Look = pose.Look + 10 * Wave((time - Impact) * 8) * Swell(time, Impact, FollowedThrough),
+        });
 
     /// <summary>Charges with lowered horns and tosses them up.</summary>
     public static Motion Ram => Strike(
@@ -59,7 +62,10 @@ static class Strikes
     /// <summary>Springs high and comes in feet first.</summary>
     public static Motion Pounce => Strike(
         Coiled with { Hips = new(-0.14f, -0.34f), Lean = 14, Jaw = 10 },
-        Leaping with { Hop = 1, Lean = -14, Look = 0, Jaw = 34, Arms = new(80, 95), Near = new(0.3f, 0.5f, -10), Far = new(0.1f, 0.45f, 0) },
+        Leaping with
+        {
+            Hop = 1, Lean = -14, Look = 0, Jaw = 34, Arms = new(80, 95), Near = new(0.3f, 0.5f, -10), Far = new(0.1f, 0.45f, 0),
+        },
         Planted with
         {
             Travel = 1.18f, Hop = 0.55f, Hips = default, Lean = -30, Neck = 10, Look = -8, Jaw = 40, Tail = 4, Arms = new(60, 70),
@@ -73,10 +79,16 @@ static class Strikes
         get
         {
             var run = Through(Moves.Guard,
-                (0.25f, Spring, Moves.Guard with { Stretch = 0.07f, Lean = -12, Look = 32, Jaw = 48, Crest = 1, Arms = new(70, 80) }),
+                (0.25f, Spring, Moves.Guard with
+                {
+                    Stretch = 0.07f, Lean = -12, Look = 32, Jaw = 48, Crest = 1, Arms = new(70, 80),
+                }),
                 (0.62f, Smooth, Coiled with { Hips = new(-0.2f, -0.36f), Stretch = -0.15f, Lean = 16 }),
                 (0.95f, Brake, Moves.Balled with { Travel = 0.45f, Hop = 1.7f }),
-                (1.12f, Even, Leaping with { Travel = 0.8f, Hop = 1.1f, Stretch = 0.1f, Look = 22, Jaw = 64, Arms = new(70, 80) }),
+                (1.12f, Even, Leaping with
+                {
+                    Travel = 0.8f, Hop = 1.1f, Stretch = 0.1f, Look = 22, Jaw = 64, Arms = new(70, 80),
+                }),
                 (1.22f, Gather, Planted with { Stretch = -0.16f, Look = -10, Jaw = -12 }),
                 (1.6f, Spring, Planted with { Hips = new(0.04f, -0.2f), Stretch = 0, Lean = 8, Jaw = -12 }),
                 (1.78f, Brake, Retreating),
@@ -87,7 +99,8 @@ static class Strikes
             {
                 Roll = 360 * Progress(Smooth, Math.Clamp((time - 0.68f) / 0.46f, 0, 1)),
                 Look = pose.Look + 12 * Wave(time * 8) * Swell(time, 1.22f, 1.6f),
-            }).With((0.05f, CastEvents.RoarSound), (1.19f, CastEvents.JawSnap), (1.22f, CastEvents.StrikeLands), (2.15f, CastEvents.StrikeEnd));
+            }).With((0.05f, CastEvents.RoarSound), (1.19f, CastEvents.JawSnap), (1.22f, CastEvents.StrikeLands),
+                (2.15f, CastEvents.StrikeEnd));
         }
     }
 
@@ -112,7 +125,8 @@ static class Strikes
 
     static Pose Retreating => Moves.Guard with
     {
-        Travel = 0.42f, Hop = 0.36f, Hips = new(-0.08f, 0), Lean = -5, Jaw = 12, Tail = -6, Near = new(-0.1f, 0.1f, 25), Far = new(0.2f, 0.06f, 30),
+        Travel = 0.42f, Hop = 0.36f, Hips = new(-0.08f, 0), Lean = -5, Jaw = 12, Tail = -6, Near = new(-0.1f, 0.1f, 25),
+        Far = new(0.2f, 0.06f, 30),
     };
 
     static Pose Settling => Moves.Guard with { Hips = new(-0.1f, -0.2f), Stretch = -0.06f, Lean = 8, Look = -4, Tail = -4 };
@@ -129,6 +143,9 @@ static class Strikes
         (Home, Even, Moves.Guard with { Tail = 14 }),
         (Home + 0.08f, Brake, Settling),
         (End, Smooth, Moves.Guard))
-        .Adding((pose, time) => pose with { Hop = time is > FollowedThrough and < Home ? 0.36f * Swell(time, FollowedThrough, Home) : pose.Hop })
+        .Adding((pose, time) => pose with
+        {
+            Hop = time is > FollowedThrough and < Home ? 0.36f * Swell(time, FollowedThrough, Home) : pose.Hop,
+        })
         .With((Impact - 0.04f, CastEvents.JawSnap), (Impact, CastEvents.StrikeLands), (End - 0.04f, CastEvents.StrikeEnd));
 }

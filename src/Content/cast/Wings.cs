@@ -63,7 +63,8 @@ sealed class Wings(Node puppet)
             {
                 // All spans are on the side of the body that the middle one is: a fold would show an edge that has no outline.
                 float Raised(int index, float time) => MathF.CopySign(
-                    Math.Max(EdgeOn, Math.Abs(raised(time - delay - index * SpanLag))), raised(time - delay - Spans / 2 * SpanLag));
+                    Math.Max(EdgeOn, Math.Abs(raised(time - delay - index * SpanLag))),
+                    raised(time - delay - Spans / 2 * SpanLag));
                 clip.Drive($"{wing}{span + 1}", ScaleY, time => Raised(span, time)).Drive($"{wing}{span + 1}", Y, time =>
                 {
                     float shortening = 0;

@@ -33,7 +33,8 @@ sealed class CastShots : IShotSet
         Sheet("close", 2, 2.4f, [.. Clips(() => Cast.VuskFighter(5), "Roar"), (() => Cast.Rival(5).Scaled(0.4f), "Roar")]);
         Sheet("prey", 8, 1.4f, Clips(() => Cast.Runner(), "Run", "Idle", "Jump", "Death"));
         Sheet("chase", 6, 0.42f, Clips(() => Cast.BigVusk(), "Run", "Attack", "Roar"));
-        Sheet("wings", 7, 0.9f, [.. Clips(() => Raised(Cast.Pterodactyl(true)), "Fly", "Attack"), (() => Raised(Cast.Flier(), 1.4f), "Fly")]);
+        Sheet("wings", 7, 0.9f, [.. Clips(() => Raised(Cast.Pterodactyl(true)), "Fly", "Attack"),
+            (() => Raised(Cast.Flier(), 1.4f), "Fly")]);
     }
 
     static Node Raised(Node flier, float height = 2.1f) => new("Perch", flier.At(0, height));
