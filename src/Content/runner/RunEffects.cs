@@ -38,7 +38,7 @@ public static class RunEffects
     public static Node EatEnemy() => new Node("EatEnemyEffect",
         new Animator(new Clip("Rise", 1.6f).MoveY("Prize", (0, 0), (1.6f, 1.2f, Ease.Out)).Scale("Prize", (0, 0.3f), (0.25f, 1, Ease.Overshoot))),
         new Node("Prize",
-            new Node("Meat", new SpriteRenderer("ui/icons/meat")).At(0.85f, 0),
+            new Node("Meat", new SpriteRenderer(Icons.Meat)).At(0.85f, 0),
             new Node("Text", new TextRenderer("+20", 0.7f) { OutlineColor = Dust }).At(-0.35f, 0)))
         .Sorted(SortingLayer.Foreground);
 

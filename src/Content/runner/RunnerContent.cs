@@ -5,5 +5,7 @@ static class RunnerContent
 {
     public static void Register(Catalogue catalogue)
     {
+        Scenery.Register(catalogue);
+        RunGui.Register(catalogue);
     }
 }

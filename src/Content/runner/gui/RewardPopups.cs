@@ -24,7 +24,7 @@ public static class RewardPopups
             new Node("Ribbon", new SpriteRenderer("ui/result/ribbon")).At(0, 0.1f).Scaled(1.25f, 1.05f),
             new Node("Caption", new TextRenderer(caption, 0.52f) { Color = Color.Hex(0xfff3d6), FitWidth = 4.3f }).At(0.25f, 0.2f),
             new Node("Medal", new SpriteRenderer($"ui/result/{medal}")).At(-2.7f, 0.2f).Scaled(1.1f),
-            pays ? new Node("Meat", new SpriteRenderer("ui/icons/meat")).At(-0.5f, -0.66f).Scaled(0.7f) : null,
+            pays ? new Node("Meat", new SpriteRenderer(Icons.Meat)).At(-0.5f, -0.66f).Scaled(0.7f) : null,
             pays ? new Node("RewardValue", new TextRenderer("0", 0.46f) { Color = Color.Hex(0xffd23f), FitWidth = 1.2f }).At(0.45f, -0.66f) : null,
             stars).Inactive();
     }

@@ -18,7 +18,7 @@ static class RunHud
 
     static Node Meat() => new Node("Meat",
         Art("Plank", "plank").Rotated(1.5f),
-        new Node("Icon", new SpriteRenderer("ui/icons/meat")).At(-0.92f, 0),
+        new Node("Icon", new SpriteRenderer(Icons.Meat)).At(-0.92f, 0),
         new Node("Count", new TextRenderer("0", 0.56f) { FitWidth = 1.3f }).At(0.26f, 0.02f)).At(-7.35f, Top);
 
     static Node Hearts() => new Node("LifePoints", Enumerable.Range(0, Constants.maxLifePoints).Select(Heart)).At(-5.82f, Top + 0.02f);

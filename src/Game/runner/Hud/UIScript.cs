@@ -13,7 +13,6 @@ public sealed class UIScript : Component
 
     static HeroGameState hero => GameManagerScript.Instance.heroGameState;
 
-    // The run starts before the display has had its own first callback, so its parts are found when first wanted.
     BarScript barScript => field ??= Node.GetBelow<BarScript>(includeInactive: true);
     Slider sliderScript => field ??= Node.GetBelow<Slider>(includeInactive: true);
     BarShakeController barShake => field ??= Node.Child("RageBar").Get<BarShakeController>();
