@@ -8,6 +8,10 @@ static class CoreContent
         catalogue.Add(GameManagerScript.PREFAB_PATH, () => new("GameManager", new GameManagerScript { gameLevels = LevelTable() }));
         catalogue.Add(GameManagerScript.SoundBankPath, () => new("Sounds", Enum.GetValues<SoundNames>().Select(BankEntry)));
         catalogue.Add(AchievementData.SourcePath, () => new("Achievements", new AchievementData { structure = AchievementTable.Build() }));
+        catalogue.Add(ControlsSwitchDialog.TemplatePath, ControlsDialog.Build);
+        catalogue.Add(ErrorDialogScript.TemplatePath, CoreDialogs.Error);
+        catalogue.AddScene(Constants.GAME_SCENE_SPLASHSCREEN, SplashScene.Build);
+        LoadingScene.Register(catalogue);
     }
 
     /// <summary>What a new player starts with: the first level open, and every level's limits from its file.</summary>

@@ -5,6 +5,7 @@ static class ServicesContent
 {
     public static void Register(Catalogue catalogue)
     {
+        HousePosters.Register(catalogue);
         catalogue.Add(QuorbelApi.PREFAB_PATH, () => new Node("", new QuorbelApi { PackageName = Addresses.Current.PackageName }));
         catalogue.Add(AppInstaller.PREFAB_PATH, () => new Node("", new AppInstaller()));
     }

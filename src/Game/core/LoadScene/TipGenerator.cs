@@ -19,19 +19,19 @@ public sealed class TipGenerator : Component
     public static string BackgroundPath(int stage) => $"LoadScene/BG{stage}";
 
     /// <summary>Hangs a tip on a stage's board.</summary>
-    public void Show(int number, int stage)
+    public static void Show(Node holder, int number, int stage)
     {
-        var tip = Resources.Get(TipPath(number)).Instantiate(Node);
+        var tip = Resources.Get(TipPath(number)).Instantiate(holder);
         Resources.Get(BackgroundPath(stage)).Instantiate();
 
         var (position, ink, shadow) = Boards[stage - 1];
-        Node.Position = position;
+        holder.Position = position;
         Paint(tip.Child("Text"), ink);
         if (shadow is { } colour)
             Paint(tip.Child("TextShadow"), colour);
     }
 
-    protected override void OnCreate() => Show(Rng.Between(1, TipCount), Stage(GameManagerScript.Instance));
+    protected override void OnCreate() => Show(Node, Rng.Between(1, TipCount), Stage(GameManagerScript.Instance));
 
     /// <summary>The current level's on the way into or out of play; otherwise the last.</summary>
     static int Stage(GameManagerScript manager)

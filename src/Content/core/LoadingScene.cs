@@ -1,0 +1,30 @@
+using static Tarvosk.Content.Kit;
+
+namespace Tarvosk.Content;
+
+/// <summary>A painted land with a board for the tip, and the hero running on the spot until the next scene is there.</summary>
+static class LoadingScene
+{
+    const float ReadingTime = 1.6f;
+    const float Ground = -4.45f;
+
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddScene(Constants.GAME_SCENE_LOADING, Build);
+        foreach (var stage in Enumerable.Range(1, Constants.StageCount))
+            catalogue.Add(TipGenerator.BackgroundPath(stage), () => Picture($"loading{stage}/backdrop").Sorted(SortingLayer.Background));
+        foreach (var (index, tip) in Tips.All.Index())
+            catalogue.Add(TipGenerator.TipPath(index + 1), tip);
+    }
+
+    static IEnumerable<Node> Build() =>
+    [
+        SceneCamera(),
+        new("TipGenerator", new TipGenerator()),
+        Tips.Playing(Cast.Actor(Cast.VuskArt(GameManagerScript.Instance.currentHeroState)), "Run").At(8.7f, Ground).Scaled(0.85f),
+        CoreDialogs.Spinner().At(-1.45f, -5.22f).Scaled(0.55f),
+        Label("Loading", "LOADING", 0.5f).At(0.45f, -5.22f),
+        new("Loader", new LoadAsyncController { readingTime = ReadingTime }),
+        ScreenFader(speed: 14),
+    ];
+}

@@ -1,0 +1,128 @@
+using static Tarvosk.Tests.Core.CoreStage;
+
+namespace Tarvosk.Tests.Core;
+
+public class AdvertTests
+{
+    readonly RecordingController controller = new();
+    readonly List<string> calls = [];
+
+    static AdsManager Ads => AdsManager.Instance;
+
+    [Fact]
+    public void InterstitialsKeepTheirDistanceFromEachOtherAndFromRewardedOnes()
+    {
+        using var game = Started();
+        bool IsShownAfter(float seconds)
+        {
+            game.Seconds(seconds);
+            Ads.TryShowFullScreenAd(() => calls.Add("done"), forceShow: false);
+            var isShown = Scene.Modal != null;
+            game.Press(Key.Escape);
+            return isShown;
+        }
+
+        Assert.Equal((true, false, true), (IsShownAfter(0), IsShownAfter(20), IsShownAfter(16)));
+        game.Seconds(30);
+        Ads.ShowRewardAd(null, null);
+        Assert.False(IsShownAfter(15));
+        Assert.Equal(4, calls.Count);
+    }
+
+    [Fact]
+    public void TheGameBeneathStandsStillAndNeverSeesTheClosingClick()
+    {
+        using var game = Started();
+        Ads.TryShowFullScreenAd(() => calls.Add("closed"), forceShow: true);
+        var time = Time.Now;
+        game.Seconds(3.9f);
+        Assert.Equal((time, true), (Time.Now, Mixer.Paused));
+
+        game.ClickAt(Pixel(0, 0));
+        Assert.Equal(["closed"], calls);
+        Assert.Empty(controller.Presses);
+        Assert.False(Mixer.Paused);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardIsEarnedOnlyByWatchingToTheEnd(bool closesEarly)
+    {
+        using var game = Started();
+        Time.Scale = 0;
+        Ads.ShowRewardAd(earned => calls.Add($"{earned}"), () => calls.Add("failed"));
+        game.Seconds(1).ClickAt(Pixel(0, 0)).Seconds(3.5f);
+        Assert.Empty(calls);
+
+        if (closesEarly)
+            game.Click("SkipAdvert");
+        game.Seconds(1);
+        Assert.Equal([$"{!closesEarly}"], calls);
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void WithNoVideoTheFailureComesAFrameLaterAndThePauseIsKept()
+    {
+        using var game = Started();
+        (Ads.Package, Time.Scale) = (new NoAdverts(), 0);
+        Ads.ShowRewardAd(null, () => calls.Add($"failed at {Time.Scale}"));
+        Assert.Empty(calls);
+
+        game.Frames(1);
+        Assert.Equal(("failed at 1", 0), (Assert.Single(calls), Time.Scale));
+    }
+
+    [Fact]
+    public void TheStartWaitsOnlySoLongForAFirstInterstitial()
+    {
+        using var game = Start();
+        Ads.Package = new NoAdverts();
+        Ads.SplashScreenInit(() => calls.Add("ready"), 3, showIntersitialAfterInit: true, 35, designedForFamilies: false);
+
+        game.Seconds(2.9f);
+        Assert.Empty(calls);
+        game.Seconds(0.3f);
+        Assert.Equal(["ready"], calls);
+    }
+
+    [Fact]
+    public void ConsentIsKeptAndPicksThePoster()
+    {
+        using var game = Start();
+        Ads.ResetAdsPreferences();
+        game.ClickWhenReady("Agree").Restart();
+        Ads.ResetAdsPreferences();
+        Assert.True(game.Seconds(1).ShowsText("now: yes"));
+
+        game.Press(Key.Escape);
+        Hero.AddLots(1);
+        Ads.ShowRewardAd(null, null);
+        Assert.Equal("Lottery(Clone)", Scene.Modal?.Name);
+    }
+
+    TestGame Started()
+    {
+        var game = Start(() => [new("GUI", controller), Box("Beneath", 30, 20, new ButtonClick())]);
+        Ads.SplashScreenInit(null, 0, false, 35, false);
+        return game;
+    }
+
+    sealed class NoAdverts : IAdPackage
+    {
+        public bool IsInterstitialReady => false;
+
+        public bool IsRewardedVideoReady => false;
+
+        public void Initialize() { }
+
+        public void ShowInterstitial(Action closed) => Assert.Fail("None is ready.");
+
+        public void ShowRewardedVideo(Action<bool> completed) => Assert.Fail("None is ready.");
+
+        public void ShowConsentPopup(Action closed) => closed();
+
+        public void HideBanner() { }
+    }
+}

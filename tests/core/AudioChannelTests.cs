@@ -1,0 +1,57 @@
+using static Tarvosk.Tests.Core.CoreStage;
+
+namespace Tarvosk.Tests.Core;
+
+public class AudioChannelTests
+{
+    [Fact]
+    public void TheStoneLoopFadesOnlyAfterTheLastStoneAndANewOneStopsTheFade()
+    {
+        using var game = Start();
+        Manager.LoadSounds();
+        var loop = Manager.stoneEffectChannel!;
+        Manager.PlayStoneSound(true, false);
+        Manager.PlayStoneSound(true, false);
+        Manager.PlayStoneSound(false, true);
+        game.Seconds(1);
+        Assert.Equal(0.5f, loop.Volume);
+
+        Manager.PlayStoneSound(false, true);
+        game.Seconds(1);
+        Manager.PlayStoneSound(true, false);
+        game.Seconds(5);
+        Assert.True(loop.IsPlaying);
+        Assert.Equal(0.4f, loop.Volume, 0.01f);
+
+        Manager.PlayStoneSound(false, true);
+        game.Seconds(3.1f);
+        Assert.False(loop.IsPlaying);
+    }
+
+    [Fact]
+    public void OnlyDialogSoundsGoOnWhileAllIsPaused()
+    {
+        using var game = Start();
+        Manager.PlaySoundEffect(SoundNames.Poof);
+        Manager.PauseAllSounds();
+        Manager.PlayPauseSoundEffect(SoundNames.Poof);
+        game.Seconds(5);
+
+        Assert.Equal((true, false), (Manager.effectsChannel!.IsPlaying, Manager.pauseGameChannel!.IsPlaying));
+    }
+
+    [Fact]
+    public void APlaylistWrapsAndANameOfTheWrongKindPlaysNothing()
+    {
+        using var game = Start();
+        Manager.PlayMusic(SoundNames.Poof, loop: true);
+        Manager.PlaySoundEffect(SoundNames.Music2);
+        Assert.Empty(Mixer.Voices);
+
+        Manager.PlayMusicPlaylist([SoundNames.Music2, SoundNames.VSMusic_1], startFrom: 1);
+        var music = Manager.musicChannel!;
+        Assert.Equal("music/VSMusic_1", music.Clip!.Name);
+        game.Seconds(music.Clip.Seconds + 0.3f);
+        Assert.Equal("music/Music2", music.Clip.Name);
+    }
+}

@@ -1,0 +1,62 @@
+using static Tarvosk.Tests.Core.CoreStage;
+
+namespace Tarvosk.Tests.Core;
+
+public class ControlsDialogTests
+{
+    readonly RecordingController controller = new();
+
+    static Key JumpKey => Manager.settings.GetControlKeyCode(Settings.ControlsNames.Jump);
+
+    [Fact]
+    public void AKeyIsReboundWithMouseAndKeyboardAndResetAgain()
+    {
+        using var game = Open(touch: false);
+        game.Press(Key.W).Click("Jump").Press(Key.Space).Press(Key.Escape);
+        Assert.Equal((Key.UpArrow, "This key is already in use"), (JumpKey, game.TextOf("KeyboardPanel/Description")));
+
+        game.Press(Key.W).Press(Key.E).Click("TimeSlow").Press(Key.Q);
+        Assert.Equal("W\nDownArrow\nLeftArrow\nC\nSpace\n", game.TextOf("Controls/Descriptions"));
+        Assert.Equal("Z\n\nQ", game.TextOf("PowerUps/Descriptions"));
+        game.Hold(Key.W);
+        Assert.True(Manager.settings.GetKey(Settings.ControlsNames.Jump));
+
+        game.Click("ResetButton");
+        Assert.Equal((Key.UpArrow, "Z\n\nSlash"), (JumpKey, game.TextOf("PowerUps/Descriptions")));
+    }
+
+    [Theory]
+    [InlineData("SwitchButton")]
+    [InlineData("CloseButton")]
+    public void ClosingHandsThePressesBack(string button)
+    {
+        using var game = Open(touch: false);
+        Assert.False(game.CanClick("Behind"));
+        game.Click(button).Click("Behind");
+
+        Assert.Equal(["CloseControlsDialog", "Behind"], controller.Presses);
+        Assert.Same(controller, GUIController.Instance);
+    }
+
+    [Fact]
+    public void ATouchScreenSwitchesLayoutsEvenWithAProfileFromAKeyboard()
+    {
+        using var game = Open(touch: false);
+        Manager.SaveSettings();
+        game.Device.HasTouch = true;
+        game.Show(() => [Resources.Get(GameManagerScript.PREFAB_PATH).Build()]);
+        Resources.Get(ControlsSwitchDialog.TemplatePath).Instantiate();
+        Assert.True(game.Seconds(1).Shows("NormalPanel"));
+
+        game.Click("SwitchButton");
+        Assert.Equal((true, false), (game.Shows("NewPanel"), game.Shows("NormalPanel")));
+        Assert.Equal(Settings.ControlsModes.ScreenClick, Manager.settings.controlsMode);
+    }
+
+    TestGame Open(bool touch)
+    {
+        var game = Start(() => [new("GUI", controller), Box("Behind", 2, 2, new ButtonClick())], touch);
+        Resources.Get(ControlsSwitchDialog.TemplatePath).Instantiate();
+        return game.Seconds(1);
+    }
+}

@@ -1,0 +1,63 @@
+using static Tarvosk.Tests.Core.CoreStage;
+
+namespace Tarvosk.Tests.Core;
+
+public class SceneFlowTests
+{
+    [Fact]
+    public void ANewPlayerGoesFromTheSplashPastAPosterAndATipToTheMenu()
+    {
+        using var game = new TestGame().Launch();
+        Assert.True(game.Seconds(1).Device.KeepScreenAwake);
+        Assert.Contains(Mixer.Voices, voice => voice.Clip.Name == "music/Splash");
+
+        game.Until(() => Scene.Modal != null, limit: 4).Seconds(3);
+        Assert.Equal((Constants.GAME_SCENE_SPLASHSCREEN, false), (Scene.Name, game.Device.KeepScreenAwake));
+
+        game.UntilScene(Constants.GAME_SCENE_LOADING, limit: 3).UntilScene(Constants.GAME_SCENE_MAINMENU, limit: 3);
+        Assert.True(Manager.soundsLoaded);
+    }
+
+    [Theory]
+    [InlineData(true, 1024)]
+    [InlineData(false, 1025)]
+    public void TheSplashHonoursTheShakeSettingAndSparesSmallScreens(bool shakes, int width)
+    {
+        using var game = Start();
+        (Manager.settings.CameraShakeEnabled, Manager.settings.VibrationsEnabled, game.Device.PixelWidth) = (shakes, shakes, width);
+        Manager.SaveSettings();
+        game.Launch().Seconds(2);
+
+        Assert.Equal(shakes, Camera.Main.Node.Position.XY != Vector2.Zero);
+        Assert.Equal(shakes, game.Device.Vibrations > 0);
+        Assert.Equal(width == 1024, game.Device.HalfResolutionTextures);
+    }
+
+    [Theory]
+    [InlineData(Constants.GAME_SCENE_RUN, 9, 1)]
+    [InlineData(Constants.GAME_SCENE_VS, 10, 2)]
+    [InlineData(Constants.GAME_SCENE_RUN, 0, 5)]
+    [InlineData(Constants.GAME_SCENE_CAVE, 10, 5)]
+    public void APausedSceneCanBeLeftAndTheBackgroundFollowsTheLevel(string next, int level, int background)
+    {
+        using var game = new TestGame().Launch();
+        (Time.Scale, GameManagerScript.CurrentLevelNumber) = (0, level);
+        Scene.Get<ScreenFaderController>().goToNextScene(next);
+        game.UntilScene(Constants.GAME_SCENE_LOADING, limit: 1);
+
+        Assert.Equal((1, Constants.GAME_SCENE_SPLASHSCREEN), (Time.Scale, Manager.previouslyLoadedScene));
+        Assert.True(game.Shows($"BG{background}(Clone)"));
+    }
+
+    [Fact]
+    public void EveryTipFitsItsBoard()
+    {
+        using var game = Start();
+        for (var number = 1; number <= TipGenerator.TipCount; number++)
+        {
+            var texts = Resources.Get(TipGenerator.TipPath(number)).Prototype.Child("Text").AllBelow<TextRenderer>();
+            Assert.All(texts, text => Assert.Equal(text.Bounds, text.Bounds.Intersect(Rect.Centered(12.4f, 5.3f))));
+            Assert.False(texts[0].Bounds.Overlaps(texts[1].Bounds));
+        }
+    }
+}

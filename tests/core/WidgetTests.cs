@@ -1,0 +1,99 @@
+using static Tarvosk.Tests.Core.CoreStage;
+
+namespace Tarvosk.Tests.Core;
+
+public class WidgetTests
+{
+    [Fact]
+    public void ASliderSetsTheVolumeAtOnce()
+    {
+        var source = new AudioSource();
+        var slider = new Slider { SettingPosition = Settings.SettingsPositions.EffectsVolume };
+        using var game = Start(() =>
+        [
+            Box("Slider", 4, 1, slider, new Node("SliderArrow", new SpriteRenderer("ui/touchZone") { Size = new(0.4f) })).At(1, 0),
+            new("Geyser", source, new Volume3DSoundEffect()),
+        ]);
+        Manager.LoadSounds();
+        Assert.Equal(1, Scene.Get("SliderArrow").X, 0.001f);
+
+        game.Drag(Pixel(1, 0), Pixel(2.95f, 0));
+
+        Assert.Equal((1, 1, 1), (Manager.settings.EffectsVolume, Manager.vuskChannel!.Volume, source.Volume));
+        Assert.Equal(2.8f, Scene.Get("SliderArrow").X, 0.001f);
+    }
+
+    [Fact]
+    public void AHeldCheckBoxTogglesEveryQuarterSecond()
+    {
+        var box = new CheckBoxScript { SettingPosition = Settings.SettingsPositions.CameraShakeEnabled };
+        using var game = Start(() => [Box("Box", 1, 1, box, new Node("Tick1"), new Node("Tick2"))]);
+
+        game.PointerDown(Pixel(0, 0)).Seconds(0.2f);
+        Assert.Equal((false, false), (Manager.settings.CameraShakeEnabled, game.Shows("Tick1")));
+        game.Seconds(0.1f);
+        Assert.Equal((true, true), (Manager.settings.CameraShakeEnabled, game.Shows("Tick2")));
+    }
+
+    [Theory]
+    [InlineData(50, 2)]
+    [InlineData(150, 4)]
+    [InlineData(-1, 0)]
+    public void ABarFillsFromItsLeftEdge(float value, float width)
+    {
+        using var game = Start(() => [new("Bar", new BarScript { CurrentValue = 20 }, Box("BarTexture", 4, 1))]);
+        Scene.Get<BarScript>().CurrentValue = value;
+        game.Seconds(0.15f);
+
+        var shown = Scene.Get("BarTexture").Get<Renderer>().Bounds;
+        Assert.Equal((-2, width), (shown.Left, shown.Width));
+    }
+
+    [Fact]
+    public void AListGlidesBackBetweenItsEndsUnderARestingMouseAndClosesItsGaps()
+    {
+        List<bool> loading = [];
+        var list = new Rows { zeroPosition = new(0, 1), margin = new(0, 0.5f), smoothTime = 0.2f, loadAction = loading.Add };
+        using var game = Start(() => [new Node("List", list).At(0, 1)]);
+        for (var i = 0; i < 4; i++)
+            list.addItemToList(new($"Row{i}", new SpriteRenderer("ui/touchZone") { Size = new(8, 2) }));
+        list.createScrollCollider();
+
+        game.Drag(Pixel(0, -5), Pixel(0, 2));
+        Assert.Equal(8, list.Node.Y, 0.2f);
+        game.Seconds(2);
+        Assert.Equal(10 - 5.76f, list.Node.Y, 0.02f);
+
+        list.removeItemFromList(list.items[1]);
+        game.Seconds(2.1f);
+        Assert.Equal([1, -1.5f, -4], list.items.Select(row => row.LocalY));
+        Assert.Equal([true, false], loading);
+    }
+
+    [Fact]
+    public void AnEdgeKeepsThePictureAtItsMarginWhereverTheCameraIs()
+    {
+        using var game = Start();
+        (Camera.Main.Size, Camera.Main.Node.Position) = (4.5f, new(10, 3, 0));
+        var held = Scene.Add(Box("Held", 2, 2,
+            new ScreenRelativePosition { verticalEdge = VerticalEdge.RIGHT, verticalMargin = 1.5f, horizontalEdge = HorizontalEdge.NONE }));
+        game.Frames(3);
+
+        Assert.Equal(new(15.5f, 0, 0), held.Position);
+    }
+
+    [Fact]
+    public void AShakeEndsExactlyWhereItBegan()
+    {
+        var shaker = new ObjectShaker { shakeRotationEnabled = true };
+        using var game = Start(() => [new Node("Egg", shaker).At(1, 2).Rotated(30)]);
+        shaker.Shake(0.5f, 0.3f, 1);
+
+        game.Seconds(0.45f);
+        Assert.NotEqual(new(1, 2, 0), shaker.Node.Position);
+        game.Seconds(0.1f);
+        Assert.Equal((new Vector3(1, 2, 0), 30), (shaker.Node.Position, shaker.Node.Rotation));
+    }
+
+    sealed class Rows : UIScrollView<Component>;
+}
