@@ -1,0 +1,25 @@
+#!/usr/bin/env bash
+# Builds the game, checks its formatting and runs every test.
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# The window tests open the real game on a virtual display.
+install_window_tools() {
+  local missing=() package sudo=()
+  for package in xvfb xdotool openbox wmctrl libgl1 libgl1-mesa-dri libegl1; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -eq 0 ] && return
+  [ "$(id -u)" -eq 0 ] || sudo=(sudo)
+  "${sudo[@]}" apt-get update -qq
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+if command -v dpkg-query >/dev/null; then
+  install_window_tools
+fi
+
+dotnet build -c Release
+dotnet format --no-restore --verify-no-changes
+dotnet test -c Release --no-build

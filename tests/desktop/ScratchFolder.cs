@@ -1,0 +1,10 @@
+namespace Tarvosk.Tests.Desktop;
+
+sealed class ScratchFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("tarvosk").FullName;
+
+    public string this[string fileName] => System.IO.Path.Combine(Path, fileName);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}

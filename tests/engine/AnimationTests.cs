@@ -1,0 +1,73 @@
+namespace Tarvosk.Tests.Engine;
+
+public class AnimationTests
+{
+    readonly List<string> heard = [];
+
+    [Theory]
+    [InlineData(60, Time.Step)]
+    [InlineData(10, 0.1f)]
+    public void Events_fire_once_a_pass_however_long_the_frames(int frames, float length)
+    {
+        var spin = new Clip("Spin", 0.04f, loop: true).Call(0.02f, () => heard.Add("spin"));
+        var strike = new Clip("Strike", 0.5f).Event(0, "begin").Event(0.5f, "end");
+        using var game = TestGame.Stage(() => []);
+        Scene.Add(new Node("Fighter", new Animator(spin), new Animator(strike, new Clip("Idle", 1, loop: true)).AtEnd("Strike", "Idle")
+            .On("begin", () => heard.Add("begin")).On("end", () => heard.Add("end"))));
+
+        game.Frames(frames, length);
+        Assert.Equal(25, heard.Count(word => word == "spin"));
+        Assert.Equal(["begin", "end"], heard.Where(word => word != "spin"));
+    }
+
+    [Fact]
+    public void Layers_add_to_the_built_pose_and_a_trigger_is_used_once()
+    {
+        var animator = new Animator(new Clip("Lean", 1, loop: true).Rotate("Jaw", (0, 5)))
+            .Add(new("Shut", 1), layer: 1).Add(new Clip("Bite", 0.5f).Rotate("Jaw", (0, 0), (0.5f, 20, Ease.Linear)), layer: 1)
+            .OnTrigger("Shut", "Bite", "Attack", fade: 0).AtEnd("Bite", "Shut", fade: 0);
+        using var game = TestGame.Stage(() => [new Node("Head", animator, new Node("Jaw").Rotated(100))]);
+        var jaw = Scene.Get("Jaw");
+
+        animator.SetTrigger("Attack");
+        game.Frames(15);
+        Assert.Equal(115, jaw.LocalRotation, 0.01f);
+        game.Seconds(1);
+        Assert.Equal((105, "Shut"), (jaw.LocalRotation, animator.StateName(1)));
+        Assert.Throws<ArgumentException>(() => animator.SetTrigger("Atack"));
+    }
+
+    [Fact]
+    public void Only_real_time_animation_and_particles_stepped_by_hand_move_while_paused()
+    {
+        static Clip Slide() => new Clip("Slide", 1).MoveX("", (0, 0), (1, 1));
+        var dust = new ParticleEffect("ui/fx/puff") { Burst = 5, Duration = 0.1f, Lifetime = 0.5f, PlayOnEnable = false };
+        using var game = TestGame.Stage(() => [new Node("Dust", dust)]);
+        Time.Scale = 0;
+        var (scaled, real) = (Scene.Add(new("Scaled", new Animator(Slide()))), Scene.Add(new("Real", new Animator(Slide()) { RealTime = true })));
+        dust.Play();
+
+        game.Seconds(1.1f);
+        Assert.Equal((0, 1, 0), (scaled.X, real.X, dust.Count));
+        dust.Simulate(0.2f);
+        Assert.Equal(5, dust.Count);
+        dust.Simulate(0.6f);
+        Assert.False(dust.IsPlaying);
+    }
+
+    [Fact]
+    public void Text_wraps_and_fits_and_a_window_clips_what_is_drawn()
+    {
+        const string Words = "The quick brown vusk jumps over the lazy pterodactyl";
+        var (wrapped, fitted) = (new TextRenderer(Words, 0.5f) { WrapWidth = 4 }, new TextRenderer(Words, 0.5f) { FitWidth = 4 });
+        using var game = TestGame.Stage(() => [new Node("Texts", wrapped, fitted).Windowed(Rect.Centered(2, 1))]);
+        Assert.InRange(wrapped.Bounds.Width, 3, 4);
+        Assert.InRange(wrapped.Bounds.Height, 2, 3.5f);
+        Assert.Equal(4, fitted.Bounds.Width, 0.01f);
+
+        var list = new DrawList();
+        list.Fill();
+        Assert.Single(list.Batches);
+        Assert.All(list.Vertices.Take(list.QuadCount * 4), corner => Assert.True(Rect.Centered(2.001f, 1.001f).Contains(corner.Position)));
+    }
+}

@@ -1,0 +1,163 @@
+namespace Tarvosk.Tests.Engine;
+
+public class SceneTests
+{
+    readonly List<string> heard = [];
+
+    [Fact]
+    public void A_scene_is_whole_before_it_is_created_in_tree_order_and_started_after()
+    {
+        Node? foundEarly = null;
+        using var game = TestGame.Stage(() =>
+        [
+            new Node("A", new Probe(heard, "a") { Creating = () => foundEarly = Scene.Find("B/Inner") }, new Node("Child", new Probe(heard, "child"))),
+            new Node("B", new Probe(heard, "off") { Enabled = false }, new Node("Inner"), new Node("Hidden", new Probe(heard, "hidden")).Inactive()),
+        ]);
+
+        Assert.Equal(["a create", "a enable", "child create", "child enable", "off create", "a start", "child start"], heard);
+        Assert.NotNull(foundEarly);
+        Assert.Null(Scene.Find("Hidden"));
+
+        heard.Clear();
+        Scene.Get("B").Child("Hidden").Active = true;
+        Assert.Equal(["hidden create", "hidden enable"], heard);
+    }
+
+    [Fact]
+    public void Destroying_waits_for_the_end_of_the_frame_and_takes_the_children()
+    {
+        using var game = TestGame.Stage(() => []);
+        var template = new Template("Egg", () => new Node("", new Node("Yolk", new Probe(heard))));
+        _ = template.Prototype;
+        var egg = template.Instantiate();
+        var yolk = egg.Child("Yolk");
+        Assert.Equal("Egg(Clone)", egg.Name);
+
+        egg.Destroy();
+        Assert.True(yolk.Exists());
+        game.Frames(1);
+        Assert.False(yolk.Exists());
+        Assert.Equal(["create", "enable", "start", "disable", "destroy"], heard);
+    }
+
+    [Fact]
+    public void A_kept_object_survives_a_load_only_without_a_parent()
+    {
+        using var game = TestGame.Stage(() => [new Node("Holder")]);
+        var free = Scene.Add(new Node("Free") { KeepAcrossScenes = true });
+        var held = new Node("Held") { KeepAcrossScenes = true };
+        Scene.Get("Holder").With(held);
+
+        Scene.Load(Scene.Name);
+        game.Frames(1);
+        Assert.Equal((true, false), (free.Exists(), held.Exists()));
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_under_a_flipped_parent()
+    {
+        var parent = new Node("Parent").At(3, 1, 2).Rotated(30).Scaled(-2, 2);
+        var child = new Node("Child").At(5, -4, 1).Rotated(10).Scaled(0.5f);
+        var tip = child.ToWorld(Vector2.One);
+
+        child.SetParent(parent);
+        Assert.True(Vector2.Distance(tip, child.ToWorld(Vector2.One)) < 1e-4f);
+        Assert.Equal(1, child.Position.Z);
+    }
+
+    [Fact]
+    public void A_component_that_throws_is_logged_and_the_frame_goes_on()
+    {
+        using var game = new TestGame().ExpectError("Boom").Show(() =>
+        [
+            new Node("Bad", new Probe([]) { Updating = () => throw new InvalidOperationException("Boom") }),
+            new Node("Good", new Probe([]) { Updating = () => heard.Add("updated") }),
+        ]);
+        Assert.Equal(["updated"], heard);
+        Assert.Contains(game.Logged, entry => entry.Kind == LogKind.Exception && entry.StackTrace.Contains(nameof(Probe)));
+    }
+
+    [Fact]
+    public void Routines_run_at_once_follow_their_clock_and_end_with_their_objects_activity()
+    {
+        using var game = TestGame.Stage(() => [new Node("Owner", new Probe([]))]);
+        var owner = Scene.Get<Probe>();
+
+        IEnumerator<Wait> Say(string word, Wait wait)
+        {
+            heard.Add("begin");
+            yield return wait;
+            heard.Add(word);
+        }
+
+        owner.StartRoutine(Say("scaled", Wait.Seconds(0.5f)));
+        owner.StartRoutine(Say("real", Wait.RealSeconds(0.5f)));
+        owner.Enabled = false;
+        Time.Scale = 0;
+        game.Frames(30);
+        Time.Scale = 1;
+        game.Frames(29);
+        Assert.Equal(["begin", "begin", "real"], heard);
+        game.Frames(1);
+        Assert.Equal("scaled", heard[^1]);
+
+        heard.Clear();
+        owner.StartRoutine(Say("stopped by name", Wait.Frame));
+        owner.StopRoutines(nameof(Say));
+        owner.StartRoutine(Say("stopped with its object", Wait.Frame));
+        owner.After(0.1f, () => heard.Add("delayed"));
+        owner.Node.Active = false;
+        owner.StartRoutine(Say("never begun", Wait.Frame));
+        game.Seconds(1);
+        Assert.Equal(["begin", "begin", "delayed"], heard);
+    }
+
+    [Fact]
+    public void A_tap_between_two_frames_is_a_press_and_then_a_release()
+    {
+        using var game = TestGame.Stage(() => []);
+        game.Input.KeyDown(Key.Space);
+        game.Input.PointerDown(new(10, 10));
+        game.Input.KeyUp(Key.Space);
+        game.Input.PointerUp(new(90, 10));
+
+        game.Frames(1);
+        Assert.True(Input.WasPressed(Key.Space) && Input.IsHeld(Key.Space) && Input.MousePressed && Input.MousePosition.X == 10);
+        game.Frames(1);
+        Assert.True(Input.WasReleased(Key.Space) && !Input.IsHeld(Key.Space) && Input.MouseReleased && Input.MousePosition.X == 90);
+    }
+
+    [Fact]
+    public void A_modal_tree_freezes_the_rest_and_keeps_its_last_key_to_itself()
+    {
+        using var game = TestGame.Stage(() => [new Node("Game", new Probe([]) { Updating = () => heard.Add("game") })]);
+        var (before, modal) = (Time.Now, Scene.Add(new Node("Poster", new Probe([]) { Updating = () => heard.Add("poster") })));
+        heard.Clear();
+
+        Scene.Modal = modal;
+        game.Hold(Key.Escape);
+        Assert.Equal(["poster"], heard);
+        Assert.Equal(before, Time.Now);
+        Scene.Modal = null;
+        game.Release(Key.Escape);
+        Assert.False(Input.WasReleased(Key.Escape));
+    }
+
+    [Fact]
+    public void Sound_is_timed_by_the_clock_and_held_by_the_pause()
+    {
+        var clip = new AudioClip("second", 1);
+        using var game = TestGame.Stage(() => [new Node("Sources", new AudioSource(clip), new AudioSource(clip) { IgnoresPause = true, Pitch = 2 })]);
+        var sources = Scene.FindAll<AudioSource>();
+        sources.ForEach(source => source.Play());
+
+        Mixer.Paused = true;
+        game.Seconds(0.6f);
+        Assert.Equal([true, false], sources.Select(source => source.IsPlaying));
+        Mixer.Paused = false;
+        game.Seconds(0.9f);
+        Assert.True(sources[0].IsPlaying);
+        game.Seconds(0.2f);
+        Assert.False(sources[0].IsPlaying);
+    }
+}
