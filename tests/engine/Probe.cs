@@ -4,7 +4,6 @@ namespace Tarvosk.Tests.Engine;
 sealed class Probe(List<string> heard, string name = "") : Component
 {
     public Action? Creating, Updating, Stepping;
-    public Action<Collider>? Entering;
 
     protected override void OnCreate() => Note("create", Creating);
 
@@ -20,7 +19,7 @@ sealed class Probe(List<string> heard, string name = "") : Component
 
     protected override void OnPhysicsStep() => Stepping?.Invoke();
 
-    protected override void OnTriggerEnter(Collider other) => Note($"enter {other.Node}", () => Entering?.Invoke(other));
+    protected override void OnTriggerEnter(Collider other) => Note($"enter {other.Node}");
 
     protected override void OnTriggerExit(Collider other) => Note($"exit {other.Node}");
 

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Tarvosk.Desktop;
+
+namespace Tarvosk.Tests.Desktop;
+
+public sealed class StartupTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void No_display_is_one_clear_line() =>
+        AssertRefuses(VirtualDisplay.Start(null, "dotnet", VirtualDisplay.GamePath, "--data-dir", folder.Path), "no display");
+
+    [Fact]
+    public void No_OpenGL_is_one_clear_line() => AssertRefuses(VirtualDisplay.Start(display.Name,
+        "env", "SDL_VIDEO_GL_DRIVER=missing.so", "dotnet", VirtualDisplay.GamePath, "--data-dir", folder.Path), "OpenGL");
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_or_is_in_use_is_one_clear_line()
+    {
+        File.WriteAllText(folder["file"], "");
+        AssertRefuses(display.StartGame("--data-dir", folder["file/below"]), "cannot be written");
+        using var otherCopy = new DataFolder(folder.Path);
+        AssertRefuses(display.StartGame("--data-dir", folder.Path), "another copy");
+    }
+
+    [Fact]
+    public void An_unknown_option_prints_the_usage()
+    {
+        using var game = display.StartGame("--fly");
+        Assert.Contains("--data-dir", game.StandardOutput.ReadToEnd());
+        game.WaitForExit();
+        Assert.NotEqual(0, game.ExitCode);
+    }
+
+    static void AssertRefuses(Process game, string reason)
+    {
+        using (game)
+        {
+            if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+                game.Kill();
+            Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+            Assert.Equal(1, game.ExitCode);
+        }
+    }
+}
