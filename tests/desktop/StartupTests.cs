@@ -14,8 +14,11 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
         AssertRefuses(VirtualDisplay.Start(null, "dotnet", VirtualDisplay.GamePath, "--data-dir", folder.Path), "no display");
 
     [Fact]
-    public void No_OpenGL_is_one_clear_line() => AssertRefuses(VirtualDisplay.Start(display.Name,
-        "env", "SDL_VIDEO_GL_DRIVER=missing.so", "dotnet", VirtualDisplay.GamePath, "--data-dir", folder.Path), "OpenGL");
+    public void No_OpenGL_is_one_clear_line()
+    {
+        using var plain = VirtualDisplay.WithoutOpenGL();
+        AssertRefuses(plain.StartGame("--data-dir", folder.Path), "OpenGL");
+    }
 
     [Fact]
     public void A_data_folder_that_cannot_be_written_or_is_in_use_is_one_clear_line()

@@ -108,15 +108,10 @@ sealed class Solver
             return;
 
         Remove(collider);
-        var fixture = new Fixture(local.IsCircle ? Circle(local) : Box(local))
-        {
-            Tag = collider,
-            Friction = collider.Friction,
-            Restitution = collider.Bounce,
-            CollisionCategories = (Category)collider.Layer.Bits,
-            CollidesWith = (Category)Physics.LayersMetBy(collider.Layer).Bits,
-        };
-        (owner == null ? world.CreateBody() : Mirror(owner)).Add(fixture);
+        var fixture = (owner == null ? world.CreateBody() : Mirror(owner)).CreateFixture(local.IsCircle ? Circle(local) : Box(local));
+        (fixture.Tag, fixture.Friction, fixture.Restitution) = (collider, collider.Friction, collider.Bounce);
+        fixture.CollisionCategories = (Category)collider.Layer.Bits;
+        fixture.CollidesWith = (Category)Physics.LayersMetBy(collider.Layer).Bits;
         solids[collider] = new(fixture, owner, local);
     }
 

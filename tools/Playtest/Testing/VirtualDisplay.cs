@@ -7,9 +7,11 @@ public sealed class VirtualDisplay : IDisposable
 {
     readonly Process server, windowManager;
 
-    public VirtualDisplay()
+    public VirtualDisplay() : this([]) { }
+
+    VirtualDisplay(string[] options)
     {
-        server = Start(null, "Xvfb", "-displayfd", "1", "-screen", "0", "1920x1200x24", "-noreset");
+        server = Start(null, "Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-noreset", .. options]);
         Name = ":" + server.StandardOutput.ReadLine();
         windowManager = Start(Name, "openbox");
         WaitFor(() => Run("wmctrl", "-m").Contains("Openbox"), "the window manager");
@@ -18,6 +20,8 @@ public sealed class VirtualDisplay : IDisposable
     public static string GamePath { get; } = Path.Combine(AppContext.BaseDirectory, "tarvosk.dll");
 
     public string Name { get; }
+
+    public static VirtualDisplay WithoutOpenGL() => new(["-extension", "GLX"]);
 
     /// <summary>With its output captured, on a display or on none.</summary>
     public static Process Start(string? display, string program, params string[] arguments)
