@@ -7,6 +7,8 @@ public enum BlockKind { Ground, Ledge, Swamp, Lava }
 /// <summary>A row of tiles. An end without an edge joins the neighbouring pattern.</summary>
 public sealed record BlockPlan(BlockKind Kind, float X, float Top, int Tiles, bool LeftEdge = true, bool RightEdge = true)
 {
+    public bool IsFooting => Kind is BlockKind.Ground or BlockKind.Ledge;
+
     /// <summary>Where the picture of the block begins.</summary>
     public float Start => X - (LeftEdge ? EdgeWidth : TileWidth / 2);
 

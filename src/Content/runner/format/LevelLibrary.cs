@@ -128,7 +128,7 @@ public sealed class LevelLibrary
         {
             case "kind" when level.Kind != LevelKind.Endless:
                 level.Kind = line.Choice("a kind", Kinds);
-                level.Enemy = level.Kind == LevelKind.Standard ? 0 : line.Whole("an enemy", 1, PatternReader.EnemyKinds);
+                level.Enemy = level.Kind == LevelKind.Standard ? 0 : line.Whole("an enemy", 1, Cast.Rivals);
                 break;
             case "form":
                 level.Form = line.Whole("a form", 1, 5);

@@ -5,8 +5,6 @@ namespace Tarvosk.Content;
 /// <summary>Turns a <c>pattern</c> block into its plan.</summary>
 sealed class PatternReader
 {
-    public const int EnemyKinds = 11;
-
     /// <summary>The tunnel resizes itself about a pivot at this height, which keeps its feet on the ground.</summary>
     public const float TunnelPivot = 2.3f;
 
@@ -114,7 +112,7 @@ sealed class PatternReader
                 Stand(line, "BoneTunnel", x, GroundTop, TunnelPivot);
                 break;
             case "fight" or "boss":
-                Stand(line, (line.Keyword == "boss" ? "Boss" : "Rival") + line.Whole("an enemy", 1, EnemyKinds), x, GroundTop);
+                Stand(line, (line.Keyword == "boss" ? "Boss" : "Rival") + line.Whole("an enemy", 1, Cast.Rivals), x, GroundTop);
                 break;
             case "ptero" or "ptero-behind":
                 things.Add(new(line.Keyword == "ptero" ? "Pterodactyl" : "PterodactylFollow", x, 8));
@@ -184,7 +182,7 @@ sealed class PatternReader
 
     void RequireFooting(SourceLine line, float from, float to, float top)
     {
-        if (!blocks.Any(b => b.Kind is BlockKind.Ground or BlockKind.Ledge && b.Top == top && b.Start <= from && to <= b.End))
+        if (!blocks.Any(b => b.IsFooting && b.Top == top && b.Start <= from && to <= b.End))
             throw line.Mistake(FormattableString.Invariant($"'{line.Keyword}' has nothing to stand on at {from:0.#}"));
     }
 }

@@ -5,7 +5,8 @@ public sealed class EnemyChasingController : GroundEnemy
 {
     public enum TriggerModes { none, escaping, chasing }
 
-    const float FleeingScale = 0.25f;
+    public const float FleeingScale = 0.25f;
+
     const float FleeingSpeed = 10;
     const float PursuingSpeed = 10.1f;
     const float CatchingSpeed = 14;

@@ -3,8 +3,8 @@ namespace Tarvosk.Content;
 /// <summary>The heights and lengths that the level files, the templates and the art all agree on.</summary>
 public static class WorldMeasures
 {
-    public const float TileWidth = 1.5325f;
-    public const float EdgeWidth = 0.7225f;
+    public const float TileWidth = Constants.MiddlePlatformWidth;
+    public const float EdgeWidth = Constants.OutsidePlatformWidth;
 
     /// <summary>How far the walking surface lies above the pivot of a platform element.</summary>
     public const float SurfaceAbovePivot = 3.55f;

@@ -1,0 +1,76 @@
+using static Tarvosk.Content.RunArt;
+using static Tarvosk.Content.WorldMeasures;
+
+namespace Tarvosk.Content;
+
+/// <summary>The tiles of the ground, the ledges and the pools, and the rows that are built of them.</summary>
+public static class Platforms
+{
+    /// <summary>The three templates of one kind of row.</summary>
+    public sealed record TileSet(Template Left, Template Middle, Template Right);
+
+    const int EdgeShapes = 5;
+
+    public static readonly TileSet Ground = Tiles("Platform", () => Middle("earth", 10, Turf()), left => Edge("cliff", left));
+    public static readonly TileSet Ledge = Tiles("Ledge", () => Middle("ledge", 4, [.. Turf(), .. Variants("vines", 2)]), left => Edge("ledge-end", left));
+    public static readonly TileSet Swamp = Tiles("Swamp", () => Liquid("swamp", Tags.Swamp), _ => Bank("swamp"));
+    public static readonly TileSet Lava = Tiles("Lava", () => Liquid("lava", Tags.Lava).With(Art("Heat", "hazards/heat").Ordered(RunOrder.Heat)), _ => Bank("lava"));
+
+    /// <summary>Where the ground goes on from a ledge's end; a plain left edge will do.</summary>
+    public static readonly Template LeftBlock = new("PlatformLeftBlock", () => Edge("cliff", left: true));
+
+    /// <summary>A block of a pattern, with its elements as children.</summary>
+    public static Node Block(BlockPlan plan)
+    {
+        var tiles = plan.Kind switch { BlockKind.Ground => Ground, BlockKind.Ledge => Ledge, BlockKind.Swamp => Swamp, _ => Lava };
+        var generator = new PlatformBlockGenerator
+        {
+            leftElement = tiles.Left, middleElement = tiles.Middle, rightElement = tiles.Right,
+            finalPlatform = !plan.RightEdge,
+            PlatfromEdgesType = (plan.LeftEdge, plan.RightEdge) switch
+            {
+                (true, true) => PlatformBlockGenerator.edgeElements.all,
+                (true, false) => PlatformBlockGenerator.edgeElements.left,
+                (false, true) => PlatformBlockGenerator.edgeElements.right,
+                _ => PlatformBlockGenerator.edgeElements.none,
+            },
+        };
+        var block = plan.IsFooting
+            ? new Node(PlatformBlockGenerator.PlatformName, generator).At(plan.X, plan.Top - SurfaceAbovePivot)
+            : new Node(plan.Kind.ToString(), generator).At(plan.X, plan.Top);
+        generator.setSize(plan.Tiles);
+        return block;
+    }
+
+    public static PlatformSpawnerScript Strip(TileSet tiles) =>
+        new() { leftElement = tiles.Left, middleElement = tiles.Middle, rightElement = tiles.Right };
+
+    static TileSet Tiles(string name, Func<Node> middle, Func<bool, Node> edge) =>
+        new(new(name + "Left", () => edge(true)), new(name + "Middle", middle), new(name + "Right", () => edge(false).Flipped()));
+
+    static Sprite[] Turf() => Variants("grass", 4);
+
+    static Node Middle(string earth, int variants, Sprite[] turf) => Varied("Middle", Variants(earth, variants))
+        .With(new RecyclerScript(), Varied("Grass", turf).At(0, SurfaceAbovePivot).Ordered(RunOrder.Grass))
+        .Ordered(RunOrder.Earth);
+
+    // The shapes are all drawn in the same place, so none needs shifting, and a pattern's edges can draw theirs at random.
+    static Node Edge(string earth, bool left)
+    {
+        var shapes = Variants(earth, EdgeShapes);
+        var face = Varied("Earth", shapes).Ordered(RunOrder.EarthEdge);
+        return new("Edge", new RecyclerScript(),
+            new PlatformEdgeScript { Sprites = shapes, spriteRenderer = face.Get<SpriteRenderer>(), left = left, xTransform = new float[EdgeShapes] },
+            face, Varied("Grass", Variants("grass-end", 2)).At(0, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
+    }
+
+    static Node Bank(string liquid) => Art("Bank", liquid + "-end").With(new RecyclerScript()).Ordered(RunOrder.PoolEdge);
+
+    static Node Liquid(string liquid, string tag) => Varied("Pool", Variants(liquid, 3)).With(
+        new RecyclerScript(), Trigger(Layers.Hazard, new(-TileWidth / 2, -0.6f, TileWidth / 2, 0.25f)),
+        new Node("Bubbles", new ParticleEffect($"run/hazards/{liquid}-bubble")
+        {
+            Loop = true, Prewarm = true, Rate = 2.2f, Area = new(TileWidth, 0), Lifetime = (0.5f, 0.9f), StartSize = (0.06f, 0.13f),
+            Growth = 3.2f, Fading = (0, 0.05f),
+        }).At(0, 0.12f).Ordered(RunOrder.Heat)).Tagged(tag).Ordered(RunOrder.Pool);
+}
