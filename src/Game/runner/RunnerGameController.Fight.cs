@@ -11,8 +11,8 @@ public sealed partial class RunnerGameController
     {
         (toughChargeSkinValue, timeChargeSlowValue) = (toughPowerUp.currentValue, timeSlowPowerUp.currentValue);
 
-        // Its timer dies with this scene, and nothing else would end it.
-        heroGameState.SetIndestructibility(false);
+        // Indestructibility's timer dies with this scene, and nothing else would end it.
+        ControlButtons.GetBelow<ButtonImmortality>(includeInactive: true).EndProtection();
 
         TakeControlsAway();
         vsStartTime = Time.Now;

@@ -41,7 +41,7 @@ public sealed class LevelLibrary
     public PatternPlan[] SprinterPatterns { get; private set; } = [];
     public PatternPlan[] KillerPatterns { get; private set; } = [];
 
-    static IEnumerable<(string, string)> EmbeddedFiles()
+    public static IEnumerable<(string Name, string Text)> EmbeddedFiles()
     {
         var assembly = typeof(LevelLibrary).Assembly;
         foreach (var name in assembly.GetManifestResourceNames().Where(n => n.StartsWith(ResourceFolder, StringComparison.Ordinal)).Order())

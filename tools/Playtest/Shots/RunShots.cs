@@ -1,0 +1,46 @@
+namespace Tarvosk.Playtest;
+
+sealed class RunShots : IShotSet
+{
+    static readonly Rect AroundHero = new(0.04f, 0.14f, 0.36f, 0.78f);
+
+    public void Take(Studio studio)
+    {
+        Still(studio, "run", "60; arc 14 count=6; gap 14 2.5; ledge 17 3; thorns 21; stone 27; ptero 31", "", "Thorns", 11);
+        Still(studio, "run-fen", "60; swamp 12 4.5 arc; poison 20; geyser 23", "stage 2", "PoisonedBushes", 10.5f);
+        Still(studio, "run-canyon", "60; tunnel 20; meat 17 5 up=-0.4; runner 14", "stage 3", "BoneTunnel", 10);
+        Still(studio, "run-heights", "60; ledge 10 8; ledge 17 7 high; meat 12 4 ledge; meat 18 4 high; fight 21 6", "stage 4; night", "Rival6", 11);
+        Still(studio, "run-volcano", "60; lava 11 4.5; lava-geyser 19; lava-stone 28", "stage 5; night", "LavaGeiser", 11);
+        foreach (var light in (string[])["day", "night"])
+            Moves(studio, light);
+        Pursuit(studio, "chase");
+        Pursuit(studio, "escape");
+    }
+
+    static void Still(Studio studio, string name, string pattern, string settings, string subject, float distance)
+    {
+        using var game = new TestGame().EnterCourse(pattern, settings).UntilNear(subject, distance);
+        studio.Shoot(name);
+    }
+
+    static void Moves(Studio studio, string light)
+    {
+        using var game = new TestGame().EnterCourse("90; thorns 8 arc; runner 24", light).Seconds(4);
+        studio.Strip($"run-stride-{light}", 12, () => game.Frames(2), AroundHero, columns: 6);
+        game.UntilNear("Thorns", 4.4f).Hold(Key.UpArrow);
+        studio.Strip($"run-jump-{light}", 12, () => game.Frames(5), AroundHero, columns: 6);
+        game.UntilNear("EnemyRunner", 2.8f).Hold(Key.Space);
+        studio.Strip($"run-bite-{light}", 12, () => game.Frames(3), AroundHero, columns: 6);
+    }
+
+    static void Pursuit(Studio studio, string kind)
+    {
+        using var game = new TestGame().EnterCourse("40", $"kind {kind} 4").Seconds(0.6f);
+        studio.Strip($"run-{kind}", 4, () => game.Seconds(0.7f), columns: 2);
+        if (kind == "escape")
+            game.Hold(Key.C).Until(() => game.Run.spawnerManager.chasingEnemy is { distToHero: > 0 and < 9 }, 60);
+        else
+            game.Until(() => game.Run.spawnerManager.chasingEnemy is { winMode: true }, 200).Seconds(1.5f);
+        studio.Strip($"run-{kind}-end", 4, () => game.Seconds(0.4f), columns: 2);
+    }
+}
