@@ -19,7 +19,7 @@ static class ControlsDialog
     static readonly Control Jump = new(Settings.ControlsNames.Jump, "Jump", RunButtons + "jump", 0x7ed63a);
     static readonly Control Down = new(Settings.ControlsNames.Down, "Drop down", RunButtons + "down", 0x2cc6cc);
     static readonly Control Slow = new(Settings.ControlsNames.Slow, "Slow down", RunButtons + "slow", 0x5a9cf8);
-    static readonly Control Crouch = new(Settings.ControlsNames.Crouch, "Crouch", "ui/hud/vusk");
+    static readonly Control Crouch = new(Settings.ControlsNames.Crouch, "Crouch", Icons.Down, Disc: Paint.Gold);
     static readonly Control Attack = new(Settings.ControlsNames.Attack, "Attack", RunButtons + "attack", 0xff5a50);
     static readonly Control Shield = new(Settings.ControlsNames.Indestructibility, "Indestructibility", Items + "indestructibility");
     static readonly Control TimeSlow = new(Settings.ControlsNames.TimeSlow, "Slow Motion", Items + "timeSlow");
@@ -40,14 +40,14 @@ static class ControlsDialog
         SwitchButton(),
         RoundButton("CloseButton", Icons.Close, Paint.Red, 1.2f).At(7.4f, 3.9f)).Sorted(SortingLayer.UI, Order);
 
-    static Node KeyboardPanel(ControlsSwitchDialog dialog) => Tablet("KeyboardPanel", "CONTROLS", 15, 7.4f,
+    static Node KeyboardPanel(ControlsSwitchDialog dialog) => Tablet("KeyboardPanel", "CONTROLS", 15, 7.2f,
         Column("Controls", dialog, linesPerRow: 1, Jump, Down, Slow, Crouch, Attack).At(-3.5f, 2.2f),
         Column("PowerUps", dialog, linesPerRow: 2, Shield, TimeSlow).At(3.5f, 2.2f),
         Niche("Niche", RowWidth, 2.8f).At(3.5f, -0.76f),
         Cast.Actor(Cast.VuskArt(1)).Tuned<Animator>(idle => idle.RealTime = true).At(1.7f, -1.8f).Scaled(1.1f),
         Label("Description", ControlsSwitchDialog.ChooseAControl, 0.46f, Palette.Gold)
             .Tuned<TextRenderer>(text => text.WrapWidth = 3.5f).At(4.75f, -0.76f),
-        PlankButton("ResetButton", "RESET", 3.6f, Paint.Gold, Icons.Repeat).At(-3.5f, -3.1f)).At(0, 0.2f).Ordered(Order);
+        PlankButton("ResetButton", "RESET", 3.6f, Paint.Gold, Icons.Repeat).At(-3.5f, -3.5f)).At(0, 0.2f).Ordered(Order);
 
     /// <summary>The names of the keys are one text, whose lines fall on the rows' key caps.</summary>
     static Node Column(string name, ControlsSwitchDialog dialog, int linesPerRow, params Control[] controls) => new(name,
@@ -67,11 +67,19 @@ static class ControlsDialog
         Carved("Caption", control.Caption, 0.4f, Align.Left).Tuned<TextRenderer>(text => text.FitWidth = 2.6f).At(1 - RowWidth / 2, 0),
         Stretched("Key", "ui/keyField", 2.75f, 0.78f).At(KeyX, 0));
 
-    static Node Icon(Control control, float size) => Picture("Icon", control.Icon).Scaled(size / Sprite.Load(control.Icon).Bounds.Height);
+    static Node Icon(Control control, float size) => control.Disc is { } paint
+        ? new("Icon", Sized(RoundFace(paint), size), Sized(control.Icon, size * 0.42f))
+        : Sized(control.Icon, size);
+
+    static Node Sized(string path, float height) => Picture(path).Scaled(height / Sprite.Load(path).Bounds.Height);
 
     static Node TouchPanel(string name, string title, params Node[] zones) => new Node(name,
     [
-        new ScreenRelativeScale(), Fill("Backdrop", 2 * Right, Height, Color.Hex(0x241a48, 0.2f)), .. zones, Banner(title, 8.6f).At(0, 4.4f),
+        new ScreenRelativeScale(),
+        // Unseen in a run, where the zones lie over the level itself. Elsewhere the dialog makes it opaque.
+        Picture("arena-jungle/backdrop").Tuned<SpriteRenderer>(scenery => scenery.Alpha = 0),
+        .. zones,
+        Banner(title, 8.6f).At(0, 4.4f),
     ]).Inactive();
 
     static Node TouchZone(Control control, Rect area, Vector2? labelAt = null)
@@ -87,11 +95,11 @@ static class ControlsDialog
     static Node SwitchButton()
     {
         var title = Label("Title", "SWITCH\nCONTROLS", 0.44f).Tuned<TextRenderer>(text => text.LineSpacing = 1.1f)
-            .With(new ScreenRelativePosition { horizontalMargin = -3.7f });
+            .With(new ScreenRelativePosition { horizontalMargin = -3.4f });
         return Button("SwitchButton", 4, 1.5f, Plank("Plank", 4, 1.5f, Paint.Green)).With(title, new FollowsItsTitle(title));
     }
 
-    sealed record Control(Settings.ControlsNames Name, string Caption, string Icon, int Colour = 0);
+    sealed record Control(Settings.ControlsNames Name, string Caption, string Icon, int Colour = 0, Paint? Disc = null);
 
     /// <summary>The dialog places the title; the plank has to go along.</summary>
     sealed class FollowsItsTitle(Node title) : Component

@@ -19,9 +19,9 @@ public static class CoreDialogs
         Fill("HUDFPS", 1, 1, Palette.Ink).With(new HUDFPS(), Label("Rate", "", 0.3f, Color.White, fit: 1.1f)).Sorted(SortingLayer.Overlay, 1000);
 
     internal static Node Error() => new Node("ErrorDialog", new ErrorDialogScript().As(out var dialog), new CentredOnCamera(), Shade(),
-        Tablet("Tablet", "OOPS!", 9, 4.8f,
-            Picture(Notices + "warning").At(-2.85f, 0.1f),
-            Carved("Message", "Something could not be loaded.\nCheck your internet connection and try again.", 0.44f, wrap: 5.4f).At(1.15f, 0.1f),
-            RoundButton("ErrorButton", Icons.Tick, Paint.Green, 1.6f, dialog.closeWindow).With(new ErrorButtonTrigger()).At(0, -2.4f))
+        Tablet("Tablet", "OOPS!", 11.6f, 4.6f,
+            Picture(Notices + "warning").At(-4.1f, 0.05f),
+            Carved("Message", "Something could not be loaded.\nCheck your internet connection\nand try again.", 0.46f).At(1.05f, 0.05f),
+            RoundButton("ErrorButton", Icons.Tick, Paint.Green, 1.6f, dialog.closeWindow).With(new ErrorButtonTrigger()).At(0, -2.3f))
             .Ordered(ErrorOrder)).Sorted(SortingLayer.UI, ErrorOrder).Inactive();
 }
