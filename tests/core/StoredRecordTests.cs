@@ -32,6 +32,17 @@ public class StoredRecordTests
     }
 
     [Fact]
+    public void FlagsFramedAsAGeneralArrayAreReadToo()
+    {
+        // The flags come last: a record type, an id, a length, an element type, the nine flags, and then the end of the stream.
+        var usual = Encode(SampleRecords.Hero());
+        byte[] reframed = [.. usual[..^20], 7, .. usual[^19..^15], 0, 1, 0, 0, 0, .. usual[^15..^11], 0, .. usual[^11..]];
+
+        var flags = NrbfReader.Decode(HeroGameState.HeroSerializer.Shape, reframed).hero.collectionObject;
+        Assert.Equal(SampleRecords.Hero().hero.collectionObject, flags);
+    }
+
+    [Fact]
     public void RecordsThatWouldCrashTheGameLaterAreUnreadable()
     {
         var withAHole = SampleRecords.Levels();

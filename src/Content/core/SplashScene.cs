@@ -33,7 +33,8 @@ static class SplashScene
         var hatchling = Cast.Actor(Cast.VuskArt(1), runSpeed: 7);
         var show = new Node("Show",
             Picture("splash/backdrop"),
-            Picture("splash/rays").Tuned<SpriteRenderer>(rays => rays.Additive = true).At(0, 0.2f).Scaled(1.2f, 0.8f),
+            new Node("rays", new SpriteRenderer("splash/rays") { Additive = true, Cut = new(0, 0.5f, 1, 1) })
+                .At(0, PlinthTop).Scaled(1.2f, 1),
             new Node("Letters", Letters.Select(letter => Picture(Logo + letter.Letter).At(letter.X, PlinthTop))),
             new Node("Dust", Letters.Select(letter => Impact($"Under{letter.Letter}").At(letter.X, PlinthTop))),
             new Node("Games", Picture(Logo + "banner"), Title("Word", "GAMES", 0.66f).At(0, 0.03f)).At(0, -2.2f).Rotated(-1.5f),
