@@ -1,6 +1,7 @@
-namespace Tarvosk.Tests.Desktop;
+namespace Tarvosk.Playtest;
 
-sealed class ScratchFolder : IDisposable
+/// <summary>An empty folder that is deleted with all it has gathered.</summary>
+public sealed class ScratchFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("tarvosk").FullName;
 
