@@ -7,7 +7,11 @@ sealed class CoreShots : IShotSet
         SplashToMenu(studio);
         Tips(studio);
         foreach (var touch in (bool[])[false, true])
+        {
             Controls(studio, touch);
+            using var firstRun = TestGame.Start(Constants.GAME_SCENE_RUN, touch: touch, level: 1).Seconds(1.5f);
+            studio.Shoot(touch ? "controls-run-touch" : "controls-run-keys");
+        }
         Notices(studio);
     }
 
