@@ -34,7 +34,8 @@ public class FormatterInteropTests
         var (twin, back) = ThroughTheFormatter<HeroGameState.HeroSerializer, Custom<HeroGameState>>(hero);
 
         Assert.Equal((hero.hero.beginTime, hero.hero.totalScore), (twin.Value.beginTime, twin.Value.totalScore));
-        Assert.Equal(NrbfWriter.Encode(HeroGameState.HeroSerializer.Shape, hero), NrbfWriter.Encode(HeroGameState.HeroSerializer.Shape, back));
+        Assert.Equal(NrbfWriter.Encode(HeroGameState.HeroSerializer.Shape, hero),
+            NrbfWriter.Encode(HeroGameState.HeroSerializer.Shape, back));
     }
 
     [Fact]
@@ -63,7 +64,8 @@ public class FormatterInteropTests
         });
     }
 
-    static (TTwin Twin, T Back) ThroughTheFormatter<T, TTwin>(T record, Action<TTwin>? change = null) where T : class, IStoredRecord<T>
+    static (TTwin Twin, T Back) ThroughTheFormatter<T, TTwin>(T record, Action<TTwin>? change = null) where T : class,
+        IStoredRecord<T>
     {
         var names = new StoredNames(T.Shape.Name, typeof(TTwin));
         var formatter = new BinaryFormatter { Binder = names, SurrogateSelector = new EveryField() };
@@ -110,7 +112,8 @@ public class FormatterInteropTests
     /// <summary>Stands in for the attribute that would let the formatter store the game's classes.</summary>
     sealed class EveryField : SurrogateSelector, ISerializationSurrogate
     {
-        public override ISerializationSurrogate? GetSurrogate(Type type, StreamingContext context, out ISurrogateSelector selector)
+        public override ISerializationSurrogate? GetSurrogate(Type type, StreamingContext context,
+            out ISurrogateSelector selector)
         {
             selector = this;
             return type == typeof(GameLevel) || type == typeof(HeroGameState) || type == typeof(Achievement) ? this : null;

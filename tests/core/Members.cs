@@ -6,7 +6,8 @@ namespace Tarvosk.Tests.Core;
 /// <summary>Spells out an object graph member by member, so that graphs of different classes can be compared.</summary>
 static class Members
 {
-    public static FieldInfo[] Of(Type type) => type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+    public static FieldInfo[] Of(Type type) =>
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
 
     public static string Describe(object? value, params string[] except) => value switch
     {

@@ -15,7 +15,8 @@ static class SampleRecords
         [
             .. Enumerable.Range(1, count).Select(n => new GameLevel
             {
-                LevelNumber = n, LevelStatus = (LevelStatuses)(n % 3), levelProgress = (LevelProgress)(n % 4), perfectLevel = n % 2 == 0,
+                LevelNumber = n, LevelStatus = (LevelStatuses)(n % 3), levelProgress = (LevelProgress)(n % 4),
+                perfectLevel = n % 2 == 0,
                 tutorialShowed = n % 5 == 0, bestTime = n + 0.5f, bestScore = n * 10, timeLimit = n + 60, scoreLimit = n * 100,
             }),
         ],

@@ -24,7 +24,8 @@ public class SceneFlowTests
     public void TheSplashHonoursTheShakeSettingAndSparesSmallScreens(bool shakes, int width)
     {
         using var game = Start();
-        (Manager.settings.CameraShakeEnabled, Manager.settings.VibrationsEnabled, game.Device.PixelWidth) = (shakes, shakes, width);
+        (Manager.settings.CameraShakeEnabled, Manager.settings.VibrationsEnabled, game.Device.PixelWidth) =
+            (shakes, shakes, width);
         Manager.SaveSettings();
         game.Launch().Seconds(2);
 

@@ -11,7 +11,8 @@ public class WidgetTests
         var slider = new Slider { SettingPosition = Settings.SettingsPositions.EffectsVolume };
         using var game = Start(() =>
         [
-            Box("Slider", 4, 1, slider, new Node("SliderArrow", new SpriteRenderer("ui/touchZone") { Size = new(0.4f) })).At(1, 0),
+            Box("Slider", 4, 1, slider, new Node("SliderArrow", new SpriteRenderer("ui/touchZone") { Size = new(0.4f) }))
+                .At(1, 0),
             new("Geyser", source, new Volume3DSoundEffect()),
         ]);
         Manager.LoadSounds();
@@ -76,7 +77,8 @@ public class WidgetTests
         using var game = Start();
         (Camera.Main.Size, Camera.Main.Node.Position) = (4.5f, new(10, 3, 0));
         var held = Scene.Add(Box("Held", 2, 2,
-            new ScreenRelativePosition { verticalEdge = VerticalEdge.RIGHT, verticalMargin = 1.5f, horizontalEdge = HorizontalEdge.NONE }));
+            new ScreenRelativePosition { verticalEdge = VerticalEdge.RIGHT, verticalMargin = 1.5f,
+                horizontalEdge = HorizontalEdge.NONE }));
         game.Frames(3);
 
         Assert.Equal(new(15.5f, 0, 0), held.Position);

@@ -40,5 +40,6 @@ static class AchievementTable
         })),
     ];
 
-    sealed record Ladder(Goal Goal, Category Category, Func<int, string> Describe, params (string Title, int Count, int Meat)[] Tiers);
+    sealed record Ladder(Goal Goal, Category Category, Func<int, string> Describe,
+        params (string Title, int Count, int Meat)[] Tiers);
 }

@@ -21,7 +21,8 @@ static class ControlsDialog
     static readonly Control Slow = new(Settings.ControlsNames.Slow, "Slow down", RunButtons + "slow", 0x5a9cf8);
     static readonly Control Crouch = new(Settings.ControlsNames.Crouch, "Crouch", Icons.Down, Disc: Paint.Gold);
     static readonly Control Attack = new(Settings.ControlsNames.Attack, "Attack", RunButtons + "attack", 0xff5a50);
-    static readonly Control Shield = new(Settings.ControlsNames.Indestructibility, "Indestructibility", Items + "indestructibility");
+    static readonly Control Shield =
+        new(Settings.ControlsNames.Indestructibility, "Indestructibility", Items + "indestructibility");
     static readonly Control TimeSlow = new(Settings.ControlsNames.TimeSlow, "Slow Motion", Items + "timeSlow");
     static readonly Control TouchDown = Down with { Caption = "Tap to drop\nHold to crouch" };
 
@@ -55,7 +56,8 @@ static class ControlsDialog
         .. controls.Select((control, row) => KeyRow(control, dialog).At(0, -row * RowPitch)),
         new Node("Descriptions", new TextRenderer("", KeySize)
         {
-            Style = TextStyle.Plain, Color = Palette.Ink, VerticalAlign = VerticalAlign.Top, LineSpacing = RowPitch / linesPerRow / KeySize,
+            Style = TextStyle.Plain, Color = Palette.Ink, VerticalAlign = VerticalAlign.Top,
+            LineSpacing = RowPitch / linesPerRow / KeySize,
         }).At(KeyX, 0.2f),
     ]);
 
@@ -64,7 +66,8 @@ static class ControlsDialog
         new Node($"{control.Name}", new SpriteRenderer("ui/keyGlow") { Size = new(RowWidth + 0.2f, 1.06f), Enabled = false },
             new BoxCollider(RowWidth, RowPitch), new KeyboardContolsCollider(dialog, (int)control.Name)),
         Icon(control, 0.76f).At(0.5f - RowWidth / 2, 0),
-        Carved("Caption", control.Caption, 0.4f, Align.Left).Tuned<TextRenderer>(text => text.FitWidth = 2.6f).At(1 - RowWidth / 2, 0),
+        Carved("Caption", control.Caption, 0.4f, Align.Left).Tuned<TextRenderer>(text => text.FitWidth = 2.6f)
+            .At(1 - RowWidth / 2, 0),
         Stretched("Key", "ui/keyField", 2.75f, 0.78f).At(KeyX, 0));
 
     static Node Icon(Control control, float size) => control.Disc is { } paint

@@ -5,9 +5,11 @@ static class CoreContent
 {
     public static void Register(Catalogue catalogue)
     {
-        catalogue.Add(GameManagerScript.PREFAB_PATH, () => new("GameManager", new GameManagerScript { gameLevels = LevelTable() }));
+        catalogue.Add(GameManagerScript.PREFAB_PATH,
+            () => new("GameManager", new GameManagerScript { gameLevels = LevelTable() }));
         catalogue.Add(GameManagerScript.SoundBankPath, () => new("Sounds", Enum.GetValues<SoundNames>().Select(BankEntry)));
-        catalogue.Add(AchievementData.SourcePath, () => new("Achievements", new AchievementData { structure = AchievementTable.Build() }));
+        catalogue.Add(AchievementData.SourcePath,
+            () => new("Achievements", new AchievementData { structure = AchievementTable.Build() }));
         catalogue.Add(ControlsSwitchDialog.TemplatePath, ControlsDialog.Build);
         catalogue.Add(ErrorDialogScript.TemplatePath, CoreDialogs.Error);
         catalogue.AddScene(Constants.GAME_SCENE_SPLASHSCREEN, SplashScene.Build);

@@ -12,7 +12,8 @@ static class LoadingScene
     {
         catalogue.AddScene(Constants.GAME_SCENE_LOADING, Build);
         foreach (var stage in Enumerable.Range(1, Constants.StageCount))
-            catalogue.Add(TipGenerator.BackgroundPath(stage), () => Picture($"loading{stage}/backdrop").Sorted(SortingLayer.Background));
+            catalogue.Add(TipGenerator.BackgroundPath(stage),
+                () => Picture($"loading{stage}/backdrop").Sorted(SortingLayer.Background));
         foreach (var (index, tip) in Tips.All.Index())
             catalogue.Add(TipGenerator.TipPath(index + 1), tip);
     }
@@ -22,7 +23,7 @@ static class LoadingScene
         SceneCamera(),
         new("TipGenerator", new TipGenerator()),
         Tips.Playing(Cast.Actor(Cast.VuskArt(GameManagerScript.Instance.currentHeroState)), "Run").At(8.7f, Ground).Scaled(0.85f),
-        CoreDialogs.Spinner().At(-1.45f, -5.22f).Scaled(0.55f),
+        CoreDialogs.Spinner().At(-1.55f, -5.2f).Scaled(0.68f),
         Label("Loading", "LOADING", 0.5f).At(0.45f, -5.22f),
         new("Loader", new LoadAsyncController { readingTime = ReadingTime }),
         ScreenFader(speed: 14),

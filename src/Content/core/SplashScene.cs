@@ -18,7 +18,8 @@ static class SplashScene
     static readonly (char Letter, float X, int Blow)[] Letters =
         [('Q', -6.5f, 0), ('U', -4.15f, 0), ('O', -1.9f, 1), ('R', 0.3f, 1), ('B', 2.5f, 1), ('E', 4.55f, 2), ('L', 6.5f, 2)];
 
-    static readonly (float X, float Size)[] Stones = [(-5.4f, 1), (-4.6f, 0.55f), (-2.4f, 0.75f), (0.9f, 0.5f), (1.6f, 0.95f), (7.9f, 0.8f)];
+    static readonly (float X, float Size)[] Stones =
+        [(-5.4f, 1), (-4.6f, 0.55f), (-2.4f, 0.75f), (0.9f, 0.5f), (1.6f, 0.95f), (7.9f, 0.8f)];
 
     public static IEnumerable<Node> Build() =>
     [
@@ -66,7 +67,8 @@ static class SplashScene
         .Call(blow, show.Child($"Dust/Under{letter}").Get<ParticleEffect>().Play);
 
     static Node Stone((float X, float Size) stone, int index) =>
-        Picture(Logo + (index % 2 == 0 ? "stone1" : "stone2")).With(new StoneShake()).At(stone.X, Ground - 0.12f).Scaled(stone.Size);
+        Picture(Logo + (index % 2 == 0 ? "stone1" : "stone2")).With(new StoneShake()).At(stone.X, Ground - 0.12f)
+            .Scaled(stone.Size);
 
     static Node Impact(string name) => new(name,
         new ParticleEffect(Logo + "dust")

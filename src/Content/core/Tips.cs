@@ -11,8 +11,9 @@ static class Tips
 
     public static readonly Func<Node>[] All =
     [
-        Tip("FOLLOW THE MEAT", "Every piece fills the bar at the top of the screen and scores 10 points. A full bar ends the level.",
-            () => [Vusk("Run", -1.3f), Meat(0.5f, 1.5f), Meat(1.2f, 2.3f), Meat(2, 2.8f)]),
+        Tip("FOLLOW THE MEAT",
+            "Every piece fills the bar at the top of the screen and scores 10 points. A full bar ends the level.",
+            () => [Vusk("Run", -1.3f), Meat(0.3f, 1.5f), Meat(1, 2.2f), Meat(1.9f, 2.5f)]),
         Tip("FAST FOOD", "Attack as you catch up with a small vusk. Each one you eat is worth 20 pieces of meat.",
             () => [Vusk("Run", -1.2f), Playing(Cast.Actor("cast/runner"), "Run").At(1.5f, 0)]),
         Tip("DUCK!", "A pterodactyl warns you before it dives. Crouch, and it will sweep right over your head.",
@@ -24,28 +25,37 @@ static class Tips
         Tip("LET IT BLOW", "Geysers erupt in bursts. Slow down, wait for the jet to drop, then run on.",
             () => [Vusk("Walk", -1.2f), .. Geyser("", 1.4f)]),
         Tip("KEEP UP THE PACE", "In a chase or an escape, the bar drains whenever you slow down or crouch.",
-            () => [Playing(Cast.Actor("cast/bigvusk"), "Run").At(-0.8f, 0).Scaled(0.48f), Vusk("Run", 1.7f, form: 1).Scaled(0.75f)]),
+            () => [Playing(Cast.Actor("cast/bigvusk"), "Run").At(-0.8f, 0).Scaled(0.48f),
+                Vusk("Run", 1.7f, form: 1).Scaled(0.75f)]),
         Tip("THREE FANGS", "Your score decides the fangs you earn. A quick finish adds up to 1000 points to it.",
-            () => [Afloat(Result + "tooth", -1.5f, 1.5f, 1), Afloat(Result + "tooth", 0, 2, 1.3f), Afloat(Result + "tooth", 1.5f, 1.5f, 1)]),
+            () => [Afloat(Result + "tooth", -1.5f, 1.5f, 1), Afloat(Result + "tooth", 0, 2, 1.3f),
+                Afloat(Result + "tooth", 1.5f, 1.5f, 1)]),
         Tip("NOT A SCRATCH", "The first time you finish a level without being hit, you earn 500 extra meat.",
             () => [Vusk("Cheer", -0.9f), Afloat(Result + "medalPerfect", 1.5f, 2.3f, 1.3f)]),
         Tip("GROWING UP", "Finish a stage of nine levels and Vusk starts every run with one more heart. He grows, too!",
-            () => [Vusk("Idle", -1.6f, form: 1).Scaled(0.75f), Vusk("Idle", 0.9f, form: 4).Scaled(-1.15f, 1.15f), Afloat(Item + "lifePoint", -1.5f, 2.6f, 0.9f)]),
+            () => [Vusk("Idle", -1.6f, form: 1).Scaled(0.75f), Vusk("Idle", 0.9f, form: 4).Scaled(-1.15f, 1.15f),
+                Afloat(Item + "lifePoint", -1.5f, 2.6f, 0.9f)]),
         Tip("MEAT MAGNET", "The magnet pulls the meat to you. Each upgrade in the Cave adds a second.",
             () => [Vusk("Run", -1.2f), Afloat(Item + "magnet", 0.7f, 2.6f, 1.2f), Meat(1, 1), Meat(2, 1.7f)]),
         Tip("TOUGH SKIN", "It shrugs off one hit, even from lava, and grows back in 15 seconds.",
-            () => [Vusk("Run", -1.2f), Picture(Hazard + "thorns").At(1.4f, 0).Scaled(0.85f), Afloat(Item + "toughSkin", 1.2f, 2.5f, 1.2f)]),
+            () => [Vusk("Run", -1.2f), Picture(Hazard + "thorns").At(1.4f, 0).Scaled(0.85f),
+                Afloat(Item + "toughSkin", 1.2f, 2.5f, 1.2f)]),
         Tip("TWICE AS HIGH", "With Double Jump you can jump again in mid-air. Win level 3 to try it for free.",
-            () => [Picture(Hazard + "stone0").At(1.3f, 0.7f).Scaled(0.9f), Vusk("Jump", -0.5f).At(-0.5f, 1.4f), Afloat(Item + "doubleJump", -1.6f, 0.65f, 0.9f)]),
+            () => [Picture(Hazard + "stone0").At(1.3f, 0.7f).Scaled(0.9f), Vusk("Jump", -0.5f).At(-0.5f, 1.4f),
+                Afloat(Item + "doubleJump", -1.6f, 0.65f, 0.9f)]),
         Tip("UNSTOPPABLE", "Indestructibility lets you run through thorns, stones and lava. It will not save you from a pit!",
-            () => [Vusk("Run", -1.1f), Picture(Hazard + "lava-stone").At(1.5f, 0.7f).Scaled(0.9f), Afloat(Item + "indestructibility", 0.9f, 2.6f, 1.2f)]),
+            () => [Vusk("Run", -1.1f), Picture(Hazard + "lava-stone").At(1.5f, 0.7f).Scaled(0.9f),
+                Afloat(Item + "indestructibility", 0.9f, 2.6f, 1.2f)]),
         Tip("SIZE MATTERS", "VS fights get harder from stage to stage. Upgrade Extra Power in the Cave to keep up.",
-            () => [Vusk("Idle", -1.5f).Scaled(0.8f), Cast.Actor("cast/bigvusk").At(1.2f, 0).Scaled(-0.46f, 0.46f), Afloat(Item + "extraPower", -1.4f, 2.7f, 1)]),
+            () => [Vusk("Idle", -1.65f).Scaled(0.72f), Cast.Actor("cast/bigvusk").At(0.85f, 0).Scaled(-0.41f, 0.41f),
+                Afloat(Item + "extraPower", -1.4f, 2.7f, 1)]),
         Tip("TREASURE HUNT", "Nine levels each hide a piece for the wall of your Cave. The first lies in level 3.",
-            () => [Afloat(Item + "collection0", -1.5f, 1, 1.3f), Afloat(Item + "collection1", 0, 2.2f, 1.5f), Afloat(Item + "collection3", 1.5f, 1, 1.3f)]),
+            () => [Afloat(Item + "collection0", -1.5f, 1, 1.3f), Afloat(Item + "collection1", 0, 2.2f, 1.5f),
+                Afloat(Item + "collection3", 1.5f, 1, 1.3f)]),
         Tip("FEELING LUCKY?", "Spend a ticket to crack an egg in the lottery. Wait out the clock for a free one.",
             () => [Picture(Item + "egg").At(-0.9f, 1.05f).Scaled(2), Afloat(Item + "ticket", 1.3f, 2, 1.5f)]),
-        Tip("ON A MISSION", "Three missions are always waiting, and each pays in meat. Achievements pay too, once you claim them.",
+        Tip("ON A MISSION",
+            "Three missions are always waiting, and each pays in meat. Achievements pay too, once you claim them.",
             () => [Picture(Item + "meatPile").At(0.9f, 1).Scaled(1.9f), Afloat(Result + "medalMission", -1.3f, 2.1f, 1.4f)]),
     ];
 
@@ -58,8 +68,10 @@ static class Tips
         Words("Text", title, text, Palette.Cream).At(TextCentre, 0));
 
     static Node Words(string name, string title, string text, Color color) => new(name,
-        new Node("Title", new TextRenderer(title, 0.7f) { Color = color, FitWidth = TextWidth, Style = TextStyle.Plain }).At(0, 1.8f),
-        new Node("Body", new TextRenderer(text, 0.48f) { Color = color, Style = TextStyle.Plain, WrapWidth = TextWidth, LineSpacing = 1.4f })
+        new Node("Title", new TextRenderer(title, 0.7f) { Color = color, FitWidth = TextWidth, Style = TextStyle.Plain })
+            .At(0, 1.8f),
+        new Node("Body",
+            new TextRenderer(text, 0.48f) { Color = color, Style = TextStyle.Plain, WrapWidth = TextWidth, LineSpacing = 1.4f })
             .At(0, -0.65f));
 
     static Node Vusk(string state, float x, int form = 2) => Playing(Cast.Actor(Cast.VuskArt(form)), state).At(x, 0);
@@ -77,7 +89,8 @@ static class Tips
     static Node Meat(float x, float y) => Afloat("run/pickups/meat", x, y, 0.9f);
 
     static Node Afloat(string path, float x, float y, float scale) => Picture(path).At(x, y).Scaled(scale)
-        .With(new Animator(new Clip("Bob", 1.6f, loop: true).Wave("", Channel.Y, 0.09f, lag: x / 5).Wave("", Channel.Rotation, 4, lag: y / 4)));
+        .With(new Animator(new Clip("Bob", 1.6f, loop: true).Wave("", Channel.Y, 0.09f, lag: x / 5)
+            .Wave("", Channel.Rotation, 4, lag: y / 4)));
 
     static Node[] Geyser(string kind, float x) =>
     [

@@ -14,15 +14,18 @@ static class HousePosters
 
     public static void Register(Catalogue catalogue)
     {
-        catalogue.Add(HouseAdverts.PosterPath(HouseAdverts.Poster.Cave), () => Poster("cave", "THE CAVE", "Turn your meat into muscle!",
+        catalogue.Add(HouseAdverts.PosterPath(HouseAdverts.Poster.Cave),
+            () => Poster("cave", "THE CAVE", "Turn your meat into muscle!",
             "Upgrade five abilities and watch Vusk grow.",
             Cast.Actor(Cast.VuskArt(4)).Tuned<Animator>(idle => idle.RealTime = true).At(-2.7f, -2.45f).Scaled(1.75f),
             Ware("magnet", -5.4f, 0.9f), Ware("extraPower", -4.2f, 2.1f), Ware("scoreBooster", 0, 2.2f)));
-        catalogue.Add(HouseAdverts.PosterPath(HouseAdverts.Poster.Shop), () => Poster("shop", "THE SHOP", "Never run out of luck!",
+        catalogue.Add(HouseAdverts.PosterPath(HouseAdverts.Poster.Shop),
+            () => Poster("shop", "THE SHOP", "Never run out of luck!",
             "Extra lives, super attacks and tickets, all for meat.",
             Ware("extraLife", -4.7f, 0.72f), Ware("vsPower", -3.04f, 0.72f), Ware("indestructibility", -1.4f, 0.72f),
             Ware("ticket", -4.7f, -1.05f), Ware("gift", -3.04f, -1.05f), Ware("toughSkin", -1.4f, -1.05f)));
-        catalogue.Add(HouseAdverts.PosterPath(HouseAdverts.Poster.Lottery), () => Poster("lottery", "EGG LOTTERY", "Pick an egg. Crack it open!",
+        catalogue.Add(HouseAdverts.PosterPath(HouseAdverts.Poster.Lottery),
+            () => Poster("lottery", "EGG LOTTERY", "Pick an egg. Crack it open!",
             "Free tickets arrive while you play.", Ware("ticket", -5.5f, 1.7f), Ware("meatPile", -0.5f, 1.8f)));
         catalogue.Add(HouseAdverts.ConsentPopupPath, Consent);
     }
@@ -53,7 +56,9 @@ static class HousePosters
         var popup = new ConsentPopup(lastAnswer.Get<TextRenderer>());
         return Overlay(popup, Tablet("Tablet", "ADVERTS", 11.4f, 6.4f,
             Carved("Question", "May we pick posters to suit your progress?", 0.54f, wrap: 8).At(0, 1.45f),
-            Carved("Text", "They only ever show this game's own Cave, shop and lottery. Nothing leaves your computer either way.", 0.38f, wrap: 9.6f)
+            Carved("Text",
+                "They only ever show this game's own Cave, shop and lottery. Nothing leaves your computer either way.", 0.38f,
+                wrap: 9.6f)
                 .At(0, -0.15f),
             Row("Groove", 6).With(lastAnswer).At(0, -1.5f),
             PlankButton("Refuse", "NO", 3.6f, Paint.Red, Icons.Close, onPress: () => popup.Answer(false)).At(-2.2f, -3.1f),
@@ -61,7 +66,8 @@ static class HousePosters
     }
 
     static Node Overlay(AdOverlay behaviour, Node tablet) =>
-        new Node("Advert", behaviour, new CentredOnCamera(), new ScreenRelativeScale(), Shade(0.88f), tablet.Sorted(SortingLayer.Overlay, Order))
+        new Node("Advert", behaviour, new CentredOnCamera(), new ScreenRelativeScale(), Shade(0.88f),
+            tablet.Sorted(SortingLayer.Overlay, Order))
             .Sorted(SortingLayer.Overlay, Order);
 
     static Node Wrapped(string name, string text, float size, Color color) =>

@@ -32,7 +32,8 @@ sealed class CoreShots : IShotSet
         using var game = Stage();
         for (var tip = 1; tip <= TipGenerator.TipCount; tip++)
         {
-            foreach (var shown in Scene.TopNodes.Where(node => node != GameManagerScript.Instance.Node && node != Camera.Main.Node))
+            foreach (var shown in Scene.TopNodes.Where(node =>
+                node != GameManagerScript.Instance.Node && node != Camera.Main.Node))
                 shown.Destroy();
             TipGenerator.Show(Scene.Add(new Node("Board")), tip, stage: (tip - 1) % Constants.StageCount + 1);
             game.Seconds(0.5f);

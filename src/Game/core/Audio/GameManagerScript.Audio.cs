@@ -41,7 +41,8 @@ public sealed partial class GameManagerScript
     {
         soundsLoaded = true;
         sounds.SetParent(Node);
-        (effectsChannel, musicChannel, vuskChannel, stoneEffectChannel) = (NewChannel(), NewChannel(), NewChannel(), NewChannel());
+        (effectsChannel, musicChannel, vuskChannel, stoneEffectChannel) =
+            (NewChannel(), NewChannel(), NewChannel(), NewChannel());
         (enemyChannel, immortalEffectChannel, pauseGameChannel) = (NewChannel(), NewChannel(), NewChannel());
         pauseGameChannel.IgnoresPause = true;
         foreach (var sound in sounds.AllBelow<Sound>())
@@ -57,7 +58,8 @@ public sealed partial class GameManagerScript
         if (settings.EffectsVolume != currentEffectsVolume)
         {
             currentEffectsVolume = settings.EffectsVolume;
-            effectsChannel!.Volume = vuskChannel!.Volume = stoneEffectChannel!.Volume = enemyChannel!.Volume = currentEffectsVolume;
+            effectsChannel!.Volume = vuskChannel!.Volume = stoneEffectChannel!.Volume = enemyChannel!.Volume =
+                currentEffectsVolume;
             foreach (var source in Scene.FindAll<Volume3DSoundEffect>())
                 source.SetVolume();
         }
@@ -117,7 +119,8 @@ public sealed partial class GameManagerScript
 
     public void PlayMusic(SoundNames soundName, bool loop) => StartMusic(soundName, loop, 0);
 
-    public void PlayRandomStartMusic(SoundNames soundName) => PlayInTimeMusic(soundName, Constants.GetRandomSoundMarkerTime(soundName));
+    public void PlayRandomStartMusic(SoundNames soundName) =>
+        PlayInTimeMusic(soundName, Constants.GetRandomSoundMarkerTime(soundName));
 
     public void PlayInTimeMusic(SoundNames soundName, float inTime) => StartMusic(soundName, loop: true, inTime);
 

@@ -10,7 +10,8 @@ public sealed partial class HeroGameState
 
     RunnerGameController? runController;
 
-    public RunnerGameController RunnerGameController => runController = runController.OrNull() ?? Scene.Get<RunnerGameController>();
+    public RunnerGameController RunnerGameController =>
+        runController = runController.OrNull() ?? Scene.Get<RunnerGameController>();
 
     static bool IsPursuit => Model.GAME_STATE is GameStates.State_Chase or GameStates.State_Escape;
 

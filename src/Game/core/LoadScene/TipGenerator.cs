@@ -37,7 +37,8 @@ public sealed class TipGenerator : Component
     static int Stage(GameManagerScript manager)
     {
         var level = GameManagerScript.CurrentLevelNumber;
-        return (IsPlay(manager.NextLoadedScene) || IsPlay(manager.previouslyLoadedScene)) && level is >= 1 and <= Constants.LevelCount
+        return (IsPlay(manager.NextLoadedScene) || IsPlay(manager.previouslyLoadedScene))
+            && level is >= 1 and <= Constants.LevelCount
             ? (level - 1) / Constants.LevelsPerStage + 1
             : Constants.StageCount;
     }

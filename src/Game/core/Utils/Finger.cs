@@ -11,11 +11,14 @@ public static class Finger
     static Vector2 lastPosition;
     static long takenFrame = -1;
 
-    /// <summary>Letting go of the mouse reads <see cref="State.CANCELED"/>; no pointer at all reads <see cref="State.ENDED"/>.</summary>
+    /// <summary>
+    /// Letting go of the mouse reads <see cref="State.CANCELED"/>; no pointer at all reads <see cref="State.ENDED"/>.
+    /// </summary>
     public static State state => Input.HasTouch ? TouchState() : MouseState();
 
     /// <summary>On the screen.</summary>
-    public static Vector2 position => !Input.HasTouch ? Input.MousePosition : Input.Touches is [var first, ..] ? first.Position : default;
+    public static Vector2 position =>
+        !Input.HasTouch ? Input.MousePosition : Input.Touches is [var first, ..] ? first.Position : default;
 
     /// <summary>In the world.</summary>
     public static Vector2 realPosition => Camera.Main.ScreenToWorld(position);

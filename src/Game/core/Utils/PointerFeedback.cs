@@ -14,5 +14,6 @@ public sealed class PointerFeedback(Node face) : Component
             face.LocalScale = new(Maths.Lerp(face.LocalScale.X, target, Quickness * Time.RealDelta));
     }
 
-    bool IsPointedAt() => (Input.MouseHeld || !Input.HasTouch) && Node.Get<Collider>().Contains(Finger.realPosition) && Finger.IsOver(Node);
+    bool IsPointedAt() => (Input.MouseHeld || !Input.HasTouch) && Node.Get<Collider>().Contains(Finger.realPosition)
+        && Finger.IsOver(Node);
 }

@@ -29,7 +29,8 @@ public sealed partial class AdsManager : Component
 
     /// <summary>Starts the package. The first interstitial is allowed at once; later ones keep the spacing, in seconds.</summary>
     public void SplashScreenInit(
-        Action? afterInit, float maxWaitTime, bool showIntersitialAfterInit, float minTimeBeetweenFullScreens, bool designedForFamilies)
+        Action? afterInit, float maxWaitTime, bool showIntersitialAfterInit, float minTimeBeetweenFullScreens,
+            bool designedForFamilies)
     {
         Package.Initialize();
         this.minTimeBeetweenFullScreens = minTimeBeetweenFullScreens;
@@ -45,7 +46,9 @@ public sealed partial class AdsManager : Component
             SplashScreenInit();
     }
 
-    /// <summary>Calls back when the advert closes, or at once when none is shown. It replaces a callback that is still pending.</summary>
+    /// <summary>
+    /// Calls back when the advert closes, or at once when none is shown. It replaces a callback that is still pending.
+    /// </summary>
     public void TryShowFullScreenAd(Action? onClosedOrNotLoaded, bool forceShow)
     {
         onInterstitialClosedOrNotLoaded = onClosedOrNotLoaded;

@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>A small window, its object's sprite, that shows the frame rate in the text below it and can be dragged aside.</summary>
+/// <summary>
+/// A small window, its object's sprite, that shows the frame rate in the text below it and can be dragged aside.
+/// </summary>
 public sealed class HUDFPS : Component
 {
     const float SmoothRate = 30, ChoppyRate = 10;

@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>Keeps a scene's spent instances and hands them out again, so that a run builds nothing once it is under way.</summary>
+/// <summary>
+/// Keeps a scene's spent instances and hands them out again, so that a run builds nothing once it is under way.
+/// </summary>
 public sealed class ObjectPool : Component
 {
     public enum StartupPoolMode { Awake, Start, CallManually }
@@ -52,7 +54,8 @@ public sealed class ObjectPool : Component
         return spawned;
     }
 
-    public static Node Spawn(Template template, Vector3 position, float rotation = 0) => Spawn(template, null, position, rotation);
+    public static Node Spawn(Template template, Vector3 position, float rotation = 0) =>
+        Spawn(template, null, position, rotation);
 
     /// <summary>An object that no pool handed out is destroyed.</summary>
     public static void Recycle(Node? obj)

@@ -21,7 +21,8 @@ public static class ObjectPoolExtensions
 
         public int CountSpawned() => ObjectPool.CountSpawned(template);
 
-        public List<Node> GetPooled(List<Node>? list = null, bool appendList = false) => ObjectPool.GetPooled(template, list, appendList);
+        public List<Node> GetPooled(List<Node>? list = null, bool appendList = false) =>
+            ObjectPool.GetPooled(template, list, appendList);
 
         public List<Node> GetSpawned(List<Node>? list = null, bool appendList = false) =>
             ObjectPool.GetSpawned(template, list, appendList);

@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>The thud and the dust, its child "ExitPoof", with which a dialog lands. Both go on while the game is paused.</summary>
+/// <summary>
+/// The thud and the dust, its child "ExitPoof", with which a dialog lands. Both go on while the game is paused.
+/// </summary>
 public sealed class PopUpEffects : Component
 {
     ParticleEffect poof = null!;

@@ -37,7 +37,8 @@ public sealed class AchievementData : Component
 
         Serializer() { }
 
-        public static RecordShape<Serializer> Shape { get; } = new RecordShape<Serializer>("AchievementData+Serializer", () => new())
+        public static RecordShape<Serializer> Shape { get; } =
+            new RecordShape<Serializer>("AchievementData+Serializer", () => new())
             .Member("B", Stored.Array(Achievement.Shape), s => s.achievementsArray, (s, array) => s.achievementsArray = array);
 
         Achievement[] achievementsArray

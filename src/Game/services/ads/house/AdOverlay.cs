@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>Something of the advert package that covers the game, which stands still and silent and gets no input meanwhile.</summary>
+/// <summary>
+/// Something of the advert package that covers the game, which stands still and silent and gets no input meanwhile.
+/// </summary>
 public abstract class AdOverlay : Component
 {
     Action<bool>? closed;

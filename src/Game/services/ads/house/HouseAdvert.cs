@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>A poster with a countdown. An interstitial closes on any click; a rewarded one pays only if it is left to run out.</summary>
+/// <summary>
+/// A poster with a countdown. An interstitial closes on any click; a rewarded one pays only if it is left to run out.
+/// </summary>
 public sealed class HouseAdvert(TextRenderer caption, TextRenderer countdown, SpriteRenderer dial) : AdOverlay
 {
     const float InterstitialSeconds = 4;

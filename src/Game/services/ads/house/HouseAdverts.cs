@@ -39,7 +39,8 @@ public sealed class HouseAdverts : IAdPackage
 
     public void ShowRewardedVideo(Action<bool> completed) => ShowPoster(isRewarded: true, completed);
 
-    public void ShowConsentPopup(Action closed) => Resources.Get(ConsentPopupPath).Build().Get<ConsentPopup>().Open(_ => closed());
+    public void ShowConsentPopup(Action closed) =>
+        Resources.Get(ConsentPopupPath).Build().Get<ConsentPopup>().Open(_ => closed());
 
     public void HideBanner() { }
 
