@@ -5,5 +5,11 @@ static class EconomyContent
 {
     public static void Register(Catalogue catalogue)
     {
+        CaveScene.Register(catalogue);
+        CaveLists.Register(catalogue);
+        ShopRows.Register(catalogue);
+        RewardWidgets.Register(catalogue);
+        catalogue.AddScene("ShopScene", ShopScene.Build);
+        catalogue.AddScene("SlotMachine", LotteryScene.Build);
     }
 }

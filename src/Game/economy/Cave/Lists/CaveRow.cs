@@ -50,7 +50,12 @@ public abstract class CaveRow : Component
 
     protected void WritePrice(string text) => Write("buyMeat/CanvasText/buyText", text);
 
-    protected void Show(string path, Sprite? sprite) => Node.Child(path).Get<SpriteRenderer>().Sprite = sprite;
+    /// <summary>Without a sprite the template's own stays.</summary>
+    protected void Show(string path, Sprite? sprite)
+    {
+        if (sprite != null)
+            Node.Child(path).Get<SpriteRenderer>().Sprite = sprite;
+    }
 
     /// <summary>Lets the row answer a purchase with its sound and its own flourish.</summary>
     protected void Celebrate()

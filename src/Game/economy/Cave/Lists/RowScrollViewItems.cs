@@ -48,6 +48,7 @@ public sealed class RowScrollViewItems : CaveRow
     {
         base.OnStart();
         Write("CanvasText/Multiplier", MultiplierText);
+        Write("CanvasText/Note", rowIndex < PackCount ? "" : CaveManager.itemsListDescription[rowIndex]);
         Show("itemsObject", itemsSprite);
     }
 }

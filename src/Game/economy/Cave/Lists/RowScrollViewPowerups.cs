@@ -61,6 +61,7 @@ public sealed class RowScrollViewPowerups : CaveRow
     protected override void OnStart()
     {
         base.OnStart();
+        Write("CanvasText/Note", rowIndex == Multipack ? "" : CaveManager.powerupsListDescription[rowIndex].Split('\n')[0]);
         Show("powerupsObject", powerupsSprite);
         checkIsUnlocked();
     }

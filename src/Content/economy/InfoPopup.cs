@@ -1,0 +1,40 @@
+using static Tarvosk.Content.Kit;
+
+namespace Tarvosk.Content;
+
+/// <summary>The slab, 11 by 7.4 units, that explains an ability, an item or a power-up.</summary>
+public static class InfoPopup
+{
+    const float TextWidth = 9;
+
+    /// <summary>Inactive, with a <see cref="PopupWindow"/>. The close button is put on its corner.</summary>
+    public static Node Build(string name, Node closeButton) =>
+        new Node(name, new SpriteRenderer(), new Animator(Drop()) { RealTime = true },
+            new PopupWindow { startSprite = Sprite.Load("popup/whole"), brokenSprite = Sprite.Load("popup/cracked") },
+            Blocker(),
+            new Node("Icon", new SpriteRenderer()).At(-4, 2.4f).Scaled(1.5f),
+            new Node("Texts",
+                Title("TitleText", "", 0.8f, fit: 7.2f).Tuned<TextRenderer>(title => title.Align = Align.Left).At(-2.79f, 2.57f),
+                Carved("DescriptionText", "", align: Align.Left, wrap: TextWidth).At(-TextWidth / 2, -0.88f)),
+            new Node("buttonEatObject", AttackButton().Inactive()).At(-3.05f, -1.68f),
+            Dust().At(0, -2.8f),
+            closeButton.At(5.1f, 3.6f)).Inactive();
+
+    static Node AttackButton() =>
+        new("AttackButton", Picture(RoundFace(Paint.Red)).Scaled(0.36f), Picture(Items.FearlessKiller).Scaled(0.36f));
+
+    static Clip Drop() => new Clip("Drop", 0.36f).MoveY("", (0, 1.6f), (0.18f, 0, Ease.In), (0.26f, 0.1f, Ease.Out), (0.36f, 0, Ease.In));
+
+    static Node Dust() => new("ExitPoof", new ParticleEffect("ui/fx/puff")
+    {
+        Burst = 16,
+        Area = new(11, 0.3f),
+        Direction = (190, 350),
+        Speed = (1, 3.5f),
+        Drag = 4,
+        Lifetime = (0.45f, 0.75f),
+        StartSize = (0.5f, 1.1f),
+        Growth = 0.4f,
+        Angle = (0, 360),
+    });
+}

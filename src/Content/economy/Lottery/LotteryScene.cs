@@ -1,0 +1,77 @@
+using static Tarvosk.Content.Kit;
+
+namespace Tarvosk.Content;
+
+/// <summary>A nest on a cliff at sunset, three eggs in it, and a pterodactyl waiting for the word.</summary>
+static class LotteryScene
+{
+    const int ButtonsOrder = 5;
+    const float StrikeTime = 0.9f;
+
+    static readonly string[] PrizeIcons = [Items.MeatPile, Items.SuperAttack, Items.Indestructibility, Items.ExtraLife, Items.Ticket];
+
+    public static IEnumerable<Node> Build()
+    {
+        var lottery = new SlotMachineController
+        {
+            wingSound = AudioClip.Load("effects/WingBeat"),
+            awardSprite = [.. PrizeIcons.Select(Sprite.Load)],
+        };
+        var purse = Purse.Panel().Sorted(SortingLayer.UI, ButtonsOrder);
+        return
+        [
+            SceneCamera(),
+            ScreenFader(),
+            Picture("lottery/cliff").Sorted(SortingLayer.Background),
+            new Node("SlotMachineController", lottery, new ScreenTap { Enabled = false }, new AudioSource(),
+                new BoxCollider(24, 14) { Enabled = false },
+                LotteryEggs.Build().At(0, -1.7f),
+                Picture("lottery/nest"),
+                Banner("EGG LOTTERY", 9.4f).At(0, -4.85f).Scaled(0.9f),
+                Pterodactyl(),
+                Reminder().At(7, 0.6f).Inactive(),
+                AwardLabel().Sorted(SortingLayer.UI, 2),
+                NoTickets(purse.Get<PointsManager>()).At(0, -0.3f).Inactive(),
+                purse,
+                RoundButton("backButton", Icons.Back, Paint.Red).At(-9.15f, -4.8f).Sorted(SortingLayer.UI, ButtonsOrder)),
+        ];
+    }
+
+    static Node Pterodactyl()
+    {
+        var controller = new SlotMachinePterodactylController();
+        var bird = Cast.Flier().Scaled(1.9f);
+        var wings = bird.Get<Animator>()
+            .On(CastEvents.WingBeat, controller.AnimatorPlayWindSound)
+            .On(CastEvents.Screech, controller.AnimatorPlayAttackSound);
+
+        // It backs off, dives so that its beak snaps shut on the middle egg, and climbs away.
+        var flight = new Clip("Flight", 6, loop: true)
+            .Wave("Path", Channel.X, 2.6f).Wave("Path", Channel.Y, 0.4f, 2).Wave("Path", Channel.Rotation, 7, lag: 0.75f);
+        var attack = new Clip("Attack", 2.2f)
+            .MoveX("Path", (0, -1), (0.45f, -5), (StrikeTime, -1.1f, Ease.In), (1.05f, -0.9f, Ease.Out), (2.2f, 16, Ease.In))
+            .MoveY("Path", (0, 0), (0.45f, 1.2f), (StrikeTime, -2.1f, Ease.In), (1.15f, -1.2f, Ease.Out), (2.2f, 5, Ease.In))
+            .Rotate("Path", (0, 0), (0.45f, 6), (0.8f, -26), (StrikeTime, -30), (1.3f, 14))
+            .Call(0.32f, () => wings.SetBool("Attack", true))
+            .Call(StrikeTime, controller.AnimatorEndAttack);
+        return new Node("SlotMachinePterodactyl", controller,
+            new Animator(flight, attack).When("Flight", "Attack", anim => anim.GetBool("Attack"), 0.4f),
+            new Node("Path", bird).At(-0.6f, 2.9f));
+    }
+
+    static Node Reminder() => new("reminder", Title("Text", "TAP!", 1.1f).At(0, 1.2f).Rotated(-6), Picture("ui/hand").Scaled(1.3f).At(-0.3f, 0.2f));
+
+    /// <summary>Unseen until the controller fades it in. Its own, empty, sprite comes before the prize's.</summary>
+    static Node AwardLabel() => new("award", new SpriteRenderer(),
+        new Node("Prize", new Node("Icon", new SpriteRenderer { Alpha = 0 })).At(0.95f, 1.3f).Scaled(2.1f),
+        Label("Heading", "YOU WON", 1.1f, Color.Clear).At(2.3f, 3.6f),
+        Label("Amount", "", 1.45f, Color.Clear, Align.Left).At(2.5f, 1.25f));
+
+    static Node NoTickets(PointsManager purse) => Tablet("BuyLots", "NO TICKETS", 9, 6,
+        Niche("Niche", 7.4f, 2).At(0, 1.1f),
+        Picture(Items.Egg).At(-2, 1.05f).Scaled(1.1f).Rotated(14),
+        Picture(Items.Egg).At(2, 1.05f).Scaled(1.1f).Rotated(-26),
+        Picture(Items.Ticket).At(0, 1.1f).Scaled(1.7f),
+        Carved("Text", "A free ticket comes when the clock runs out. The shop sells them too.", 0.46f, wrap: 7.4f).At(0, -1),
+        PlankButton("ShopButton", "SHOP", 3.8f, Paint.Green, Icons.Shop, 1.25f, purse.goToShop).At(0, -2.9f));
+}
