@@ -38,8 +38,4 @@ static class Wares
     public static Node Rays(float size) =>
         Stretched("Rays", "ui/fx/rays", size, size).Tinted(Color.Hex(0xffe070))
             .With(new Animator(new Clip("Turn", 14, loop: true).Rotate("", (0, 0), (14, -360, Ease.Linear))));
-
-    /// <summary>The turning ring of a list that is not ready.</summary>
-    public static Node Spinner(string name) =>
-        Picture(name, Icons.Repeat).With(new Animator(new Clip("Spin", 1, loop: true).Rotate("", (0, 0), (1, -360, Ease.Linear))));
 }

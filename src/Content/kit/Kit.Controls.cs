@@ -8,12 +8,16 @@ public static partial class Kit
 
     /// <summary>Any picture as a button.</summary>
     public static Node Button(string name, float width, float height, Node look, Action? onPress = null) =>
-        Pressable(name, new BoxCollider(width, height), new("Face", look), onPress);
+        Pressable(name, new BoxCollider(width, height), new("Face", look), Reporter(onPress));
 
     public static Node RoundButton(string name, string icon, Paint paint = Paint.Teal, float size = 1.4f, Action? onPress = null) =>
+        RoundButton(name, icon, paint, size, Reporter(onPress));
+
+    /// <summary>For a scene with a kind of button of its own.</summary>
+    public static Node RoundButton(string name, string icon, Paint paint, float size, Component button) =>
         Pressable(name, new CircleCollider(size * 0.52f), new("Face",
             Picture("Disc", RoundFace(paint)).Scaled(size / DrawnButtonSize),
-            Picture("Icon", icon).Scaled(size / DrawnButtonSize * Math.Min(1, 1.1f / Sprite.Load(icon).Bounds.Width))), onPress);
+            Picture("Icon", icon).Scaled(size / DrawnButtonSize * Math.Min(1, 1.1f / Sprite.Load(icon).Bounds.Width))), button);
 
     /// <summary>Its words are "Face/Text".</summary>
     public static Node PlankButton(string name, string text, float width = 4, Paint paint = Paint.Wood, string? icon = null,
@@ -23,7 +27,7 @@ public static partial class Kit
         return Pressable(name, new BoxCollider(width, height), new("Face",
             Lengthened("Wood", $"{Art}plank{paint}", width, height),
             icon == null ? null : Picture("Icon", icon).At(height * 0.66f - width / 2, 0.02f).Scaled(height * 0.68f / Sprite.Load(icon).Bounds.Width),
-            Label("Text", text, height * 0.46f, fit: width - iconRoom - height * 0.6f).At(iconRoom / 2, 0.03f)), onPress);
+            Label("Text", text, height * 0.46f, fit: width - iconRoom - height * 0.6f).At(iconRoom / 2, 0.03f)), Reporter(onPress));
     }
 
     public static string RoundFace(Paint paint) => $"{Pieces}round{paint}";
@@ -42,8 +46,10 @@ public static partial class Kit
         Picture(name, Pieces + "box").With(new BoxCollider(1.1f, 1), new CheckBoxScript { SettingPosition = setting },
             Picture("Tick1", Pieces + "boxLit"), Picture("Tick2", Icons.Tick).At(0.06f, 0.08f).Scaled(0.85f));
 
-    static Node Pressable(string name, Collider area, Node face, Action? onPress) =>
-        new(name, area, onPress == null ? new ButtonClick() : new GUIManager(onPress), new PointerFeedback(face), face);
+    static Node Pressable(string name, Collider area, Node face, Component button) =>
+        new(name, area, button, new PointerFeedback(face), face);
+
+    static Component Reporter(Action? onPress) => onPress == null ? new ButtonClick() : new GUIManager(onPress);
 
     /// <summary>Colours a slider's track up to its knob.</summary>
     sealed class SliderLevel(Slider slider) : Component

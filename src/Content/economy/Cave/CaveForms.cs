@@ -21,9 +21,9 @@ static class CaveForms
             .On(CastEvents.Thud, walker.AnimatorVuskHit);
         return figure.Named("HeroStateCave" + form).With(
                 new Body { Mass = 1.6f },
-                new CircleCollider(0.3f) { Offset = new(0, 0.3f), Layer = Layers.HeroFeet },
+                new CircleCollider(0.3f) { Offset = new(0, 0.3f), Layer = Layers.Feet },
                 walker,
-                new Node("GroundCheck", RunEffects.RunDust().Named("RunDustEffect")).At(0, 0.15f))
+                new Node("GroundCheck", RunEffects.RunDust()).At(0, 0.15f))
             .At(EntranceX, CaveScene.FloorY).Scaled(scale);
     }
 

@@ -45,7 +45,7 @@ static class CaveScene
             CaveLists.Lists().Sorted(SortingLayer.UI),
             Buttons(gui).Sorted(SortingLayer.UI, ButtonsOrder),
             purse,
-            new Node("LoadingObject", Wares.Spinner("Spinner").Inactive()).Sorted(SortingLayer.UI, ButtonsOrder),
+            new Node("LoadingObject", CoreDialogs.Spinner().Inactive()).Sorted(SortingLayer.UI, ButtonsOrder),
             new Node("PuchaseLockObject", Shade(0.6f).Inactive()),
             new Node("InfoDialog", popup).At(0, -0.4f).Sorted(SortingLayer.UI, PopupOrder),
         ];

@@ -21,7 +21,7 @@ static class ShopScene
             Picture("shop/backdrop").Sorted(SortingLayer.Background),
             Trader().At(8, -4.75f),
             new Node("Shelves", List("StoreList", new StoreList(), -1), List("SocialList", new SocialList(), 1)).At(0, 0.1f).Windowed(Shelves),
-            new Node("Loading", new LoadingIndicator(), Wares.Spinner("Spinner")),
+            CoreDialogs.Spinner(),
             new Node("GUI", shop,
                 Picture("shop/counter").With(new BoxCollider(new Rect(-6, -5.8f, 6, -4.3f))),
                 Picture("shop/awning").With(new BoxCollider(new Rect(-6, 3.5f, 6, 5.8f))),
