@@ -13,7 +13,7 @@ sealed record Gait
 
     public static readonly Gait Run = new()
     {
-        Period = 0.45f, Reach = 0.7f, Lift = 0.56f, Bob = 0.1f, Swing = 1,
+        Period = 0.45f, Reach = 0.74f, Lift = 0.52f, Bob = 0.11f, Swing = 1,
         Carriage = new()
         {
             Hips = new(0.06f, -0.02f), Lean = 17, Neck = 4, Look = 5, Jaw = 15, Crest = -0.35f, Tail = 4, Frown = 3,

@@ -29,7 +29,7 @@ static class Moves
 
     static readonly Pose Falling = new()
     {
-        Stretch = 0.05f, Lean = 12, Look = -7, Jaw = 18, Frown = -12, Crest = 0.7f, Tail = 20, Arms = new(85, 100),
+        Stretch = 0.05f, Lean = 12, Look = -7, Jaw = 18, Frown = -12, Crest = 0.7f, Tail = 20, Arms = new(48, 66),
         Near = new(0.62f, 0.16f, -20), Far = new(-0.75f, 0.3f, 50),
     };
 
@@ -219,7 +219,7 @@ static class Moves
             var leap = crouch with
             {
                 Hop = 0.7f, Hips = default, Stretch = 0.07f, Lean = -12, Look = 22, Jaw = 34, Crest = 1, Tail = 20,
-                Arms = new(95, 110), Near = new(-0.15f, 0.2f, 50), Far = new(0.15f, 0.3f, 15),
+                Arms = new(50, 70), Near = new(-0.15f, 0.2f, 50), Far = new(0.15f, 0.3f, 15),
             };
             var hop = Through(crouch,
                 (0.28f, Brake, leap),
