@@ -65,7 +65,7 @@ sealed class Skeleton
         Drive("rig", Rotation, f => -MathF.IEEERemainder(f.Now.Roll, 360));
         Drive("rig", ScaleX, f => 1 - 0.7f * f.Now.Stretch);
         Drive("rig", ScaleY, f => 1 + f.Now.Stretch);
-        Drive("shadow", X, f => f.Now.Travel * journey + (f.Now.Hips.X + 0.4f * f.Now.Flat) * LegLength);
+        Drive("shadow", X, f => f.Now.Travel * journey + 0.4f * (f.Now.Hips.X + f.Now.Flat) * LegLength);
         Drive("shadow", ScaleX, f => (1 + 0.5f * f.Now.Flat) / (1 + 0.6f * f.Now.Hop));
         Drive("body", X, f => f.Trunk.X - hips.X);
         Drive("body", Y, f => f.Trunk.Y - hips.Y);

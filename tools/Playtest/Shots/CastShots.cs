@@ -35,6 +35,27 @@ sealed class CastShots : IShotSet
         Sheet("chase", 6, 0.42f, Clips(() => Cast.BigVusk(), "Run", "Attack", "Roar"));
         Sheet("wings", 7, 0.9f, [.. Clips(() => Raised(Cast.Pterodactyl(true)), "Fly", "Attack"),
             (() => Raised(Cast.Flier(), 1.4f), "Fly")]);
+        Exchange(studio, form: 2, rival: 2);
+        Exchange(studio, form: 5, rival: Cast.Rivals);
+    }
+
+    /// <summary>A blow each way, played rather than frozen, to show where the fighters meet.</summary>
+    static void Exchange(Studio studio, int form, int rival)
+    {
+        const float Stand = 4.8f, Reach = 7.9f, Scale = 2.1f;
+        Node[] sides =
+        [
+            Cast.Rival(rival, Reach).Flipped().At(Stand, -4), Cast.VuskFighter(form, Reach / Scale).Scaled(Scale).At(-Stand, -4),
+        ];
+        using var game = TestGame.Stage(() => sides);
+        foreach (var (turn, side) in sides.Index())
+        {
+            side.Get<Animator>().On(CastEvents.StrikeLands, () => sides[1 - turn].Get<Animator>().SetTrigger("Hit"))
+                .SetTrigger("Attack1");
+            game.Seconds(0.2f);
+            studio.Strip($"cast-exchange-{rival}-{turn}", 9, () => game.Frames(6), new(0, 0.1f, 1, 0.8f), columns: 3);
+            game.Seconds(1);
+        }
     }
 
     static Node Raised(Node flier, float height = 2.1f) => new("Perch", flier.At(0, height));
