@@ -9,7 +9,6 @@ public static partial class Scenery
     /// <summary>The camera's height while the hero is on the ground. The layers are drawn to line up from there.</summary>
     const float RestingHeight = -1.25f;
 
-    static readonly Color Moonlight = new(0.32f, 0.44f, 0.72f);
     static readonly Color[] LandmarkTints = [Color.White, Color.Hex(0xfff0e4), Color.Hex(0xe8ecff), Color.Hex(0xffe8f8)];
 
     public static void Register(Catalogue catalogue)
@@ -20,7 +19,7 @@ public static partial class Scenery
 
     public static Node Backdrop(Landscape land, bool day)
     {
-        var light = day ? Color.White : Moonlight;
+        var light = day ? Color.White : land.Moonlight;
         return new Node("Backdrop", new BackdropAnchor(),
             Plane("Sky", 0, day ? DaySky(land) : NightSky(land)),
             Plane("Horizon", 0.05f, Landmark(land, light, glows: !day), Strip(land, "ridge", 0.06f).Tinted(light)),

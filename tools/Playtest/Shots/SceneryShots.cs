@@ -1,0 +1,27 @@
+namespace Tarvosk.Playtest;
+
+/// <summary>Each stage's backdrop by day and by night, as the camera travels along it.</summary>
+sealed class SceneryShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        foreach (var land in Landscape.Stages)
+            foreach (var day in new[] { true, false })
+            {
+                using var game = TestGame.Stage(() => []);
+                Camera.Main.Size = 9 / Screen.Aspect;
+                Camera.Main.Node.At(0, -1.25f).With(Scenery.Backdrop(land, day));
+                game.Frames(2);
+                studio.Strip($"scenery-{land.Folder}-{(day ? "day" : "night")}", 4, () => Travel(game, seconds: 6), columns: 2);
+            }
+    }
+
+    static void Travel(TestGame game, float seconds)
+    {
+        for (var time = 0f; time < seconds; time += Time.Step)
+        {
+            Camera.Main.Node.X += 10 * Time.Step;
+            game.Frames(1);
+        }
+    }
+}
