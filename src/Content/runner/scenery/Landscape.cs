@@ -8,7 +8,7 @@ public sealed record Landscape(string Folder, Color Haze, Color Cloud, Func<bool
         new("jungle", Color.Hex(0x7cc2ac), Color.White, day => day ? Drift("leaf", 0xa4dc58, (0.16f, 0.24f), 0.7f) : Fireflies()),
         new("swamp", Color.Hex(0x74ac9c), Color.Hex(0xeef8dc), _ => Fireflies()),
         new("badlands", Color.Hex(0x9c7090), Color.Hex(0xf8b8b0), _ => Embers()) { Moonlight = new(0.56f, 0.38f, 0.62f) },
-        new("canyon", Color.Hex(0xc89c98), Color.Hex(0xfff8ec), _ => Drift("streak", 0xfff0d0, (0.6f, 1.3f), 1.5f, gale: true))
+        new("canyon", Color.Hex(0xc89c98), Color.Hex(0xfff8ec), day => Drift("streak", day ? 0xfff0d0 : 0x8880b8, (0.6f, 1.3f), 1.5f, gale: true))
         {
             Moonlight = new(0.38f, 0.4f, 0.7f),
         },
