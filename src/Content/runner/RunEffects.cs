@@ -45,7 +45,7 @@ public static class RunEffects
     /// <summary>Its runner sets the rate and the size by his speed.</summary>
     public static Node RunDust() => new Node("RunDustEffect", new ParticleEffect("ui/fx/smoke")
     {
-        Loop = true, WorldSpace = true, Rate = 30, Area = new(0.5f, 0.1f), Lifetime = (0.2f, 0.45f), Speed = (0.6f, 2.4f),
+        Loop = true, WorldSpace = true, Rate = 30, Area = new(0.5f, 0.1f), Lifetime = (0.1f, 0.3f), Speed = (0.6f, 2.8f),
         Direction = (50, 150), Drag = 3, StartSize = 0.3f, Growth = 1.7f, StartColor = Dust, Fading = (0, 0.6f), Spin = (-120, 120),
     }).Ordered(-1);
 

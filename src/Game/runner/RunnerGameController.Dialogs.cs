@@ -24,7 +24,7 @@ public sealed partial class RunnerGameController
             case "Settings": ShowSettings(true); break;
             case "OKSettings":
                 ShowSettings(false);
-                GameManagerScript.Instance.SaveSettings();
+                Manager.SaveSettings();
                 break;
             case "BtnResDialogContinue": DeclineResurrection(); break;
             case "BtnResDialogExtraLife":
@@ -58,7 +58,7 @@ public sealed partial class RunnerGameController
     public override void RewardAdsSuccess()
     {
         Time.Scale = 1;
-        GameManagerScript.Instance.resurrectAdsCounter++;
+        Manager.resurrectAdsCounter++;
         ResurrectGame();
     }
 
@@ -84,7 +84,7 @@ public sealed partial class RunnerGameController
 
     public void SetControlsButtons()
     {
-        var mode = GameManagerScript.Instance.settings.controlsMode;
+        var mode = Manager.settings.controlsMode;
         for (var i = 0; i < ControlButtons.Children.Count; i++)
             ControlButtons.Children[i].Active = mode switch
             {
@@ -131,11 +131,7 @@ public sealed partial class RunnerGameController
 
     void PauseFor(Node dialog, guiStates state)
     {
-        currentGUIState = state;
-        uiScript.ActiveUI(false);
-        GameManagerScript.Instance.PauseAllSounds();
-        Time.Scale = 0;
-        (ButtonPause.Active, dialog.Active) = (false, true);
+        FreezeUnder(dialog, state);
         screenFader.setFade(DialogFade);
     }
 
@@ -143,7 +139,7 @@ public sealed partial class RunnerGameController
     {
         currentGUIState = guiStates.none;
         uiScript.ActiveUI(true);
-        GameManagerScript.Instance.ResumeAllSounds();
+        Manager.ResumeAllSounds();
         Time.Scale = 1;
         (ButtonPause.Active, dialog.Active) = (true, false);
         screenFader.clearFade();
@@ -167,7 +163,7 @@ public sealed partial class RunnerGameController
 
     void RepeatLevel()
     {
-        GameManagerScript.Instance.ResumeOnlyMusic();
+        Manager.ResumeOnlyMusic();
         screenFader.clearFade();
         spawnerManager.Node.Active = false;
         ObjectPool.RecycleAll();
@@ -181,7 +177,7 @@ public sealed partial class RunnerGameController
     void LeaveRun()
     {
         isGUIActive = false;
-        GameManagerScript.Instance.previouslyLoadedScene = Constants.GAME_SCENE_RUN;
+        Manager.previouslyLoadedScene = Constants.GAME_SCENE_RUN;
         screenFader.goToNextScene(heroGameState.newVuskUnlocked ? Constants.GAME_SCENE_CAVE : Constants.GAME_SCENE_MAINMENU);
     }
 
@@ -197,6 +193,6 @@ public sealed partial class RunnerGameController
             return;
         }
         GameOverDialog.Active = true;
-        GameOverDialog.GetBelow<ScoreDialogScript>().ShowScore(heroGameState.currentScore, LevelWinTime(false), heroGameState.levelMeatsCollected, 0);
+        ShowResult(GameOverDialog, LevelWinTime(false), 0);
     }
 }

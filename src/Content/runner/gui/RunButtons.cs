@@ -11,7 +11,8 @@ static class RunButtons
     /// <summary>The width of a touch zone: each button sits in the middle of its own.</summary>
     const float Zone = Constants.GameButtonClickableHeight * 10.125f;
 
-    static readonly string[] BonusIcons = ["magnet", "scoreBooster", "fearlessKiller", "unbeatableSprinter", "lifePoint"];
+    static readonly string[] BonusIcons =
+        [Items.Magnet, Items.ScoreBooster, Items.FearlessKiller, Items.UnbeatableSprinter, Items.LifePoint];
 
     public static Node Controls() => new("ControlButtons",
         Touch("ButtonJump", "jump", -9 + Zone / 2, 6), Touch("ButtonDown", "down", -9 + Zone * 1.5f, -6),
@@ -19,14 +20,14 @@ static class RunButtons
         Touch("ButtonSlow", "slow", 9 - Zone * 1.5f, 6), Touch("ButtonAttack", "attack", 9 - Zone / 2, -6));
 
     public static Node PowerUps() => new("PowerUpButtons",
-        PowerUp("ButtonDoubleJump", "doubleJump", "Green", charge: 100).Placed(byKeys: -6.65f, byTouch: (-0.7f, Bottom)),
-        PowerUp("ButtonToughSkin", "toughSkin", "Teal").Placed(byKeys: -5.3f, byTouch: (0.7f, Bottom)),
-        PowerUp("ButtonTimeSlow", "timeSlow", "Violet").Tuned<PowerUpClick>(button => button.clickable = true)
+        PowerUp("ButtonDoubleJump", Items.DoubleJump, "Violet", charge: 100).Placed(byKeys: -6.65f, byTouch: (-0.7f, Bottom)),
+        PowerUp("ButtonToughSkin", Items.ToughSkin, "Gold").Placed(byKeys: -5.3f, byTouch: (0.7f, Bottom)),
+        PowerUp("ButtonTimeSlow", Items.TimeSlow, "Teal").Tuned<PowerUpClick>(button => button.clickable = true)
             .With(new CircleCollider(Radius), KeyCap(Settings.ControlsNames.TimeSlow)).Placed(byKeys: -3.95f, byTouch: (5.5f, Top)));
 
     public static Node BonusIcon() =>
-        Gauge("BonusIcon", BonusIcons[0], "Gold")
-            .With(new BonusIconScript { sprites = [.. BonusIcons.Select(icon => Sprite.Load($"ui/items/{icon}"))] }).At(8.2f, 2.85f);
+        Gauge("BonusIcon", BonusIcons[0], "Violet")
+            .With(new BonusIconScript { sprites = [.. BonusIcons.Select(Sprite.Load)] }).At(8.2f, 2.85f);
 
     static Node Placed(this Node button, float byKeys, (float X, float Y) byTouch) =>
         Input.HasTouch ? button.At(byTouch.X, byTouch.Y) : button.At(byKeys, Bottom);
@@ -35,7 +36,7 @@ static class RunButtons
         .With(new ButtonRunnerTouchEffect { onSprite = Sprite.Load($"ui/hud/{sprite}Down"), Rotation = tilt }).At(x, Bottom + 0.12f).Faded(0.92f);
 
     static Node Immortality() => RunHud.Art("ButtonImmortality", "shieldButton").With(
-        new ButtonImmortality(), new CircleCollider(Radius), Symbol("indestructibility"),
+        new ButtonImmortality(), new CircleCollider(Radius), Symbol(Items.Indestructibility),
         RunHud.Art("Badge", "badge").With(new Node("Count", new TextRenderer("0", 0.3f) { FitWidth = 0.42f })).At(0.42f, -0.4f).Scaled(1.15f),
         KeyCap(Settings.ControlsNames.Indestructibility), RunEffects.Aura().Inactive()).Placed(byKeys: -8, byTouch: (6.85f, Top));
 
@@ -45,7 +46,7 @@ static class RunButtons
     static Node Gauge(string name, string icon, string color) =>
         new(name, RunHud.Art("Socket", "socket"), RunHud.Art("BackgroundLayer", $"charge{color}"), RunHud.Art("Rim", "socketRim"), Symbol(icon));
 
-    static Node Symbol(string icon) => new Node("Symbol", new SpriteRenderer($"ui/items/{icon}")).Scaled(0.66f);
+    static Node Symbol(string icon) => new Node("Symbol", new SpriteRenderer(icon)).Scaled(0.66f);
 
     static Node KeyCap(Settings.ControlsNames control) => RunHud.Art("Key", "keycap").With(new KeyCapLabel(control),
         new Node("Name", new TextRenderer("", 0.3f) { Style = TextStyle.Plain, Color = Color.Hex(0x35182b), FitWidth = 1 })).At(-0.42f, 0.44f);

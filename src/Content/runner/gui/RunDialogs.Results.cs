@@ -15,10 +15,13 @@ public static partial class RunDialogs
         // One text on two lines: the level on the stone tab, and the word on the banner.
         var title = Title("TitleText", "", 0.84f).At(0, ResultHeight / 2 + 0.54f).Rotated(1.2f)
             .Tuned<TextRenderer>(text => (text.WrapWidth, text.LineSpacing) = (5.4f, 1.22f));
+        var glitter = RunEffects.Sparkle().At(0, NicheHeight).Tuned<ParticleEffect>(sparks =>
+            (sparks.RealTime, sparks.Area, sparks.StartSize, sparks.Rate) = (true, new(4.8f, 1.3f), (0.35f, 0.6f), 7));
         var dialog = Result("WinDialog", "", "niche", teeth, Footer(ResultHeight, 1.72f,
             RoundButton("MenuLevels", Icons.Map, Paint.Teal, SmallButton), RoundButton("NextLevel", Icons.Play, Paint.Green, BigButton),
             RoundButton("RepeatLevel", Icons.Repeat, Paint.Gold, SmallButton)));
-        return dialog.With(Picture("ui/result/tab").At(0, ResultHeight / 2 + 0.92f, 0.1f).Scaled(1.25f, 1.1f), new Node("Texts", title))
+        return dialog.With(Picture("ui/result/tab").At(0, ResultHeight / 2 + 0.92f, 0.1f).Scaled(1.25f, 1.1f),
+                glitter, new Node("Texts", title))
             .Tuned<ScoreDialogScript>(panel =>
                 (panel.teeths, panel.toothOn, panel.toothOff) = (teeth, Sprite.Load("ui/result/tooth"), Sprite.Load("ui/result/toothMissing")))
             .At(0, -0.3f);

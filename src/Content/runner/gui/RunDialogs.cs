@@ -51,11 +51,11 @@ public static partial class RunDialogs
         return Tablet("ResurrectionDialog", "GET BACK UP?", 8.2f, Height,
             new ResurrectionDialogScript(),
             Niche("Niche", 7, 3.1f).At(0, 1.2f),
-            new Node("heart", Glow().At(0, 0.3f), Throbbing("ui/items/extraLife").At(0, 0.3f).Scaled(1.4f),
+            new Node("heart", Glow().At(0, 0.3f), Throbbing(Items.ExtraLife).At(0, 0.3f).Scaled(1.4f),
                 Label("CountText", "", 0.38f).At(0, -1.1f)).At(-1.6f, 1.45f),
-            new Node("egg", Glow().At(0, 1.5f).Scaled(1.1f),
-                Picture("ui/items/egg").At(-2.3f, 1.2f).Scaled(1.4f).Rotated(10), Picture("ui/items/egg").At(2.3f, 1.2f).Scaled(1.4f).Rotated(-10),
-                Label("Caption", "No extra lives left", 0.38f).At(0, 0.1f),
+            new Node("egg", Glow().At(0, 1.35f),
+                Picture(Items.Egg).At(-2.3f, 1.2f).Scaled(1.4f).Rotated(10), Picture(Items.Egg).At(2.3f, 1.2f).Scaled(1.4f).Rotated(-10),
+                Label("Caption", "No extra lives left", 0.38f).At(0, 0.02f),
                 Carved("Hint", "The Cave sells extra lives.", 0.38f).At(0, -2.3f)),
             Clock(),
             FreeResurrection().At(0, -1.25f),
@@ -79,9 +79,9 @@ public static partial class RunDialogs
         var run = new Clip("Clock", 1).Rotate("Hand", (0, 0), (1, -360, Ease.Linear)).Call(1, clock.AnimatorEndTime)
             .Drive("Dial", Channel.Rotation, time => MathF.Sin(time * 150) * Math.Max(0, time - 0.6f) * 16);
         return new("clock", clock, new Animator(run) { RealTime = true },
-            Picture("Dial", "ui/result/clock").With(Picture("Hand", "ui/result/hand")).At(0, -0.1f).Scaled(1.05f));
+            Picture("Dial", "ui/result/clock").With(Picture("Hand", "ui/result/hand")).At(0, -0.22f).Scaled(0.98f));
     }
 
     static Node FreeResurrection() => PlankButton("BtnResDialogGetFree", "Get one free", 5.6f, Paint.Blue, Icons.Video, 1.05f).With(
-        new Node("container", Picture("extraLife_icon", "ui/items/extraLife"), Picture("resurrect_icon", "ui/items/egg")).At(2.75f, 0.1f).Rotated(-10));
+        new Node("container", Picture("extraLife_icon", Items.ExtraLife), Picture("resurrect_icon", Items.Egg)).At(2.9f, 0.1f).Scaled(0.9f).Rotated(-10));
 }

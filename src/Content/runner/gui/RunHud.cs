@@ -3,7 +3,7 @@ namespace Tarvosk.Content;
 /// <summary>The display along the top of a run: meat and hearts on the left, and in the middle how far there is to go.</summary>
 static class RunHud
 {
-    const float Top = 4.36f, GaugeX = 0.3f;
+    const float Top = 4.36f, GaugeX = 0.7f;
     const float BarLength = 4.95f;
     const int HeartsInRow = 5;
 
@@ -19,9 +19,9 @@ static class RunHud
     static Node Meat() => new Node("Meat",
         Art("Plank", "plank").Rotated(1.5f),
         new Node("Icon", new SpriteRenderer(Icons.Meat)).At(-0.92f, 0),
-        new Node("Count", new TextRenderer("0", 0.56f) { FitWidth = 1.3f }).At(0.26f, 0.02f)).At(-7.35f, Top);
+        new Node("Count", new TextRenderer("0", 0.56f) { FitWidth = 1.3f }).At(0.26f, 0.02f)).At(-7.3f, Top);
 
-    static Node Hearts() => new Node("LifePoints", Enumerable.Range(0, Constants.maxLifePoints).Select(Heart)).At(-5.82f, Top + 0.02f);
+    static Node Hearts() => new Node("LifePoints", Enumerable.Range(0, Constants.maxLifePoints).Select(Heart)).At(-5.77f, Top + 0.02f);
 
     static Node Heart(int index)
     {
@@ -56,6 +56,6 @@ static class RunHud
         Art("SliderArrow", "vusk").Scaled(1 / SliderScale))).At(GaugeX, Top).Scaled(SliderScale);
 
     static Node Distance() => new Node("DistanceObject",
-        Art("Plank", "plank").Scaled(1.4f, 1).Tinted(Color.Hex(0xc89080)), Art("Tracks", "trail").At(-1.3f, 0).Scaled(1.25f),
-        new Node("DistanceValue", new TextRenderer("0", 0.58f) { Color = Gold, Shine = 0.5f, FitWidth = 2.1f }).At(0.25f, 0.02f)).At(GaugeX, Top);
+        Art("Plank", "plank").Scaled(1.4f, 1).Tinted(Color.Hex(0xc89080)), Art("Tracks", "trail").At(-1.1f, 0).Scaled(0.9f),
+        new Node("DistanceValue", new TextRenderer("0", 0.58f) { Color = Gold, Shine = 0.5f, FitWidth = 1.9f }).At(0.3f, 0.02f)).At(0, Top);
 }

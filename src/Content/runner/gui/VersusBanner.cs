@@ -13,10 +13,18 @@ static class VersusBanner
             new Node("Stone", new SpriteRenderer("ui/versus/sign")),
             new Node("Letters", new TextRenderer("VS", 2) { Color = Color.Hex(0xffd23f), Shine = 0.6f }).At(0, 0.05f).Rotated(5));
 
-        var tear = new Clip("Tear", 0.3f).Keys("", Channel.ScaleY, (0, 0.05f), (0.1f, 1, Ease.Out))
-            .MoveY("", (0, 2.6f), (0.1f, 0, Ease.Out)).MoveX("", (0, 1.6f), (0.1f, 0, Ease.Out));
-        var claws = new Node("Claws", new SpriteRenderer("ui/versus/claws"), new Animator(tear) { RealTime = true }).At(2.9f, -0.1f).Rotated(-28);
+        // The sign covers the middle of each slash; the rays lie behind them both.
+        sign.Child("Rays").LocalPosition = new(0, 0, 0.2f);
+        var claws = new Node("Claws", Slash(-58, delay: 0), Slash(58, delay: 0.1f).Flipped()).At(0, 0, 0.1f).Scaled(1.7f);
 
-        return new Node("VSDialog", new VSDialogController { vsSign = sign, claws = claws }, sign, claws).Sorted(SortingLayer.Overlay, 110).Inactive();
+        return new Node("VSDialog", new VSDialogController { vsSign = sign, claws = claws }, sign, claws)
+            .Sorted(SortingLayer.UI).Inactive();
+    }
+
+    static Node Slash(float angle, float delay)
+    {
+        var tear = new Clip("Tear", 0.3f).Keys("claws", Channel.ScaleY, (delay, 0), (delay + 0.1f, 1, Ease.Out))
+            .MoveY("claws", (delay, 2.9f), (delay + 0.1f, 0, Ease.Out));
+        return new Node("Slash", new Animator(tear) { RealTime = true }, Kit.Picture("ui/versus/claws").Scaled(0.6f, 1)).Rotated(angle);
     }
 }

@@ -50,8 +50,9 @@ public static partial class Scenery
 
     static Node Landmark(Landscape land, Color light, bool glows)
     {
-        var mountain = Art(land.Art("landmark")).Tinted(light);
+        // Lava keeps its colour at night, and its volcano stands darker beside it.
         var lights = glows && Sprite.Find(land.Art("lights")) != null ? Art(land.Art("lights")) : null;
+        var mountain = Art(land.Art("landmark")).Tinted(lights == null ? light : light * new Color(0.78f, 0.56f, 0.66f));
         return new Node("Landmark", new MountainScript { Mountain = mountain, colors = LandmarkTints, speed = 0.016f, tileWidth = 15 },
             mountain, lights).At(4.6f, 0);
     }

@@ -4,6 +4,8 @@ namespace VuskRunner;
 public sealed class PowerUpBuyDialogController : GUIController
 {
     const float PanelStep = 5, PanelHeight = 1.3f;
+    const float OffScreen = -20;
+    const int MeatCounterOrder = 49;
     const int InfoShown = 2;
 
     public required Node jumpPanel, skinPanel, timePanel;
@@ -86,6 +88,10 @@ public sealed class PowerUpBuyDialogController : GUIController
     {
         pointsPanels.Active = true;
         generateProposition();
+
+        // A run has no way to the lottery, so its half of the counter is pushed off the screen.
+        pointsPanels.Child("slotMachineClicked").Get<ScreenRelativePosition>().verticalMargin = OffScreen;
+        pointsPanels.Child("Points").SortingOrder = MeatCounterOrder;
         foreach (var offer in PowerUpOffer.All)
             if (offer is { State: HeroGameState.PowerUpState.limited, Count: <= 0 })
                 offer.State = HeroGameState.PowerUpState.off;
