@@ -19,6 +19,7 @@ public static class GameStatics
         // Missions
 
         // Fights
+        VSModel.Reset();
 
         // Economy
         RewardAds.ResetStatics();

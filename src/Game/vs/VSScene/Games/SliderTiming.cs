@@ -1,0 +1,57 @@
+namespace VuskRunner;
+
+/// <summary>The slider game's track: an arrow that its clip carries to and fro over a centred range.</summary>
+public sealed class SliderTiming : Component
+{
+    public float sliderSpeed = 1;
+
+    /// <summary>The share of the track that counts as a hit.</summary>
+    public float winRangeValue;
+
+    Node sliderArrow = null!;
+    SpriteRenderer winRange = null!;
+    float winRangeBase;
+
+    float Reach => winRangeBase * winRangeValue;
+    float Offset => Math.Abs(sliderArrow.LocalX);
+
+    public void Init()
+    {
+        ResetSliderPos();
+        StartSlider();
+    }
+
+    public void StartSlider()
+    {
+        var sweep = sliderArrow.Get<Animator>();
+        sweep.Speed = sliderSpeed;
+        sweep.Play();
+    }
+
+    public void StopSlider() => sliderArrow.Get<Animator>().Stop();
+
+    public void PauseSlider() => StopSlider();
+
+    public void ResetSliderPos() => sliderArrow.LocalX = -winRangeBase;
+
+    public bool CheckIsWin() => Offset <= Reach;
+
+    /// <summary>1 in the middle of the range, 0 at its edge.</summary>
+    public float GetAttackEffectiveness() => (Reach - Offset) / Reach;
+
+    public void SetWinRangeValue(float value)
+    {
+        winRangeValue = value;
+        winRange.Cut = new((1 - value) / 2, 0, (1 + value) / 2, 1);
+        Node.Child("SweetSpot").Scaled(value, 1);
+    }
+
+    protected override void OnCreate()
+    {
+        sliderArrow = Node.Child("SliderArrow");
+        winRange = Node.Child("WinRange").Get<SpriteRenderer>();
+        winRangeBase = winRange.WholeBounds.Right;
+        sliderSpeed = GameTuning.Current.Slider.Speed;
+        SetWinRangeValue(GameTuning.Current.Slider.Range);
+    }
+}

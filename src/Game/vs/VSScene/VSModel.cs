@@ -1,0 +1,31 @@
+namespace VuskRunner;
+
+/// <summary>The numbers of the one fight in progress.</summary>
+public static class VSModel
+{
+    public static float LIFE_HERO, LIFE_ENEMY;
+    public static float DEF_HERO, DEF_ENEMY;
+    public static float ATTACK_POWER_HERO, ATTACK_POWER_ENEMY;
+    public static float CRITIC_POW_HERO, CRITIC_POW_ENEMY;
+    public static float CRITIC_CHANCE_HERO, CRITIC_CHANCE_ENEMY;
+    public static float MISS_CHANCE_HERO, MISS_CHANCE_ENEMY;
+
+    /// <summary>How well the last mini-game that ended in a hit went, 0.5 to 1.5. It outlives the fight.</summary>
+    public static float ATTACK_EFFECTIVNESS_HERO;
+
+    public static void Reset()
+    {
+        Arm(isHero: true, new());
+        Arm(isHero: false, new());
+        ATTACK_EFFECTIVNESS_HERO = 1;
+        VSDifficultLevel.VS_DIFFICULT_LVL = default;
+    }
+
+    public static void Arm(bool isHero, FighterStats stats)
+    {
+        if (isHero)
+            (ATTACK_POWER_HERO, LIFE_HERO, DEF_HERO, CRITIC_POW_HERO, CRITIC_CHANCE_HERO, MISS_CHANCE_HERO) = stats;
+        else
+            (ATTACK_POWER_ENEMY, LIFE_ENEMY, DEF_ENEMY, CRITIC_POW_ENEMY, CRITIC_CHANCE_ENEMY, MISS_CHANCE_ENEMY) = stats;
+    }
+}

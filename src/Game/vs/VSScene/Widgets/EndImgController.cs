@@ -1,0 +1,11 @@
+namespace VuskRunner;
+
+/// <summary>The picture that closes a fight.</summary>
+public sealed class EndImgController : SlammingSign
+{
+    public override void Shake()
+    {
+        base.Shake();
+        GameManagerScript.Instance.PlaySoundEffect(SoundNames.Poof);
+    }
+}

@@ -1,0 +1,40 @@
+namespace VuskRunner;
+
+/// <summary>The VS power button and its count of charges.</summary>
+public sealed class VSPowerController : Component
+{
+    const int MostShown = 99;
+    const float EmptyAlpha = 0.35f;
+
+    public int vsPowNo;
+
+    /// <summary>The fire that the power's strike lights round the hero.</summary>
+    public required Node blaze;
+
+    static HeroGameState Hero => GameManagerScript.Instance.heroGameState;
+
+    public bool IsLeftVSPower() => vsPowNo > 0;
+
+    public void CheckVSPowerNumber()
+    {
+        vsPowNo = Hero.superAttackCount;
+        var alpha = vsPowNo != 0 ? 1 : EmptyAlpha;
+        Node.Child("BtnVSPower").Get<SpriteRenderer>().Color = new(1, 1, 1, alpha);
+        var textVSPowerCount = Node.Child("TextVSPowerCount").Get<TextRenderer>();
+        textVSPowerCount.Text = vsPowNo > MostShown ? $"+{MostShown}" : $"{vsPowNo}";
+        textVSPowerCount.Color = new(1, 0.85f, 0, alpha);
+    }
+
+    public void UseVSPower()
+    {
+        if (!IsLeftVSPower())
+            return;
+        Hero.DecreaseSlotSuperAttack();
+        GameManagerScript.Instance.SaveHero();
+        CheckVSPowerNumber();
+    }
+
+    public void Blaze() => blaze.Active = true;
+
+    protected override void OnStart() => CheckVSPowerNumber();
+}
