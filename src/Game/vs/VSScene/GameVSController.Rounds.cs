@@ -37,6 +37,7 @@ public sealed partial class GameVSController
         }
         isMissHit = false;
         VSModel.LIFE_ENEMY -= CalculateDamage(isHeroAttacking: true);
+        heroController.WindUpFinisher();
         heroController.Attack(isCriticHit, isFirstRoundAttack: true);
         ShowPopup(TextPopups.SUPER_ATTACK);
     }
@@ -83,7 +84,6 @@ public sealed partial class GameVSController
     {
         isMissHit = false;
         heroController.VSPowerAttack();
-        vsPowerController.Blaze();
     }
 
     /// <summary>The hero's VS power strike has ended.</summary>
@@ -177,5 +177,7 @@ public sealed partial class GameVSController
         yield return Wait.Seconds(PauseBeforeDeath);
         topBarContainer.Hide();
         loser.Death();
+        if (!loser.IsHero)
+            heroController.Cheer();
     }
 }

@@ -19,4 +19,6 @@ public interface IVSCharacter
 
     /// <summary>Reels from a blow, and tells where it landed.</summary>
     Vector2 Flinch();
+
+    void Dodge();
 }

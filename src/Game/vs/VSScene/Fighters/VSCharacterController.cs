@@ -10,6 +10,9 @@ public sealed class VSCharacterController : Component, IVSCharacter
     /// <summary>Where blows land on it.</summary>
     public required Node wound;
 
+    /// <summary>The fire that the VS power lights round the hero.</summary>
+    public ParticleEffect? blaze;
+
     public FighterStats stats = new();
     public bool isFirstRoundAttack;
     public bool isVSPowerActive;
@@ -24,6 +27,7 @@ public sealed class VSCharacterController : Component, IVSCharacter
     {
         anim.Play("Idle");
         anim.Speed = 1;
+        anim.SetTrigger("Roar");
     }
 
     public void PauseAnimationSpeed(bool value) => anim.Speed = value ? 0 : 1;
@@ -41,14 +45,23 @@ public sealed class VSCharacterController : Component, IVSCharacter
     public void VSPowerAttack()
     {
         isVSPowerActive = true;
+        blaze?.Play();
+        WindUpFinisher();
         anim.SetTrigger("Attack1");
     }
+
+    /// <summary>Makes the next strike the somersault.</summary>
+    public void WindUpFinisher() => anim.SetBool("Super", true);
+
+    public void Cheer() => anim.SetTrigger("Victory");
+
+    public void Dodge() => anim.SetTrigger("Dodge");
 
     public void Death() => anim.SetTrigger("Death");
 
     public Vector2 Flinch()
     {
-        anim.SetTrigger("Hurt");
+        anim.SetTrigger("Hit");
         return wound.Position.XY;
     }
 
@@ -58,6 +71,7 @@ public sealed class VSCharacterController : Component, IVSCharacter
 
     public void AnimatorAttackEnd()
     {
+        anim.SetBool("Super", false);
         if (isVSPowerActive)
             Controller.VSPowerAttack();
         else if (isFirstRoundAttack)
@@ -79,10 +93,15 @@ public sealed class VSCharacterController : Component, IVSCharacter
         var bloodController = Scene.Get<BloodController>();
         bloodController.Node.Position = Controller.OpponentOf(IsHero).Flinch().WithZ(0);
         bloodController.showRandomBlood();
-        Camera.Main.Node.Get<ObjectShaker>().Shake(0.2f, isVSPowerActive ? 0.35f : 0.2f, 1);
+        GameVSController.ShakeCamera(seconds: 0.22f, radius: anim.GetBool("Super") ? 0.4f : 0.2f);
     }
 
-    public void AnimatorPlayJawSnapSound() => Manager.PlayVuskSound(SoundNames.JawSnap);
+    public void AnimatorPlayJawSnapSound()
+    {
+        Manager.PlayVuskSound(SoundNames.JawSnap);
+        if (Controller.isMissHit)
+            Controller.OpponentOf(IsHero).Dodge();
+    }
 
     public void AnimatorPlayDeadSound()
     {

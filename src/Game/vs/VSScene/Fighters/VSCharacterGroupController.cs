@@ -15,17 +15,17 @@ public sealed class VSCharacterGroupController : Component, IVSCharacter
     public bool IsHero { get; set; }
     public int Score { get; set; }
 
-    /// <summary>They start a second apart, so that they do not breathe in step.</summary>
+    /// <summary>They start a second apart, so that they do not roar in chorus.</summary>
     public void PrepareToFight()
     {
         for (var i = 0; i < enemyArray.Length; i++)
         {
-            var anim = enemyArray[i].anim;
+            var member = enemyArray[i];
             After(i, () =>
             {
                 // A quick first round may have sent this one into its strike already, and the fight waits for that to end.
-                if (anim.IsIn("Idle"))
-                    anim.Play("Idle", fade: 0.2f);
+                if (member.anim.IsIn("Idle"))
+                    member.PrepareToFight();
             });
         }
         PauseAnimationSpeed(false);
@@ -58,6 +58,12 @@ public sealed class VSCharacterGroupController : Component, IVSCharacter
         foreach (var member in enemyArray)
             wound = member.Flinch();
         return wound;
+    }
+
+    public void Dodge()
+    {
+        foreach (var member in enemyArray)
+            member.Dodge();
     }
 
     /// <summary>One more member lies still. True when it was the last.</summary>

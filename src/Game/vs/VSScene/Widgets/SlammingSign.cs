@@ -10,6 +10,6 @@ public abstract class SlammingSign : Component
     {
         poof.Play();
         GameManagerScript.Instance.Vibrate();
-        Camera.Main.Node.Get<ObjectShaker>().Shake(0.05f, 0.3f, 0.1f);
+        GameVSController.ShakeCamera(seconds: 0.5f, radius: 0.3f);
     }
 }

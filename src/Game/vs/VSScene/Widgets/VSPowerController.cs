@@ -8,9 +8,6 @@ public sealed class VSPowerController : Component
 
     public int vsPowNo;
 
-    /// <summary>The fire that the power's strike lights round the hero.</summary>
-    public required Node blaze;
-
     static HeroGameState Hero => GameManagerScript.Instance.heroGameState;
 
     public bool IsLeftVSPower() => vsPowNo > 0;
@@ -33,8 +30,6 @@ public sealed class VSPowerController : Component
         GameManagerScript.Instance.SaveHero();
         CheckVSPowerNumber();
     }
-
-    public void Blaze() => blaze.Active = true;
 
     protected override void OnStart() => CheckVSPowerNumber();
 }

@@ -1,0 +1,81 @@
+using static Tarvosk.Content.Kit;
+
+namespace Tarvosk.Content;
+
+/// <summary>The closing comic: the last fight retold in five slides that land on the page one after another.</summary>
+static class Comic
+{
+    const float FirstSlide = 1, SlideTime = 2.6f;
+    const float TopGround = -1.95f, LowGround = -1.95f;
+
+    static readonly Vector2[] Places = [new(-5.1f, 2.8f), new(4.95f, 2.8f), new(-6.25f, -2.78f), new(0.65f, -2.78f), new(6.8f, -2.78f)];
+
+    public static Node Build()
+    {
+        var comic = new ComixFinal();
+        var story = new Clip("Story", TimeOf(ComixFinal.Slides + 2));
+        Node[] slides = [IceComes(story), TerrorRises(story, comic), Clash(story), Fall(story, comic), Dawn(story, comic)];
+        for (var n = 1; n <= slides.Length; n++)
+        {
+            var (panel, time) = ($"Slide{n}/Panel", TimeOf(n));
+            story.Show(panel, (0, false), (time, true)).Fade(panel, (time, 0), (time + 0.15f, 1))
+                .Scale(panel, (time, 1.5f), (time + 0.3f, 1, Ease.Out)).Rotate(panel, (time, n % 2 == 0 ? -9 : 9), (time + 0.3f, 0, Ease.Out))
+                .Call(time, comic.AnimatorPlaySoundSlide);
+        }
+        return new Node("Comic", comic, new SpriteRenderer("comic/page"), new Animator(story),
+            new Node("RelativePositionPoints", Places.Select((place, i) => new Node($"p{i + 1}").At(place.X, place.Y))))
+            .With(slides).With(Chapters.SkipButton().Scaled(0.8f).At(9.35f, -4.9f));
+    }
+
+    static float TimeOf(int slide) => FirstSlide + (slide - 1) * SlideTime;
+
+    static Node IceComes(Clip story) =>
+        Slide(1, "The ice came, and swallowed the green.", 9.2f, Vusk(1.15f).At(-2.4f, TopGround).Does(story, TimeOf(1) + 0.9f, "Hit"));
+
+    static Node TerrorRises(Clip story, ComixFinal comic)
+    {
+        var time = TimeOf(2);
+        story.MoveX("Slide2/Panel/Scene/Terror", (time, 5), (time + 0.7f, 0, Ease.Out)).Call(time + 0.9f, comic.AnimatorPlaySoundRoar2);
+        return Slide(2, "With it came the Terror.", 9.4f,
+            Terror(0.64f).At(1.6f, TopGround - 0.2f).Does(story, time + 0.6f, "Roar"), Vusk(0.8f).At(-3, TopGround - 0.2f));
+    }
+
+    static Node Clash(Clip story)
+    {
+        var time = TimeOf(3) + 0.6f;
+        const string Impact = "Slide3/Panel/Scene/Impact";
+        story.Scale(Impact, (time + 0.15f, 0), (time + 0.3f, 1, Ease.Overshoot));
+        return Slide(3, "Vusk stood his ground.", 7, Picture("Impact", "vs/impact").At(0, -0.2f),
+            Terror(0.5f).At(1.9f, LowGround).Does(story, time + 0.25f, "Hit").Does(story, time + 1.1f, "Attack"),
+            Vusk(1.2f).At(-1.7f, LowGround).Does(story, time, "Attack").Does(story, time + 1.4f, "Attack"));
+    }
+
+    static Node Fall(Clip story, ComixFinal comic)
+    {
+        var time = TimeOf(4) + 0.5f;
+        story.Call(time, comic.AnimatorPlaySoundRoar);
+        return Slide(4, "The Terror fell.", 5.2f, Terror(0.5f).At(0, LowGround + 0.2f).Does(story, time, "Death"));
+    }
+
+    static Node Dawn(Clip story, ComixFinal comic)
+    {
+        var time = TimeOf(5) + 0.6f;
+        story.Call(time + 0.3f, comic.AnimatorPlaySoundRoar2);
+        return Slide(5, "And the sun rose.", 5.4f, Vusk(1.35f).At(-0.2f, -1.8f).Does(story, time, "Roar").Does(story, time + 3, "Roar"));
+    }
+
+    static Node Vusk(float scale) => Cast.Actor(Cast.VuskArt(Cast.Forms)).Named("Vusk").Scaled(scale);
+
+    static Node Terror(float scale) => Cast.Actor(Cast.RivalArt(GameVSController.FinalBoss)).Named("Terror").Scaled(-scale, scale);
+
+    static Node Does(this Node actor, Clip story, float time, string state)
+    {
+        story.Call(time, () => actor.Get<Animator>().Play(state, fade: 0.1f));
+        return actor;
+    }
+
+    static Node Slide(int number, string caption, float width, params Node[] actors) => new($"Slide{number}",
+        new Node("Panel", new SpriteRenderer($"comic/slide{number}"),
+            new Node("Scene", [.. actors, Arena.Weather("ice", width, 5)]).Windowed(Rect.Centered(width, 5)),
+            Label("Caption", caption, 0.46f).At(0, 2.05f)).Inactive());
+}
