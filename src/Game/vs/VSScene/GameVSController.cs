@@ -64,7 +64,7 @@ public sealed partial class GameVSController : GUIController
 
     protected override void OnCreate()
     {
-        GameManagerScript.Ensure();
+        GameManagerScript.CreateIfMissing();
         Instance = this;
         Device.Current.KeepScreenAwake = false;
         BuildFighters();

@@ -80,7 +80,7 @@ public sealed class Spinner : Component
         if (state is not (Finger.State.BEGAN or Finger.State.MOVED))
             return;
 
-        var arm = Finger.realPosition.XY - Node.Position.XY;
+        var arm = Finger.realPosition - Node.Position.XY;
         var touchAngle = (arm.Angle + 270) % 360;
         var isRightSide = arm.X > 0;
 
