@@ -70,7 +70,7 @@ static class Arena
         var simmer = new Clip("Simmer", 3, loop: true).Fade("Lava", (0, 0.1f), (1.5f, 0.5f), (3, 0.1f));
         return new("VolcanoMenu",
             new VolcanoController(),
-            new Animator(simmer, eruption).OnTrigger(Animator.Any, "Eruption", "Bloow").AtEnd("Eruption", "Simmer", 0.4f),
+            new Animator(simmer, eruption).OnTrigger(Animator.Any, "Eruption", VolcanoController.EruptionTrigger).AtEnd("Eruption", "Simmer", 0.4f),
             new Node("Smoke", smoke).At(0, 0.35f), blast.At(0, 0.4f),
             new Node("Glow", new SpriteRenderer("vs/glow") { Additive = true, Color = Color.Hex(0xff7030) }).Scaled(1.3f).Faded(0.2f),
             Picture("Lava", "vs/lava"), Picture("Fountain", "vs/fountain").Faded(0));

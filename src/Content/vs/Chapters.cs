@@ -13,7 +13,7 @@ static class Chapters
         ("The Coming Ice", "Then the wind turned cold. The herds fled.\nVusk, full grown at last, did not."),
     ];
 
-    public static Node Picture(int chapter)
+    public static Node Build(int chapter)
     {
         var (land, (title, caption)) = (Arena.Lands[chapter - 1], Story[chapter - 2]);
         var vusk = Cast.Actor(Cast.VuskArt(chapter)).Scaled(2.1f).At(-5.6f, -3.1f);
@@ -24,7 +24,7 @@ static class Chapters
         return new("Chapter", new Animator(telling),
             new Node("View", new SpriteRenderer($"chapter-{land}/picture"), vusk, Arena.Weather(land)),
             new Node("Heading", Label("Number", $"Chapter {chapter}", 0.6f).At(0, 0.95f),
-                Label("Title", title, 1.35f).Tuned<TextRenderer>(text => text.Color = FightEffects.Gold)).At(0, 4),
+                Title("Title", title, 1.35f)).At(0, 4),
             Label("Caption", caption, 0.56f).At(-0.6f, -4.75f),
             SkipButton().At(8.9f, -4.55f).Inactive());
     }
@@ -34,6 +34,7 @@ static class Chapters
         var animator = new Animator(
             new Clip("Beckon", 1, loop: true).Wave("", Channel.X, 0.07f),
             new Clip("End", 0.25f).Scale("", (0, 1.15f), (0.25f, 0, Ease.In))).OnTrigger("Beckon", "End", "End");
-        return new("SkipBtnContainer", new CircleCollider(1), ButtonFace("SkipButton", Icons.Play).With(animator));
+        return new("SkipBtnContainer", new CircleCollider(1),
+            Picture("SkipButton", RoundFace(Paint.Green)).Scaled(1.5f).With(animator, Picture(Icons.Next).Scaled(0.5f)));
     }
 }

@@ -5,8 +5,6 @@ namespace Tarvosk.Content;
 /// <summary>What flies about in a fight: dust, blood and the shouts over a blow.</summary>
 static class FightEffects
 {
-    public static readonly Color Gold = Color.Hex(0xffd84a);
-
     public static ParticleEffect Dust(float width) => new("vs/dust")
     {
         PlayOnEnable = false, Burst = 16, Area = new(width, 0.3f), Lifetime = (0.45f, 0.8f), Speed = (1.5f, 6), Direction = (0, 180),
@@ -34,9 +32,9 @@ static class FightEffects
     }
 
     public static Node Popups() => new Node("Popups",
-        Popup("CriticTextContainer", "burstCritical", Gold, 0.95f, "CRITICAL!", "CRUNCH!", "SAVAGE!"),
+        Popup("CriticTextContainer", "burstCritical", Palette.Gold, 0.95f, "CRITICAL!", "CRUNCH!", "SAVAGE!"),
         Popup("MissTextContainer", "cloudMiss", Color.White, 0.9f, "MISS", "WHIFF!", "MISSED"),
-        Popup("SuperAttackTextContainer", "burstSuper", Gold, 1, "SUPER\nATTACK!", "SUPER\nCHOMP!", "SUPER\nSMASH!"))
+        Popup("SuperAttackTextContainer", "burstSuper", Palette.Gold, 1, "SUPER\nATTACK!", "SUPER\nCHOMP!", "SUPER\nSMASH!"))
         .At(0, 2).Sorted(SortingLayer.Foreground, 20);
 
     static Node Splash(int number)
@@ -62,7 +60,7 @@ static class FightEffects
                     .Scale("", (0, 0.1f), (0.22f, 1, Ease.Overshoot), (1.1f, 1.05f), (1.3f, 0, Ease.In))
                     .Rotate("Backing", (0, -30), (0.3f, 0, Ease.Out), (1.3f, 4))),
                 Picture("Backing", $"vs/{backing}{i + 1}"),
-                Label("Shout", shout, size).Tuned<TextRenderer>(text => (text.Color, text.LineSpacing) = (color, 1)))
+                Label("Shout", shout, size, color).Tuned<TextRenderer>(text => text.LineSpacing = 1))
                 .Scaled(0.85f).Rotated(6 - 6.5f * i).Inactive()),
         ];
         return new(name, [new RandomPopup { effects = variants }, .. variants]);

@@ -20,7 +20,7 @@ static class FightSigns
     }
 
     public static Node PauseButton() =>
-        RoundButton("ButtonPause", Icons.Pause).At(9.4f, 4.85f).Sorted(SortingLayer.UI, TopBarOrder);
+        RoundButton("ButtonPause", Icons.Pause, size: 1.3f).At(9.4f, 4.85f).Sorted(SortingLayer.UI, TopBarOrder);
 
     public static Node Versus()
     {
@@ -54,7 +54,7 @@ static class FightSigns
     {
         static Node Popping(Node node) =>
             node.With(new Animator(new Clip("Pop", 0.2f).Scale("", (0, 0.2f), (0.2f, 1, Ease.Overshoot)))).Inactive();
-        var amount = Label("pointText", "0", 1.7f).Tuned<TextRenderer>(text => (text.Color, text.Align) = (FightEffects.Gold, Align.Left));
+        var amount = Label("pointText", "0", 1.7f, Palette.Gold, Align.Left);
         var reward = new WinTextController
         {
             meetIcon = Popping(Picture("meetIcon", Icons.Meat).Scaled(2).At(-1.7f, 0)),
@@ -66,8 +66,8 @@ static class FightSigns
             .At(0, -2.7f).Sorted(SortingLayer.UI, 1);
     }
 
-    static Node Rays() =>
-        new Node("Rays", new SpriteRenderer("vs/rays") { Additive = true, Color = FightEffects.Gold }).Scaled(1.35f).Faded(0);
+    public static Node Rays() =>
+        new Node("Rays", new SpriteRenderer("vs/rays") { Additive = true, Color = Palette.Gold }).Scaled(1.35f).Faded(0);
 
     /// <summary>Drains towards its medal, which is at the screen's edge on the <paramref name="side"/> it belongs to.</summary>
     static Node LifeBar(string name, string fill, string medalArt, int side)

@@ -73,8 +73,7 @@ static class Fighters
         var fit = Math.Min(Width / bounds.Width, Height / bounds.Height);
         return new Node("Portrait",
             face.Scaled(side * fit, fit),
-            Label("Name", name, 0.42f).At(side * 0.95f, -0.6f)
-                .Tuned<TextRenderer>(text => text.Align = side > 0 ? Align.Left : Align.Right)).Inactive();
+            Label("Name", name, 0.42f, align: side > 0 ? Align.Left : Align.Right).At(side * 0.95f, -0.6f)).Inactive();
     }
 
     static ParticleEffect Blaze() => new("ui/fx/flame")

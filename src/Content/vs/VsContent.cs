@@ -13,7 +13,7 @@ static class VsContent
         foreach (var (name, build) in GameVSController.tutorials.Zip(FightTutorials.Panels))
             catalogue.Add(GameVSController.TutorialsPath + name, build);
         foreach (var chapter in Enumerable.Range(2, Cutscene.ComicChapter - 2))
-            catalogue.Add($"Cutscenes/Cutscene{chapter}", () => Chapters.Picture(chapter));
+            catalogue.Add($"Cutscenes/Cutscene{chapter}", () => Chapters.Build(chapter));
         catalogue.Add($"Cutscenes/Cutscene{Cutscene.ComicChapter}", Comic.Build);
     }
 }

@@ -54,11 +54,7 @@ public sealed partial class GameVSController : GUIController
         return Resources.Get($"{Constants.LoadVSEnemiesPath}VS_Enemy{number}").Instantiate(Scene.Get("EnemyContainer"));
     }
 
-    public static void ShakeCamera(float seconds, float radius)
-    {
-        if (Manager.settings.CameraShakeEnabled)
-            Camera.Main.Node.Get<ObjectShaker>().Shake(seconds, radius, 1);
-    }
+    public static void ShakeCamera(float seconds, float radius) => ViewShake.Start(seconds, radius, decrease: 1);
 
     public void PlayMusic() => Manager.PlayMusic(SoundNames.VSMusic_1, loop: true);
 
