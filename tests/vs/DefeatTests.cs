@@ -1,0 +1,83 @@
+using static Tarvosk.Tests.Vs.Duel;
+
+namespace Tarvosk.Tests.Vs;
+
+public class DefeatTests
+{
+    static TestGame Lost(int level = 1) => new FightSetup { Level = level, ExtraLives = 1 }.Start().Lose();
+
+    static void AssertFightsAgain(TestGame game)
+    {
+        game.UntilScene(Constants.GAME_SCENE_LOADING).UntilScene(Constants.GAME_SCENE_VS).UntilRoundRuns();
+        Assert.True(GameManagerScript.IsResumedOrRessurect);
+        Assert.Equal(VSModel.LIFE_ENEMY, VSModel.LIFE_HERO);
+    }
+
+    /// <summary>Stops in the loading scene: what the next one does is its own business.</summary>
+    static void AssertLeavesFor(TestGame game, string scene)
+    {
+        game.UntilScene(Constants.GAME_SCENE_LOADING);
+        Assert.Equal((scene, false), (Manager.NextLoadedScene, GameManagerScript.IsResumedOrRessurect));
+    }
+
+    [Fact]
+    public void AnExtraLifeBuysAFreshFight()
+    {
+        using var game = Lost().ClickWhenReady("BtnResDialogExtraLife");
+        AssertFightsAgain(game);
+        Assert.Equal(0, Hero.extraLifeCount);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAdvertResurrectsOnceEvenWhenSkipped(bool skips)
+    {
+        using var game = Lost().ClickWhenReady("BtnResDialogGetFree").Seconds(1);
+        if (!skips)
+            game.Seconds(6);
+        AssertFightsAgain(game.Press(Key.Escape));
+        Assert.Equal((1, 1), (Manager.resurrectAdsCounter, Hero.extraLifeCount));
+        Assert.False(game.Lose().Shows("BtnResDialogGetFree"));
+    }
+
+    [Theory]
+    [InlineData("RepeatLevel", Constants.GAME_SCENE_RUN)]
+    [InlineData("MenuLevels", Constants.GAME_SCENE_MAINMENU)]
+    public void TheClockRunsOutIntoTheGameOver(string button, string scene)
+    {
+        using var game = Lost().UntilShown("GameOverDialog", 6).ClickWhenReady(button);
+        AssertLeavesFor(game, scene);
+        Assert.Equal((0, 0), (Hero.totalDeaths, Hero.vsEnemiesKilled));
+    }
+
+    [Fact]
+    public void AnOutmatchedHeroIsSentToTheCave()
+    {
+        using var game = Lost(level: 20).ClickWhenReady("BtnLowVSPowerDialog");
+        AssertLeavesFor(game, Constants.GAME_SCENE_CAVE);
+    }
+
+    [Fact]
+    public void TheBackKeyWalksThroughTheDialogsOfALoss()
+    {
+        using var game = Lost(level: 14);
+        foreach (var dialog in (string[])["LowVSPowerDialog", "ResurrectionDialog", "GameOverDialog"])
+        {
+            Assert.True(game.Shows(dialog), dialog);
+            game.Press(Key.Escape);
+        }
+        AssertLeavesFor(game, Constants.GAME_SCENE_MAINMENU);
+    }
+
+    [Fact]
+    public void SettingsChangedInAFightAreSaved()
+    {
+        using var game = new FightSetup().Start().Seconds(3).Press(Key.Escape).ClickWhenReady("Settings").Seconds(1);
+        game.Click(Scene.FindAll<CheckBoxScript>().Single(box => box.SettingPosition == Settings.SettingsPositions.CameraShakeEnabled).Node);
+        game.ClickWhenReady("ChooseControls").Seconds(1).Press(Key.Escape).ClickWhenReady("OKSettings").Press(Key.Escape);
+        Assert.Equal(1, Time.Scale);
+        game.Restart();
+        Assert.False(Manager.settings.CameraShakeEnabled);
+    }
+}

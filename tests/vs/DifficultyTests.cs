@@ -1,0 +1,51 @@
+using static Tarvosk.Tests.Vs.Duel;
+using static VuskRunner.VSDifficultLevel.gamesDifficultLevel;
+
+namespace Tarvosk.Tests.Vs;
+
+public class DifficultyTests
+{
+    [Theory]
+    [InlineData(0, 0, 0, 13, 19)]
+    [InlineData(1, 0, 2, 18, 24)]
+    [InlineData(2, 0, 7, 23, 29)]
+    [InlineData(3, 5, 12, 28, 34)]
+    [InlineData(4, 10, 16, 33, 39)]
+    [InlineData(5, 15, 21, 38, 44)]
+    [InlineData(6, 20, 26, 43, 45)]
+    [InlineData(7, 25, 31, 45, 45)]
+    [InlineData(8, 30, 36, 45, 45)]
+    public void EveryLevelFallsInItsClass(int upgrades, int lastVeryEasy, int lastEasy, int lastNormal, int lastVeryHard)
+    {
+        var levels = Enumerable.Range(1, 45).ToList();
+        Assert.Equal(
+            levels.Select(level => level <= lastVeryEasy ? veryEasy : level <= lastEasy ? easy
+                : level <= lastNormal ? normal : level <= lastVeryHard ? veryHard : impossible),
+            levels.Select(level => VSDifficultLevel.Classify(level, upgrades)));
+    }
+
+    [Fact]
+    public void AnUnpreparedHeroMeetsTheLastBossWounded()
+    {
+        using var game = new FightSetup { Level = 45, Enemy = 11, IsBoss = true }.Start();
+        Assert.Equal(120, VSModel.LIFE_ENEMY);
+        Assert.InRange(VSModel.LIFE_HERO, 40, 80);
+        Assert.InRange(VSModel.ATTACK_POWER_ENEMY, 14, 18);
+    }
+
+    [Fact]
+    public void EffectivenessStrengthensTheBlowAndWeakensTheAnswer()
+    {
+        using var game = new FightSetup { Level = 14 }.Start();
+        (VSModel.ATTACK_EFFECTIVNESS_HERO, VSModel.CRITIC_CHANCE_HERO, VSModel.CRITIC_CHANCE_ENEMY) = (1.5f, 1, 1);
+        Assert.Equal(18, Controller.CalculateDamage(isHeroAttacking: true), 0.001);
+        Assert.Equal(5.25, Controller.CalculateDamage(isHeroAttacking: false), 0.001);
+    }
+
+    [Fact]
+    public void AnUnhurriedPlayerWinsNormalFights() => Assert.All(Enumerable.Range(1, 6), seed =>
+    {
+        using var game = new FightSetup { Level = 13, Enemy = seed, Seed = seed }.Start();
+        Assert.True(new FightPlayer(game) { ClicksPerSecond = 3, TurnsPerSecond = 1.3f, AimTime = 0.5f, TimingError = 0.15f }.Fight());
+    });
+}

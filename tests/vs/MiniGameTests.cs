@@ -1,0 +1,129 @@
+using static Tarvosk.Tests.Vs.Duel;
+
+namespace Tarvosk.Tests.Vs;
+
+public class MiniGameTests
+{
+    static readonly Vector2 Middle = new(640, 300);
+
+    static TestGame Start(string name, bool touch = false, int level = 13) =>
+        new FightSetup { OnlyGame = name, Level = level, HasTouch = touch }.Start().WithoutLuck();
+
+    /// <summary>Plays to the start of the next round, and checks that each side struck exactly once.</summary>
+    static void AssertRound(TestGame game, Action play, string? shout, float least, float most)
+    {
+        var (hero, enemy) = (VSModel.LIFE_HERO, VSModel.LIFE_ENEMY);
+        game.UntilRoundRuns();
+        play();
+        game.Until(() => Scene.Get<Game>().isHide);
+        Assert.Equal(shout == "Miss", Shouts("MissTextContainer"));
+        Assert.Equal(shout == "Super", Shouts("SuperAttackTextContainer"));
+
+        game.UntilRoundRuns();
+        var effectiveness = VSModel.ATTACK_EFFECTIVNESS_HERO;
+        Assert.InRange(effectiveness, least, most);
+        Assert.Equal(shout == "Miss" ? 0 : 10 * effectiveness, enemy - VSModel.LIFE_ENEMY, 0.001);
+        Assert.Equal(VSModel.ATTACK_POWER_ENEMY * (2 - effectiveness), hero - VSModel.LIFE_HERO, 0.001);
+    }
+
+    [Theory]
+    [InlineData(FightPlayer.PowerBar, "Super", false)]
+    [InlineData(FightPlayer.PowerBar, "Super", true)]
+    [InlineData(FightPlayer.Slider, "Super", false)]
+    [InlineData(FightPlayer.Slider, "Super", true)]
+    [InlineData(FightPlayer.Spin, "Super", false)]
+    [InlineData(FightPlayer.Spin, "Super", true)]
+    [InlineData(FightPlayer.QuickTap, null, false)]
+    [InlineData(FightPlayer.QuickTap, null, true)]
+    public void PerfectPlayEarnsTheStrongestBlow(string name, string? shout, bool touch)
+    {
+        using var game = Start(name, touch);
+        var expert = new FightPlayer(game) { TimingError = 0, AimTime = 0.2f, TurnsPerSecond = 2.4f };
+        AssertRound(game, expert.PlayRound, shout, 1.5f, 1.5f);
+    }
+
+    [Theory]
+    [InlineData(FightPlayer.PowerBar, null, 0.54f, 0.56f)]
+    [InlineData(FightPlayer.Spin, null, 0.75f, 0.77f)]
+    [InlineData(FightPlayer.Slider, "Miss", 1, 1)]
+    [InlineData(FightPlayer.QuickTap, "Miss", 1, 1)]
+    public void AnUntouchedGameReportsOnceWhenItsTimeIsUp(string name, string? shout, float least, float most)
+    {
+        using var game = Start(name);
+        AssertRound(game, () => { }, shout, least, most);
+    }
+
+    [Theory]
+    [InlineData(FightPlayer.PowerBar)]
+    [InlineData(FightPlayer.Spin)]
+    public void ABarThatRunsDryIsAMiss(string name)
+    {
+        // The bars drain by the frame, so only a display faster than ours empties them in time.
+        using var game = Start(name);
+        AssertRound(game, () => game.Frames(520, 1f / 240), "Miss", 1, 1);
+    }
+
+    [Theory]
+    [InlineData(-4, "Miss", 1, 1)]
+    [InlineData(-1.35f, null, 0.95f, 1.1f)]
+    public void TheSliderRatesWhereTheArrowStopped(float x, string? shout, float least, float most)
+    {
+        using var game = Start(FightPlayer.Slider);
+        AssertRound(game, () => game.Until(() => Scene.Get("SliderArrow").X >= x).ClickAt(Middle), shout, least, most);
+    }
+
+    [Theory]
+    [InlineData(1.2f, 0.95f, 1.3f)]
+    [InlineData(-2, 0.75f, 0.77f)]
+    public void OnlyClockwiseTurnsFillTheWheelsBar(float turnsPerSecond, float least, float most)
+    {
+        using var game = Start(FightPlayer.Spin);
+        AssertRound(game, new FightPlayer(game) { TurnsPerSecond = turnsPerSecond }.PlayRound, null, least, most);
+    }
+
+    [Fact]
+    public void ALateLastPointIsAWeakerHitAndAPointCountsOnce()
+    {
+        using var game = Start(FightPlayer.QuickTap);
+        AssertRound(game, () =>
+        {
+            var first = game.PointOn(Scene.Get<ProgressCircleAnimator>().Node)!.Value;
+            for (var click = 0; click < 5; click++)
+                game.ClickAt(first);
+            game.Seconds(2.2f);
+            foreach (var point in Scene.FindAll<ProgressCircleAnimator>().Where(point => point.isRun).ToList())
+                game.Click(point.Node);
+        }, null, 1.05f, 1.2f);
+    }
+
+    [Theory]
+    [InlineData(FightPlayer.PowerBar)]
+    [InlineData(FightPlayer.Slider)]
+    [InlineData(FightPlayer.Spin)]
+    [InlineData(FightPlayer.QuickTap)]
+    public void PausingNeitherPlaysNorCostsTheRound(string name)
+    {
+        using var game = Start(name).UntilRoundRuns().Click("ButtonPause");
+        var (miniGame, corner) = (Scene.Get<Game>(), new Vector2(20, 20));
+        var timer = miniGame.timer;
+        for (var click = 0; click < 10; click++)
+            game.ClickAt(corner).Seconds(1);
+        Assert.Equal(timer, miniGame.timer);
+        game.Click("ResumeGame").Seconds(0.2f);
+        Assert.True(miniGame.isRun);
+    }
+
+    [Fact]
+    public void TheDiscClockEndsTheQuickTapAfterTwoSeconds()
+    {
+        using var game = Start(FightPlayer.QuickTap).UntilRoundRuns();
+        var clock = new ProgressCircleController();
+        Scene.Get(FightPlayer.QuickTap).With(new Node("Disc", new SpriteRenderer("vs/pointRing"), clock));
+        clock.Reset();
+        clock.StartProgress();
+        game.Seconds(1.9f);
+        Assert.False(Shouts("MissTextContainer"));
+        game.Seconds(0.2f);
+        Assert.True(Shouts("MissTextContainer"));
+    }
+}

@@ -1,0 +1,75 @@
+using static Tarvosk.Tests.Vs.Duel;
+
+namespace Tarvosk.Tests.Vs;
+
+public class VictoryTests
+{
+    public static TheoryData<int> Enemies => [.. Enumerable.Range(1, Cast.Rivals)];
+
+    static TestGame BossBeaten(int level)
+    {
+        var game = new FightSetup { Level = level, Enemy = 4, IsBoss = true, Charges = 1, Form = (level - 1) / 9 + 1 }.Start();
+        Assert.True(new FightPlayer(game) { UsesVSPower = true }.Fight());
+        return game;
+    }
+
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void EveryEnemyFallsOnceAndPaysOnce(int enemy)
+    {
+        using var game = new FightSetup { Level = 9, Upgrades = 1, Enemy = enemy, Form = enemy % 5 + 1, Seed = enemy }.Start();
+        Assert.True(new FightPlayer(game).Fight());
+        game.UntilScene(Constants.GAME_SCENE_LOADING);
+        Assert.Equal((Constants.GAME_SCENE_RUN, true), (Manager.NextLoadedScene, GameManagerScript.IsResumedOrRessurect));
+        Assert.Equal(1, Hero.vsEnemiesKilled);
+        Assert.InRange(Hero.levelMeatsCollected, 20, 24);
+    }
+
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void EveryEnemyCanKill(int enemy)
+    {
+        using var game = new FightSetup { Enemy = enemy, Form = enemy % 5 + 1 }.Start().Lose();
+        Assert.True(game.Shows("ResurrectionDialog"));
+    }
+
+    [Fact]
+    public void ABossWinIsSavedWhileItsPopupsAreStillUp()
+    {
+        using var game = BossBeaten(level: 5).UntilShown("LevelCompleted");
+        var meat = Hero.currentMeatsCollected;
+        game.Restart();
+        Assert.Equal(LevelStatuses.Completed, Manager.gameLevels.gameLevelsArray[4].LevelStatus);
+        Assert.Equal(meat, Hero.currentMeatsCollected);
+        Assert.True(meat > Constants.GetLevelFinishedMeatsBonus(5));
+    }
+
+    [Fact]
+    public void ANinthLevelTellsItsChapterAndIsScoredOnce()
+    {
+        using var game = BossBeaten(level: 18).UntilShown("CutScene");
+        var (score, meat) = (Hero.currentScore, Hero.currentMeatsCollected);
+
+        game.Seconds(2).ClickAt(new(640, 360));
+        Assert.True(game.Shows("Cutscene3(Clone)"));
+        Assert.False(game.Shows("WinDialog"));
+
+        // The skipping press is let go over a button of the dialog that it brings up.
+        game.Seconds(1).PointerDown(new(640, 360)).Seconds(1);
+        game.PointerUp(game.PointOn("NextLevel")!.Value).Seconds(2);
+        Assert.True(game.Shows("WinDialog"));
+        Assert.Equal((score, meat, 1, 1), (Hero.currentScore, Hero.currentMeatsCollected, Hero.levelsFinished, Hero.bossesKilled));
+
+        game.Click("NextLevel").UntilScene(Constants.GAME_SCENE_LOADING);
+        Assert.Equal(Constants.GAME_SCENE_CAVE, Manager.NextLoadedScene);
+    }
+
+    [Fact]
+    public void TheComicYieldsOnlyToItsButtonAndLeadsToTheOutro()
+    {
+        using var game = BossBeaten(level: 45).UntilShown("Slide5/Panel").ClickAt(new(640, 360));
+        Assert.False(game.Shows("WinDialog"));
+        game.Click("SkipBtnContainer").ClickWhenReady("NextLevel").UntilScene(Constants.GAME_SCENE_LOADING);
+        Assert.Equal(Constants.GAME_SCENE_OUTRO, Manager.NextLoadedScene);
+    }
+}

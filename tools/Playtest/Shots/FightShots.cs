@@ -1,0 +1,95 @@
+namespace Tarvosk.Playtest;
+
+sealed class FightShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        Tutorials(studio);
+        MiniGames(studio);
+        Duel(studio);
+        Enemies(studio);
+        Defeat(studio);
+        Story(studio);
+    }
+
+    static void Tutorials(Studio studio)
+    {
+        using var game = new FightSetup { WithTutorials = true, Charges = 1 }.Start();
+        foreach (var name in GameVSController.tutorials)
+        {
+            game.Seconds(1.5f);
+            studio.Strip($"fight-{name}", 2, () => game.Seconds(2), new Rect(0.18f, 0, 0.82f, 1), columns: 2);
+            game.Click("CloseButtonTutorial");
+        }
+    }
+
+    static void MiniGames(Studio studio)
+    {
+        foreach (var (i, name) in new[] { FightPlayer.PowerBar, FightPlayer.QuickTap, FightPlayer.Slider, FightPlayer.Spin }.Index())
+        {
+            using var game = new FightSetup { OnlyGame = name, Level = 1 + 9 * i, Upgrades = 2 * i, Form = i + 1, Enemy = i + 1, Charges = i }
+                .Start();
+            game.Seconds(4.4f);
+            studio.Shoot($"fight-{name}");
+            new FightPlayer(game).PlayRound();
+            game.Seconds(0.35f);
+            studio.Shoot($"fight-{name}-rated");
+        }
+    }
+
+    static void Duel(Studio studio)
+    {
+        using var game = new FightSetup { OnlyGame = FightPlayer.QuickTap, Form = 3, Enemy = 4, Level = 5 }.Start();
+        studio.Strip("fight-entry", 12, () => game.Seconds(0.25f));
+        var player = new FightPlayer(game);
+        player.PlayRound();
+        studio.Strip("fight-round", 16, () => game.Seconds(0.2f));
+        player.Fight();
+        studio.Strip("fight-win", 4, () => game.Seconds(0.58f), columns: 2);
+    }
+
+    static void Enemies(Studio studio)
+    {
+        for (var enemy = 1; enemy <= Cast.Rivals; enemy++)
+        {
+            var level = 4 * enemy + 1;
+            using var game = new FightSetup { Enemy = enemy, Level = level, Form = (level - 1) / 9 + 1, IsBoss = enemy > 3, Charges = 1 }.Start();
+            game.Seconds(1.9f);
+            studio.Shoot($"fight-enemy{enemy:00}-entry");
+            game.Seconds(0.8f).Click("BtnVSPower");
+            studio.Strip($"fight-enemy{enemy:00}", 4, () => game.Seconds(1.6f), columns: 2);
+        }
+    }
+
+    static void Defeat(Studio studio)
+    {
+        using var game = new FightSetup { Level = 40, Enemy = 10, Form = 5, ExtraLives = 2 }.Start();
+        game.Seconds(3).Click("ButtonPause").Seconds(1);
+        studio.Shoot("fight-pause");
+        game.Click("ResumeGame").UntilShown("LowVSPowerDialog", 120).Seconds(1);
+        studio.Shoot("fight-low-power");
+        game.Click("BtnCloseLowVSPowerDialog").Seconds(1);
+        studio.Shoot("fight-resurrection");
+        game.UntilShown("GameOverDialog").Seconds(2);
+        studio.Shoot("fight-game-over");
+    }
+
+    static void Story(Studio studio)
+    {
+        for (var stage = 1; stage <= 5; stage++)
+        {
+            using var game = new FightSetup { Level = 9 * stage, Form = stage, Enemy = 6 + stage, IsBoss = true, Charges = 1 }.Start();
+            new FightPlayer(game) { UsesVSPower = true }.Fight();
+            game.Seconds(0.9f);
+            if (stage == 5)
+                studio.Shoot("fight-win-full-grown");
+            game.UntilShown("SkipBtnContainer").Seconds(2);
+            if (stage == 5)
+                studio.Strip("fight-comic-slides", 9, () => game.Seconds(1.35f), columns: 3);
+            studio.Shoot($"fight-chapter{stage + 1}");
+            game.Click("SkipBtnContainer").Seconds(3);
+            if (stage == 1)
+                studio.Shoot("fight-result");
+        }
+    }
+}

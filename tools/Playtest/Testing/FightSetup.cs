@@ -1,0 +1,39 @@
+namespace Tarvosk.Playtest;
+
+/// <summary>A fight as the run would hand it over, for starting straight in the arena.</summary>
+public sealed record FightSetup
+{
+    public int Level { get; init; } = 1;
+    public int Enemy { get; init; } = 1;
+    public int Form { get; init; } = 1;
+    public bool IsBoss { get; init; }
+    public int Upgrades { get; init; }
+    public int Charges { get; init; }
+    public int ExtraLives { get; init; }
+    public bool WithTutorials { get; init; }
+    public bool HasTouch { get; init; }
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The one mini-game that every round draws, by its name in <see cref="FightPlayer"/>; null leaves it to chance.</summary>
+    public string? OnlyGame { get; init; }
+
+    public TestGame Start()
+    {
+        var game = new TestGame { Seed = Seed, Device = { HasTouch = HasTouch } }.Show(() => []);
+        GameManagerScript.CreateIfMissing();
+        var hero = GameManagerScript.Instance.heroGameState;
+        (hero.vsPowerLevel, hero.superAttackCount, hero.extraLifeCount) = (Upgrades, Charges, ExtraLives);
+        (hero.vsTutorialShownFirstTime, hero.vsPowerTutorialWasShown) = (WithTutorials, !WithTutorials);
+        GameManagerScript.Instance.currentHeroState = Form;
+        GameManagerScript.CurrentLevelNumber = Level;
+        (GameManagerScript.CURRENT_VS_ENEMY, GameManagerScript.BOSS_VS) = (Enemy, IsBoss ? Enemy : 0);
+        GameManagerScript.IsResumedOrRessurect = true;
+        Scene.Load(Constants.GAME_SCENE_VS);
+        game.UntilShown("TutorialObject");
+
+        var fight = Scene.Get<GameVSController>();
+        if (OnlyGame != null)
+            fight.gamesArray = Array.FindAll(fight.gamesArray, miniGame => miniGame.Name == OnlyGame);
+        return game;
+    }
+}
