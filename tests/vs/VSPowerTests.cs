@@ -14,8 +14,8 @@ public class VSPowerTests
         ["between rounds"] = game => game.Until(() => VSModel.LIFE_HERO < 30).Seconds(2.2f),
     };
 
-    public static MatrixTheoryData<string, string> Cases =>
-        new(Moments.Keys, [FightPlayer.Spin, FightPlayer.QuickTap]);
+    public static IEnumerable<object[]> Cases =>
+        from moment in Moments.Keys from name in new[] { FightPlayer.Spin, FightPlayer.QuickTap } select new object[] { moment, name };
 
     [Theory]
     [MemberData(nameof(Cases))]

@@ -35,6 +35,6 @@ static class Chapters
             new Clip("Beckon", 1, loop: true).Wave("", Channel.X, 0.07f),
             new Clip("End", 0.25f).Scale("", (0, 1.15f), (0.25f, 0, Ease.In))).OnTrigger("Beckon", "End", "End");
         return new("SkipBtnContainer", new CircleCollider(1),
-            new Node("SkipButton", animator, Picture(RoundFace(Paint.Green)), Picture(Icons.Next)));
+            new Node("SkipButton", animator, Picture(RoundFace(Paint.Green)), Picture(Icons.Next)).Scaled(0.8f));
     }
 }

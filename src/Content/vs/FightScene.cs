@@ -7,6 +7,9 @@ static class FightScene
 {
     const float CameraDistance = 100;
 
+    /// <summary>The run's dialogs are laid out for its closer camera.</summary>
+    const float RunDialogScale = 1.1f;
+
     public static IEnumerable<Node> Build()
     {
         var miniGames = MiniGames.Build(out var games);
@@ -21,8 +24,12 @@ static class FightScene
         ];
     }
 
-    static Node Gui() => new("GUI", FightSigns.TopBar(), FightSigns.PauseButton(),
-        RunDialogs.Pause(), RunDialogs.Settings(), RunDialogs.Win(), RunDialogs.GameOver(), RunDialogs.Resurrection(), LowPowerDialog());
+    static Node Gui()
+    {
+        Node[] shared = [RunDialogs.Pause(), RunDialogs.Settings(), RunDialogs.Win(), RunDialogs.GameOver(), RunDialogs.Resurrection()];
+        return new Node("GUI", FightSigns.TopBar(), FightSigns.PauseButton(), LowPowerDialog())
+            .With(shared.Select(dialog => dialog.Scaled(RunDialogScale)));
+    }
 
     static Node LowPowerDialog() => Tablet("LowVSPowerDialog", "OUTMATCHED!", 8.4f, 7.4f,
         Niche("Niche", 6.6f, 2.6f).At(0, 1.4f).With(
