@@ -58,7 +58,7 @@ static class FightTutorials
     static Node TouchPoints()
     {
         Vector2[] places = [new(-2.8f, 0.1f), new(0, -0.9f), new(2.8f, 0)];
-        var points = new Node("VSGameQuickTap");
+        var points = new Node("VSGameTouchPoint");
         var acting = Acting();
         var clock = new Animator(new Clip("Clock", Loop, loop: true));
         List<Keyframe> xs = [(0, 0)], ys = [(0, 0.9f)];

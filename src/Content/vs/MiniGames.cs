@@ -91,7 +91,7 @@ static class MiniGames
     static Node QuickTapGame()
     {
         Node[] points = [.. PointPlaces.Select((place, i) => LivePoint($"Point{i + 1}").At(place.X, place.Y))];
-        return Prompted("VSGameQuickTap", new GameQuickTap { pointsArray = points }, "TAP THEM ALL!", sound: null, hint: null, points);
+        return Prompted("VSGameTouchPoint", new GameQuickTap { pointsArray = points }, "TAP THEM ALL!", sound: null, hint: null, points);
     }
 
     static Node LivePoint(string name)

@@ -6,7 +6,7 @@ namespace Tarvosk.Playtest;
 /// </summary>
 public sealed class FightPlayer(TestGame game)
 {
-    public const string PowerBar = "VSGamePowerBar", QuickTap = "VSGameQuickTap", Slider = "VSGameSlider", Spin = "VSGameSpin";
+    public const string PowerBar = "VSGamePowerBar", QuickTap = "VSGameTouchPoint", Slider = "VSGameSlider", Spin = "VSGameSpin";
 
     const float ReactionTime = 0.25f;
     const float CircleRadius = 100;

@@ -15,7 +15,7 @@ public sealed partial class GameVSController
     static string ExitScene => Hero.newVuskUnlocked ? Constants.GAME_SCENE_CAVE : Constants.GAME_SCENE_MAINMENU;
 
     /// <summary>The mission list asks for it before the scene has started.</summary>
-    public Node GetPauseDialog() => pauseDialog ??= Scene.Get("GUI/PauseDialog");
+    public Node GetPauseDialog() => pauseDialog ??= Scene.Get("GUI").Child("PauseDialog");
 
     public override void ButtonClick(string name)
     {
