@@ -34,9 +34,7 @@ public class DefeatTests
     public void AnAdvertResurrectsOnceEvenWhenSkipped(bool skips)
     {
         using var game = Lost().ClickWhenReady("BtnResDialogGetFree").Seconds(1);
-        if (!skips)
-            game.Seconds(6);
-        AssertFightsAgain(game.Press(Key.Escape));
+        AssertFightsAgain(skips ? game.Press(Key.Escape) : game);
         Assert.Equal((1, 1), (Manager.resurrectAdsCounter, Hero.extraLifeCount));
         Assert.False(game.Lose().Shows("BtnResDialogGetFree"));
     }
