@@ -5,5 +5,9 @@ static class MenusContent
 {
     public static void Register(Catalogue catalogue)
     {
+        catalogue.AddScene(Constants.GAME_SCENE_MAINMENU, MainMenuScene.Build);
+        catalogue.Add("RateUsDialog", MenuDialogs.RatePrompt);
+        catalogue.AddScene(Constants.GAME_SCENE_INTRO, IntroScene.Build);
+        catalogue.AddScene(Constants.GAME_SCENE_OUTRO, OutroScene.Build);
     }
 }

@@ -1,0 +1,69 @@
+namespace Tarvosk.Tests.Menus;
+
+public class StoryTests
+{
+    [Fact]
+    public void TheIntroShowsEveryCaptionAndLeadsIntoTheFirstLevel()
+    {
+        using var game = new TestGame { Device = { CanVibrate = true } }
+            .Enter(Constants.GAME_SCENE_MAINMENU, _ => GameManagerScript.Instance.settings.VibrationsEnabled = true);
+        game.Follow("PlayButton", "Stage_1", "Level_1_1").UntilScene(Constants.GAME_SCENE_INTRO).Frames(1);
+        var (shown, vibrations) = (new List<string>(), game.Device.Vibrations);
+        Assert.True(game.Device.KeepScreenAwake);
+
+        game.Until(() =>
+        {
+            shown.AddRange(Scene.FindAll<RoarController>().Where(roar => roar.Node.GetBelow<SpriteRenderer>().IsVisible)
+                .Select(roar => roar.Node.Name).Except(shown));
+            return Scene.Name != Constants.GAME_SCENE_INTRO;
+        });
+
+        Assert.Equal(["Roar_1", "Roar_2", "Grrr_1", "Grrr_2", "Wrrr_2", "Wrrr_1", "Roar_3"], shown);
+        Assert.Equal(2 + 2 * 3, game.Device.Vibrations - vibrations);
+        Assert.Equal((Constants.GAME_SCENE_RUN, 1), (game.Destination(), GameManagerScript.CurrentLevelNumber));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(21.85f)]
+    public void TheIntroCanBeSkippedAtAnyMomentEvenTwice(float seconds)
+    {
+        using var game = Menu.Open().Follow("MediaButton", "m_IntroButton").UntilScene(Constants.GAME_SCENE_INTRO).Seconds(seconds);
+
+        game.Click("Skip").Click("Skip").BackInMenu();
+
+        Assert.True(game.Shows("m_IntroButton"));
+    }
+
+    [Fact]
+    public void ARefusedOutroDoesNotTurnTheFirstLevelBack()
+    {
+        using var game = Menu.Open(levelsWon: 44).Follow("MediaButton", "m_OutroButton");
+        Assert.True(Menu.IsHeard(SoundNames.BtnClickDisable));
+
+        game.Seconds(2).Follow("ButtonBack", "PlayButton", "Stage_1", "Level_1_1").UntilScene(Constants.GAME_SCENE_INTRO).Seconds(1);
+
+        Assert.Equal(Constants.GAME_SCENE_RUN, game.Click("Skip").Destination());
+    }
+
+    [Fact]
+    public void TheOutroRollsItsCreditsShowsItsClosingTextAndEndsWithItsMusic()
+    {
+        using var game = Menu.Open(Constants.LevelCount).Follow("MediaButton", "m_OutroButton").UntilScene(Constants.GAME_SCENE_OUTRO);
+        var closing = Scene.Get("ToBeContinuedText").Get<TextRenderer>();
+
+        Assert.False(game.Seconds(10).ShowsText("QUORBEL"));
+        Assert.True(game.Seconds(30).ShowsText("QUORBEL"));
+        Assert.False(game.Seconds(39.8f).ShowsText("QUORBEL") || closing.Alpha > 0);
+        game.Until(() => closing.Alpha > 0, limit: 0.4f).BackInMenu(limit: 12);
+        Assert.True(game.Shows("m_OutroButton/ActiveSprite"));
+    }
+
+    [Fact]
+    public void TheOutroCanBeSkipped()
+    {
+        using var game = TestGame.Start(Constants.GAME_SCENE_OUTRO).Seconds(1);
+
+        Assert.Equal(Constants.GAME_SCENE_MAINMENU, game.Click("BtnSkip").Click("BtnSkip").Destination());
+    }
+}
