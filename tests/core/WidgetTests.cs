@@ -97,5 +97,31 @@ public class WidgetTests
         Assert.Equal((new Vector3(1, 2, 0), 30), (shaker.Node.Position, shaker.Node.Rotation));
     }
 
+    [Fact]
+    public void TheErrorDialogBlocksTheSceneUntilItIsClosed()
+    {
+        using var game = Start(() => [Box("Behind", 2, 2).At(9, 5)]);
+        ErrorDialogScript.ShowErrorDialog();
+        Assert.False(game.Seconds(0.5f).CanClick("Behind"));
+        Assert.True(game.Click("ErrorButton").CanClick("Behind"));
+    }
+
+    [Fact]
+    public void TheDimmingFadesWhilePausedAndALaterFadeTakesOver()
+    {
+        using var game = Start(() => [Kit.ScreenFader(speed: 1)]);
+        var fader = Scene.Get<ScreenFaderController>();
+        Time.Scale = 0;
+        fader.fadeToColor(0.74f, 0.04f, 0.04f, 0.8f);
+        game.Seconds(0.2f);
+        fader.fadeOutSprite();
+        game.Seconds(3);
+        Assert.Equal((false, false), (fader.spriteBottom.Enabled, fader.spriteTop.Enabled));
+
+        fader.fadeToColor(0, 0, 0, 0.8f);
+        game.Seconds(1);
+        Assert.InRange(fader.spriteBottom.Alpha, 0.76f, 0.8f);
+    }
+
     sealed class Rows : UIScrollView<Component>;
 }

@@ -14,21 +14,22 @@ static class HousePosters
 
     public static void Register(Catalogue catalogue)
     {
-        catalogue.Add(HouseAdverts.PosterPath(HouseAdverts.Poster.Cave),
-            () => Poster("cave", "THE CAVE", "Turn your meat into muscle!",
-            "Upgrade five abilities and watch Vusk grow.",
-            Cast.Actor(Cast.VuskArt(4)).Tuned<Animator>(idle => idle.RealTime = true).At(-2.7f, -2.45f).Scaled(1.75f),
-            Ware("magnet", -5.4f, 0.9f), Ware("extraPower", -4.2f, 2.1f), Ware("scoreBooster", 0, 2.2f)));
-        catalogue.Add(HouseAdverts.PosterPath(HouseAdverts.Poster.Shop),
-            () => Poster("shop", "THE SHOP", "Never run out of luck!",
-            "Extra lives, super attacks and tickets, all for meat.",
-            Ware("extraLife", -4.7f, 0.72f), Ware("vsPower", -3.04f, 0.72f), Ware("indestructibility", -1.4f, 0.72f),
-            Ware("ticket", -4.7f, -1.05f), Ware("gift", -3.04f, -1.05f), Ware("toughSkin", -1.4f, -1.05f)));
-        catalogue.Add(HouseAdverts.PosterPath(HouseAdverts.Poster.Lottery),
-            () => Poster("lottery", "EGG LOTTERY", "Pick an egg. Crack it open!",
-            "Free tickets arrive while you play.", Ware("ticket", -5.5f, 1.7f), Ware("meatPile", -0.5f, 1.8f)));
+        catalogue.Add(HouseAdverts.PosterPath(HouseAdverts.Poster.Cave), Cave);
+        catalogue.Add(HouseAdverts.PosterPath(HouseAdverts.Poster.Shop), Shop);
+        catalogue.Add(HouseAdverts.PosterPath(HouseAdverts.Poster.Lottery), Lottery);
         catalogue.Add(HouseAdverts.ConsentPopupPath, Consent);
     }
+
+    static Node Cave() => Poster("cave", "THE CAVE", "Turn your meat into muscle!", "Upgrade five abilities and watch Vusk grow.",
+        Cast.Actor(Cast.VuskArt(4)).Tuned<Animator>(idle => idle.RealTime = true).At(-2.7f, -2.45f).Scaled(1.75f),
+        Ware("magnet", -5.4f, 0.9f), Ware("extraPower", -4.2f, 2.1f), Ware("scoreBooster", 0, 2.2f));
+
+    static Node Shop() => Poster("shop", "THE SHOP", "Stock up for the road!", "Lives, powers and tickets, all for meat.",
+        Ware("extraLife", -4.7f, 0.72f), Ware("vsPower", -3.04f, 0.72f), Ware("indestructibility", -1.4f, 0.72f),
+        Ware("ticket", -4.7f, -1.05f), Ware("gift", -3.04f, -1.05f), Ware("toughSkin", -1.4f, -1.05f));
+
+    static Node Lottery() => Poster("lottery", "EGG LOTTERY", "Pick an egg.\nCrack it open!", "Free tickets arrive as you play.",
+        Ware("ticket", -5.5f, 1.7f), Ware("meatPile", -0.5f, 1.8f));
 
     static Node Poster(string art, string title, string slogan, string text, params Node[] wares)
     {

@@ -115,6 +115,8 @@ public sealed class ControlsSwitchDialog : GUIController
     void FindPieces()
     {
         (normalPanel, newPanel, keyboardPanel) = (Node.Child("NormalPanel"), Node.Child("NewPanel"), Node.Child("KeyboardPanel"));
+        foreach (var button in Node.AllBelow<ButtonClick>(includeInactive: true))
+            button.guiController = this; // Any controller that is switched off clears Instance, even while this is open.
         buttonTitle = Node.Child("SwitchButton/Title").Get<TextRenderer>();
         infoText = keyboardPanel.Child("Description").Get<TextRenderer>();
         controlsKeyCodes = keyboardPanel.Child("Controls/Descriptions").Get<TextRenderer>();

@@ -35,8 +35,8 @@ public sealed partial class GameManagerScript
 
     public void SaveHero() => PlayerPrefsSerializer<HeroGameState.HeroSerializer>.Save(HeroKey, new(heroGameState));
 
-    public void SaveAchievements() => PlayerPrefsSerializer<AchievementData.Serializer>.Save(AchievementsKey,
-        new(achievementsData));
+    public void SaveAchievements() =>
+        PlayerPrefsSerializer<AchievementData.Serializer>.Save(AchievementsKey, new(achievementsData));
 
     public void LoadSettings()
     {
@@ -53,8 +53,8 @@ public sealed partial class GameManagerScript
 
     public void LoadLevels() => gameLevels = Load<GameLevels>(LevelsKey, "GameLevels not loaded") ?? gameLevels;
 
-    public void LoadHero() => heroGameState =
-        Load<HeroGameState.HeroSerializer>(HeroKey, "HeroGameState not loaded")?.hero ?? new();
+    public void LoadHero() =>
+        heroGameState = Load<HeroGameState.HeroSerializer>(HeroKey, "HeroGameState not loaded")?.hero ?? new();
 
     public void LoadAchivements()
     {

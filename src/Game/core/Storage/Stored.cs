@@ -23,8 +23,8 @@ public static class Stored
     /// <summary>An enumeration. A number that is none of its members makes the record unreadable, unless it is open.</summary>
     public static StoredType<T> Enum<T>(string name, bool isOpen = false) where T : struct, Enum =>
         new RecordShape<T>(name, () => default)
-            .Member("value__", Int, value => Convert.ToInt32(value), (ref value, n) =>
-                value = (T)System.Enum.ToObject(typeof(T), n))
+            .Member("value__", Int, value => Convert.ToInt32(value),
+                (ref value, n) => value = (T)System.Enum.ToObject(typeof(T), n))
             .Require(value => isOpen || System.Enum.IsDefined(value));
 
     /// <summary>An array of records or of lists, with no null in it.</summary>

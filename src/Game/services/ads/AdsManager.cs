@@ -30,7 +30,7 @@ public sealed partial class AdsManager : Component
     /// <summary>Starts the package. The first interstitial is allowed at once; later ones keep the spacing, in seconds.</summary>
     public void SplashScreenInit(
         Action? afterInit, float maxWaitTime, bool showIntersitialAfterInit, float minTimeBeetweenFullScreens,
-            bool designedForFamilies)
+        bool designedForFamilies)
     {
         Package.Initialize();
         this.minTimeBeetweenFullScreens = minTimeBeetweenFullScreens;

@@ -9,7 +9,7 @@ public sealed class BannerScreenRelativePosition : EdgePlacement
     protected override void Place()
     {
         var followsCamera = horizontalEdge != HorizontalEdge.NONE && verticalEdge != VerticalEdge.NONE;
-        Place((renderer ?? Node.Find<Renderer>())?.Bounds.Size ?? default, followsCamera
-            ? Camera.Main.Node.Position.XY : default);
+        var size = (renderer ?? Node.Find<Renderer>())?.Bounds.Size ?? default;
+        Place(size, followsCamera ? Camera.Main.Node.Position.XY : default);
     }
 }

@@ -39,7 +39,7 @@ public sealed class AchievementData : Component
 
         public static RecordShape<Serializer> Shape { get; } =
             new RecordShape<Serializer>("AchievementData+Serializer", () => new())
-            .Member("B", Stored.Array(Achievement.Shape), s => s.achievementsArray, (s, array) => s.achievementsArray = array);
+                .Member("B", Stored.Array(Achievement.Shape), s => s.achievementsArray, (s, array) => s.achievementsArray = array);
 
         Achievement[] achievementsArray
         {
