@@ -12,16 +12,13 @@ public static class InfoPopup
         new Node(name, new SpriteRenderer(), new Animator(Drop()) { RealTime = true },
             new PopupWindow { startSprite = Sprite.Load("popup/whole"), brokenSprite = Sprite.Load("popup/cracked") },
             Blocker(),
-            new Node("Icon", new SpriteRenderer()).At(-4, 2.4f).Scaled(1.5f),
+            new Node("Icon", new SpriteRenderer()).At(-3.98f, 2.3f).Scaled(1.5f),
             new Node("Texts",
                 Title("TitleText", "", 0.8f, fit: 7.2f).Tuned<TextRenderer>(title => title.Align = Align.Left).At(-2.79f, 2.57f),
                 Carved("DescriptionText", "", align: Align.Left, wrap: TextWidth).At(-TextWidth / 2, -0.88f)),
-            new Node("buttonEatObject", AttackButton().Inactive()).At(-3.05f, -1.68f),
+            new Node("buttonEatObject", Stretched("AttackButton", "ui/hud/attack", 0.64f, 0.64f).Inactive()).At(-3.07f, -1.4f),
             Dust().At(0, -2.8f),
             closeButton.At(5.1f, 3.6f)).Inactive();
-
-    static Node AttackButton() =>
-        new("AttackButton", Picture(RoundFace(Paint.Red)).Scaled(0.36f), Picture(Items.FearlessKiller).Scaled(0.36f));
 
     static Clip Drop() => new Clip("Drop", 0.36f).MoveY("", (0, 1.6f), (0.18f, 0, Ease.In), (0.26f, 0.1f, Ease.Out), (0.36f, 0, Ease.In));
 

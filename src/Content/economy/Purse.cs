@@ -18,12 +18,15 @@ public static class Purse
         return new("PointsFieldsManager", manager, meat, lottery);
     }
 
-    static Node Meat(string name, bool leadsToShop) =>
-        Picture(name, Art + "meat").With(InCorner(VerticalEdge.LEFT),
-            Picture(Icons.Meat).At(-1.42f, 0.02f).Scaled(1.05f),
+    static Node Meat(string name, bool leadsToShop)
+    {
+        var plateX = leadsToShop ? 0.08f : 0.38f;
+        var amount = Figure("PointsAmount", "", fit: 1.8f).With(new Animator(NoMoney()) { AutoPlay = false, RealTime = true });
+        return Picture(name, Art + (leadsToShop ? "meat" : "meatOnly")).With(InCorner(VerticalEdge.LEFT),
+            Picture(Icons.Meat).At(plateX - 1.42f, 0.02f).Scaled(0.92f),
             leadsToShop ? Picture("grafikaPlus", Art + "marks/plus").At(1.52f, 0.02f) : null,
-            new Node("GuiText", Figure("PointsAmount", "", fit: 1.85f).With(new Animator(NoMoney()) { AutoPlay = false, RealTime = true }))
-                .At(0.08f, 0));
+            new Node("GuiText", amount).At(plateX, 0));
+    }
 
     static Node Lottery() =>
         Picture("slotMachineClicked", Art + "lottery").With(InCorner(VerticalEdge.RIGHT),

@@ -18,7 +18,7 @@ static class Wares
 
     /// <summary>Shows where a price's button was.</summary>
     public static Node Stamp(string name, string text) =>
-        new Node(name, Ribbon("Flag", text).Scaled(1.4f), Picture(Icons.Tick).At(1.05f, 0.32f).Scaled(0.8f)).Rotated(4);
+        Ribbon(name, text).Scaled(1.42f).Rotated(4);
 
     /// <summary>A burst of gold stars.</summary>
     public static Node Sparkle(string name, float reach, bool playOnEnable = false) => new(name, new ParticleEffect("ui/fx/goldstar", "ui/fx/spark")

@@ -23,7 +23,7 @@ sealed class ShopShots : IShotSet
         game.ScrollTo(tasks[^1]);
         studio.Shoot("shop-social-end");
 
-        game.Click("adButton").Seconds(6).Press(Key.Escape).UntilShown("RewardInfo").Seconds(0.5f);
+        game.Click("adButton").UntilShown("RewardInfo").Seconds(0.5f);
         studio.Shoot("shop-prize");
     }
 }

@@ -27,7 +27,7 @@ static class CaveForms
             .At(EntranceX, CaveScene.FloorY).Scaled(scale);
     }
 
-    public static Node Padlock()
+    public static Node Padlock(CaveCameraScript stage)
     {
         static bool IsShown(Animator padlock) => padlock.GetBool("show");
         var machine = new Animator(
@@ -35,7 +35,7 @@ static class CaveForms
                 new Clip("Show", 0.4f).Scale("Lock", (0, 0), (0.4f, 1, Ease.Overshoot)),
                 new Clip("Hang", 2.4f, loop: true).Wave("Lock", Channel.Rotation, 5).Wave("Lock", Channel.Y, 0.06f, 2),
                 new Clip("Hide", 0.2f).Scale("Lock", (0, 1), (0.2f, 0, Ease.In)),
-                Unlocking())
+                Unlocking().Call(0.7f, () => stage.actualHero!.Node.Get<Animator>().SetTrigger("Roar")))
             .OnTrigger(Animator.Any, "Unlock", "unlock")
             .When("Hidden", "Show", IsShown, 0)
             .AtEnd("Show", "Hang")
@@ -63,7 +63,7 @@ static class CaveForms
         .Rotate("Case", (0.3f, 0), (1.1f, -80, Ease.Linear))
         .Fade("Lock", (0.7f, 1), (1.1f, 0));
 
-    static Node Glory() => new Node("Glory", Wares.Rays(11),
+    static Node Glory() => new Node("Glory", Wares.Rays(11).At(0, 0.7f),
         new Animator(new Clip("Glory", 3.2f).Scale("", (0, 0.1f), (0.4f, 1, Ease.Out)).Fade("", (2, 1), (3.2f, 0)).Show("Rays", (0, true), (3.2f, false))))
         .Sorted(SortingLayer.Background, 1);
 

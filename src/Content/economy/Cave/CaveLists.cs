@@ -72,9 +72,9 @@ static class CaveLists
         var bar = Bar("LoadingBar", BarWidth, 0.6f, Paint.Gold).With(Enumerable.Range(1, CaveManager.MaxAbilityLevel - 1)
             .Select(level => Picture("cave/props/pip").At((BarWidth - 0.24f) * (level / (float)CaveManager.MaxAbilityLevel - 0.5f), 0)));
         return Row("cave/row", new RowScrollViewAbilities(), "abilitiesObject", 1.35f, 0.72f,
-                Carved("LevelName", "", 0.5f, Align.Left).At(TextX + 0.65f, 0.06f))
+                Carved("LevelName", "", 0.46f, Align.Left).At(TextX + 0.65f, 0.02f))
             .With(
-                new Node("abilities_icon", new SpriteRenderer()).At(TextX + 0.3f, 0.08f).Scaled(0.52f),
+                new Node("abilities_icon", new SpriteRenderer()).At(TextX + 0.3f, 0.04f).Scaled(0.48f),
                 bar.At(TextX + BarWidth / 2, -0.6f),
                 Wares.Stamp("fullIcon", "MAX").At(PriceX, 0.05f).Inactive(),
                 new Node("WykrzyknikObject", Badge("Mark").Inactive()).At(PriceX + 1.25f, 0.66f));
@@ -85,7 +85,7 @@ static class CaveLists
         Carved("Note", "", 0.42f, Align.Left, TextWidth).At(TextX, -0.28f));
 
     static Node PowerupRow() => Row("cave/rowLow", new RowScrollViewPowerups(), "powerupsObject", 0.95f, 0.42f,
-            Carved("Note", "", 0.32f, Align.Left).Tuned<TextRenderer>(note => note.FitWidth = TextWidth).At(TextX, -0.28f))
+            Carved("Note", "", 0.33f, Align.Left, TextWidth).At(TextX, -0.3f))
         .With(new Node("boughtText", Wares.Stamp("Stamp", "BOUGHT").Inactive()).At(PriceX, 0.05f));
 
     /// <summary>The socket shows a gift until the row is given an icon; the packs never are.</summary>
@@ -96,8 +96,8 @@ static class CaveLists
             Stretched("showInfo", RoundFace(Paint.Blue), 0.84f, 0.88f).With(Picture(Icons.Info).Scaled(0.38f))
                 .At(SocketX - 0.92f, nameY + 0.06f),
             Stretched("buyMeat", Price, 2.8f, 1.25f).With(
-                Picture(Icons.Meat).At(-0.88f, 0.03f).Scaled(0.72f),
-                new Node("CanvasText", Label("buyText", "", 0.52f, fit: 1.65f).At(0.34f, 0.04f))).At(PriceX, 0.05f),
+                Picture(Icons.Meat).At(-0.92f, 0.03f).Scaled(0.62f),
+                new Node("CanvasText", Label("buyText", "", 0.52f, fit: 1.6f).At(0.32f, 0.04f))).At(PriceX, 0.05f),
             Wares.Sparkle("Sparkle", 2).At(PriceX, 0, -0.2f));
 
     static Node ItemPack()
@@ -117,7 +117,7 @@ static class CaveLists
         static Clip Swell(string name) => new Clip(name, 0.5f).Scale("", (0, 1), (0.12f, 1.3f, Ease.Out), (0.5f, 1, Ease.Bounce));
         var swell = new Animator(new Clip("Still", 1), Swell("Bought"), Swell("itemsLeftAnimation").Wave("", Channel.Rotation, 7, 2))
             .OnTrigger(Animator.Any, "Bought", "buy");
-        return Plank("Tally", 2.1f, 0.78f).With(new RowLeftViewItems(), swell, Picture(icon).At(-0.6f, 0.02f).Scaled(0.72f),
+        return Plank("Tally", 2.1f, 0.78f).With(new RowLeftViewItems(), swell, Picture(icon).At(-0.58f, 0.02f).Scaled(0.68f),
             new Node("CanvasText", Label("Counter", "", 0.46f, fit: 1).At(0.38f, 0.02f)));
     }
 }

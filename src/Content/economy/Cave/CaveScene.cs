@@ -38,7 +38,7 @@ static class CaveScene
             CaveRoom.Background(gui),
             new Node("Floor", new BoxCollider(60, 2) { Layer = Layers.Ground }).At(0, FloorY - 1),
             .. forms,
-            CaveForms.Padlock().At(0, -1.6f),
+            CaveForms.Padlock(stage).At(0, -2.25f),
             new Node("VuskTapCollider", new BoxCollider(5, 4.4f), new GUIManager(gui.VuskTapCollider)).At(0, FloorY + 2.2f),
             new Node("GUICave", gui, gui.guiLeftObject, gui.guiRightObject, CaveForms.NamePlate(stage, gui.guiLeftObject).At(0, FootY))
                 .Sorted(SortingLayer.UI, ArrowsOrder),
@@ -58,7 +58,7 @@ static class CaveScene
         Wares.Tab("collection_btn", Items.Treasure(0), "COLLECTION", gui.collection_btn, Badge("Mark").Inactive()).At(TabsX, -4.15f),
         CaveButton("back_btn", Icons.Back, Paint.Red).At(-9.15f, FootY),
         CaveButton("vusk_home_btn", Icons.Cave, Paint.Teal).At(-7.45f, FootY),
-        CaveLists.Tally().At(-9.05f, 1.3f));
+        CaveLists.Tally().At(-8.9f, 1.3f));
 
     static Node CaveButton(string name, string icon, Paint paint, float size = 1.4f) =>
         RoundButton(name, icon, paint, size, new ButtonClickCave());

@@ -8,6 +8,9 @@ static class LotteryScene
     const int ButtonsOrder = 5;
     const float StrikeTime = 0.9f;
 
+    /// <summary>Multiplies the label's slow fade, so that the prize can be read before a tap may leave the scene.</summary>
+    const float LabelGain = 3;
+
     static readonly string[] PrizeIcons = [Items.MeatPile, Items.SuperAttack, Items.Indestructibility, Items.ExtraLife, Items.Ticket];
 
     public static IEnumerable<Node> Build()
@@ -49,23 +52,23 @@ static class LotteryScene
         var flight = new Clip("Flight", 6, loop: true)
             .Wave("Path", Channel.X, 2.6f).Wave("Path", Channel.Y, 0.4f, 2).Wave("Path", Channel.Rotation, 7, lag: 0.75f);
         var attack = new Clip("Attack", 2.2f)
-            .MoveX("Path", (0, -1), (0.45f, -5), (StrikeTime, -1.1f, Ease.In), (1.05f, -0.9f, Ease.Out), (2.2f, 16, Ease.In))
-            .MoveY("Path", (0, 0), (0.45f, 1.2f), (StrikeTime, -2.1f, Ease.In), (1.15f, -1.2f, Ease.Out), (2.2f, 5, Ease.In))
+            .MoveX("Path", (0, -1), (0.45f, -5), (StrikeTime, -1.3f, Ease.In), (1.05f, -1.1f, Ease.Out), (2.2f, 16, Ease.In))
+            .MoveY("Path", (0, 0), (0.45f, 0.3f), (StrikeTime, -1.9f, Ease.In), (1.15f, -1.2f, Ease.Out), (2.2f, 5, Ease.In))
             .Rotate("Path", (0, 0), (0.45f, 6), (0.8f, -26), (StrikeTime, -30), (1.3f, 14))
             .Call(0.32f, () => wings.SetBool("Attack", true))
             .Call(StrikeTime, controller.AnimatorEndAttack);
         return new Node("SlotMachinePterodactyl", controller,
             new Animator(flight, attack).When("Flight", "Attack", anim => anim.GetBool("Attack"), 0.4f),
-            new Node("Path", bird).At(-0.6f, 2.9f));
+            new Node("Path", bird).At(-0.6f, 2.6f));
     }
 
     static Node Reminder() => new("reminder", Title("Text", "TAP!", 1.1f).At(0, 1.2f).Rotated(-6), Picture("ui/hand").Scaled(1.3f).At(-0.3f, 0.2f));
 
     /// <summary>Unseen until the controller fades it in. Its own, empty, sprite comes before the prize's.</summary>
-    static Node AwardLabel() => new("award", new SpriteRenderer(),
+    static Node AwardLabel() => new Node("award", new SpriteRenderer(),
         new Node("Prize", new Node("Icon", new SpriteRenderer { Alpha = 0 })).At(0.95f, 1.3f).Scaled(2.1f),
         Label("Heading", "YOU WON", 1.1f, Color.Clear).At(2.3f, 3.6f),
-        Label("Amount", "", 1.45f, Color.Clear, Align.Left).At(2.5f, 1.25f));
+        Label("Amount", "", 1.45f, Color.Clear, Align.Left).At(2.5f, 1.25f)).Faded(LabelGain);
 
     static Node NoTickets(PointsManager purse) => Tablet("BuyLots", "NO TICKETS", 9, 6,
         Niche("Niche", 7.4f, 2).At(0, 1.1f),

@@ -38,7 +38,7 @@ static class ShopRows
     static Node SingleRow()
     {
         var row = new SingleStoreRow { Icons = GoodIcons.ToDictionary(icon => icon.Key, icon => Sprite.Load(icon.Value)) };
-        return GoodRow(row, Carved("Description", "", 0.32f, Align.Left, TextWidth).At(TextX, -0.26f))
+        return GoodRow(row, Carved("Description", "", 0.31f, Align.Left, TextWidth).At(TextX, -0.28f))
             .With(Picture("pack_store_meat", Items.MeatPile).With(new Node("Canvas", Count("count").At(0.42f, -0.42f))).At(IconX, 0.05f));
     }
 
@@ -46,15 +46,16 @@ static class ShopRows
         Picture(Items.Gift).At(IconX, 0.05f),
         new Node("pack", PackItems.Select(item => new Node(item.Name,
             Picture(item.Icon).At(-1.05f, 0).Scaled(0.62f),
-            new Node("Canvas", Count("Text", 0.36f).At(-0.52f, -0.16f))).Inactive())).At(0, -0.3f));
+            new Node("Canvas", Count("Text", 0.36f).At(-0.5f, -0.2f))).Inactive())).At(0, -0.3f));
 
     static Node GoodRow(StoreRow row, Node? description) => Stone().With(row,
         new Node("Canvas",
-            Label("Title", "", 0.48f, align: Align.Left, fit: TextWidth).At(TextX, 0.42f),
+            Label("Title", "", 0.48f, align: Align.Left, fit: TextWidth).At(TextX, 0.44f),
             description,
-            PlankButton("buy_meats", "", ButtonWidth, Paint.Green, Icons.Meat, onPress: row.paymentMeat)
-                .With(Label("price", "", 0.46f, fit: 1.35f).At(0.36f, 0.03f)).At(ButtonX, 0.05f),
-            Wares.Stamp("BOUGHT", "BOUGHT").At(ButtonX - 0.1f, 0.05f).Inactive()),
+            PlankButton("buy_meats", "", ButtonWidth, Paint.Green, onPress: row.paymentMeat)
+                .With(Picture(Icons.Meat).At(-0.8f, 0.03f).Scaled(0.56f), Label("price", "", 0.46f, fit: 1.4f).At(0.3f, 0.03f))
+                .At(ButtonX, 0.05f),
+            Wares.Stamp("BOUGHT", "BOUGHT").At(ButtonX, 0.05f).Inactive()),
         Wares.Sparkle("Sparkle", 2).At(ButtonX, 0, -0.1f));
 
     static Node TaskRow()
@@ -64,9 +65,9 @@ static class ShopRows
             Picture("Icon", "shop/icons/friends").At(IconX, 0.05f),
             Picture("pack_store_meat", Icons.Meat).With(new Node("Canvas", Count("count", 0.66f).At(1.55f, 0))).At(TextX + 0.35f, -0.3f).Scaled(0.66f),
             PlankButton("buy_on", "", ButtonWidth, Paint.Blue, onPress: row.buttonTriger).At(ButtonX, 0.05f),
-            Wares.Stamp("received", "RECEIVED").At(ButtonX - 0.1f, 0.05f).Inactive(),
+            Wares.Stamp("received", "RECEIVED").At(ButtonX, 0.05f).Inactive(),
             new Node("Canvas",
-                Label("Description", "", 0.36f, align: Align.Left, fit: TextWidth + 0.1f).At(TextX, 0.4f),
+                Label("Description", "", 0.36f, align: Align.Left, fit: TextWidth - 0.1f).At(TextX, 0.4f),
                 Label("Text", "", 0.44f, fit: ButtonWidth - 0.45f).At(ButtonX, 0.08f)));
     }
 

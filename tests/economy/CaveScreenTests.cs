@@ -1,0 +1,148 @@
+using static Tarvosk.Tests.Economy.Holdings;
+using static VuskRunner.PlatformerController2dCave;
+
+namespace Tarvosk.Tests.Economy;
+
+public sealed class CaveScreenTests
+{
+    static GUICave Gui => Scene.Get<GUICave>();
+
+    static PlatformerController2dCave Shown => Scene.Get<CaveCameraScript>().actualHero!;
+
+    static ScrollController Scroller => Scene.Get<ScrollController>();
+
+    [Theory]
+    [InlineData(0.19f, "1 magnet")]
+    [InlineData(0.22f, "")]
+    public void APressThatMovesIsADragAndBuysNothing(float distance, string bought)
+    {
+        using var game = TestGame.Start("CaveScene", WithMeat(200), touch: true);
+        var price = game.OpenCaveList("Abilities")[0].Child("buyMeat").Position.XY;
+
+        game.Drag(TestGame.PixelAt(price), TestGame.PixelAt(price + new Vector2(distance, 0))).Frames(1);
+
+        Assert.Equal(bought, Of(game.Hero));
+    }
+
+    [Theory]
+    [InlineData(3, Time.Step)]
+    [InlineData(-3, Time.Step)]
+    [InlineData(3, 0)]
+    public void AFlickCoastsAndEndsInViewEvenIfItTookNoTime(float rise, float frameLength)
+    {
+        using var game = TestGame.Start("CaveScene", touch: true);
+        var first = game.OpenCaveList("Abilities")[0];
+        var (from, to) = (TestGame.PixelAt(new(0, -1)), TestGame.PixelAt(new(0, rise - 1)));
+
+        foreach (var move in (Action[])[() => game.Input.PointerDown(from, 0), () => game.Input.PointerMove(to, 0), () => game.Input.PointerUp(to, 0)])
+        {
+            move();
+            game.Frames(1, frameLength);
+        }
+        game.Seconds(6);
+
+        Assert.True(Scroller.firstRowY >= 0 && Scroller.lastRowY <= 0);
+        Assert.Equal(frameLength > 0, Math.Abs(first.Y - rise) > 0.2f);
+    }
+
+    [Fact]
+    public void TheWheelStopsAtTheEndOfTheList()
+    {
+        using var game = TestGame.Start("CaveScene");
+        game.OpenCaveList("Items");
+        game.PointerMove(TestGame.PixelAt(default)).Input.Wheel(-40);
+        game.Frames(1);
+        Assert.Equal(0, Scroller.lastRowY, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePopupBlocksTheListAndBackClosesOneThingAtATime(bool touch)
+    {
+        using var game = TestGame.Start("CaveScene", WithMeat(6000), touch);
+        game.OpenCaveList("Powerups");
+        var pack = game.OpenCaveList("Items")[0];
+        Assert.False(Gui.buttonPowerups);
+
+        game.ClickOn(pack.Child("showInfo")).Seconds(0.5f).ClickOn(pack.Child("buyMeat"));
+        Assert.Equal("Power Pack", game.TextOf("TitleText"));
+        Assert.False(game.CanClick("abilities_btn"));
+        game.Click("ExitButton").ClickOn(pack.Child("showInfo")).Frames(1);
+        Assert.Single(Scene.Get("InfoDialogCave").Children, child => child.Name == "Pack");
+        Assert.Equal("", Of(game.Hero));
+
+        game.Press(Key.Escape);
+        Assert.True(!game.Shows("InfoDialogCave") && Gui.buttonItems);
+        game.Press(Key.Escape);
+        Assert.False(Gui.IsAnyPanelOpen);
+        game.Press(Key.Escape).UntilScene("MainMenuScene");
+    }
+
+    [Theory]
+    [InlineData(8, 0, 0)]
+    [InlineData(9, 0, 1)]
+    [InlineData(45, 9, 0)]
+    [InlineData(45, 0, 4)]
+    public void TheFormGoesByTheLevelsCompletedInARow(int completed, int skipped, int form)
+    {
+        using var game = TestGame.Start("CaveScene", completedLevels: completed, prepare: _ =>
+            GameManagerScript.Instance.gameLevels.gameLevelsArray.ElementAtOrDefault(skipped - 1)?.LevelStatus = LevelStatuses.Unlocked);
+        Assert.Equal(($"HeroStateCave{form + 1}", ActveStatus.UNLOCKED), (Shown.Node.Name, Shown.stateLocked));
+    }
+
+    [Fact]
+    public void TheArrowsWaitForTheFormAndWrapRoundToALockedOne()
+    {
+        using var game = TestGame.Start("CaveScene").ClickWhenReady("arrowRight");
+        Assert.Equal("HeroStateCave1", Shown.Node.Name);
+
+        game.Until(() => !Shown.isActive).Click("arrowLeft").Until(() => !Shown.isActive).Seconds(1);
+
+        Assert.Equal(("HeroStateCave5", ActveStatus.LOCKED), (Shown.Node.Name, Shown.stateLocked));
+        Assert.InRange(Shown.Node.X, -1.5f, 1.5f);
+        Assert.True(game.Shows("klodka/Lock") && !game.Shows("HeroStateCave1"));
+        Assert.All(Shown.Node.AllBelow<SpriteRenderer>(), sprite => Assert.Equal(Color.Black, sprite.Color));
+    }
+
+    [Fact]
+    public void TappedTheHeroHopsOrTumblesAndStaysOnTheFloor()
+    {
+        using var game = TestGame.Start("CaveScene").Seconds(5);
+        var (floor, hopped, tumbled) = (Shown.Node.Y, false, false);
+        for (var tap = 0; tap < 8; tap++)
+        {
+            game.ClickWhenReady("VuskTapCollider").Seconds(0.2f);
+            (hopped, tumbled) = (hopped || Shown.Node.Y > floor + 1, tumbled || Shown.Node.Get<Animator>().IsIn("Hit2"));
+            game.Seconds(2);
+            Assert.Equal(floor, Shown.Node.Y, 0.05f);
+        }
+        Assert.True(hopped && tumbled);
+    }
+
+    [Fact]
+    public void ANewFormIsPresentedOnceWhileTheButtonsWait()
+    {
+        using var game = TestGame.Start("CaveScene", hero => hero.newVuskUnlocked = true, completedLevels: 9);
+        game.Seconds(1).Click("abilities_btn").Press(Key.Escape);
+        Assert.True(!Gui.IsAnyPanelOpen && Shown.stateLocked == ActveStatus.LOCKED);
+
+        game.Until(() => Shown.stateLocked == ActveStatus.UNLOCKED).Click("abilities_btn");
+        Assert.True(Gui.buttonAbilities);
+        Assert.False(game.Restart().Hero.newVuskUnlocked);
+    }
+
+    [Fact]
+    public void TheWallShowsWhatWasFoundAndSettlesTheNoticeOfANewPiece()
+    {
+        using var game = TestGame.Start("CaveScene", hero => hero.catchCollectionObject(2));
+        Assert.Equal(2, CaveManager.collectionObjects.FindLastIndex(piece => piece.state == CollectionObject.CollectionState.UNLOCKED));
+        Assert.True(game.Shows("collection_btn/Mark"));
+
+        game.Click("collection_btn").Until(() => !Shown.Node.Active);
+        game.Click("vusk_home_btn").Until(() => !Shown.isActive);
+
+        Assert.InRange(Shown.Node.X, -1.5f, 1.5f);
+        Assert.False(game.Restart().Shows("collection_btn/Mark"));
+    }
+}

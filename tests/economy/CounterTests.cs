@@ -1,0 +1,72 @@
+using static Tarvosk.Tests.Economy.Holdings;
+
+namespace Tarvosk.Tests.Economy;
+
+public sealed class CounterTests
+{
+    [Fact]
+    public void TheCounterRunsToTheBalanceAndGlowsOnlyOnTheWayUp()
+    {
+        using var game = TestGame.Start("ShopScene", WithMeat(700)).Seconds(0.5f);
+        var amount = Scene.Get("PointsAmount").Get<TextRenderer>();
+        Assert.Equal("700", amount.Text);
+
+        foreach (var (balance, glows) in ((int, bool)[])[(12_700, true), (11_000, false)])
+        {
+            game.Hero.currentMeatsCollected = balance;
+            game.Frames(3);
+            Assert.NotEqual(balance.ToString(), amount.Text);
+            Assert.Equal(glows, amount.Color != PointsManager.Resting);
+            Assert.Equal(balance.ToString(), game.Seconds(4).TextOf("PointsAmount"));
+        }
+    }
+
+    [Fact]
+    public void FreeTicketsComeAfterGrowingWaitsThatOutlastRestarts()
+    {
+        using var game = TestGame.Start("ShopScene").Seconds(1).Restart().Seconds(1);
+
+        foreach (var (wait, clock) in ((int, string)[])[(600, "05:00"), (3600, "55:00"), (7200, "1:55:00"), (14400, "3:55:00"), (14400, "3:55:00")])
+        {
+            Assert.True(game.Hero.lotsCount == 1 && game.Shows("eggPic/free"));
+            game.Restart("SlotMachine").ClickAt(TestGame.PixelAt(default)).Seconds(3).Press(Key.Escape);
+            game.Hero.lotsCount = 0;
+            game.Manager.SaveHero();
+            var started = game.Device.LocalNow.Date.AddSeconds(game.Hero.beginTime % TimeSpan.SecondsPerDay);
+
+            game.Device.LocalNow = started.AddSeconds(300);
+            Assert.Equal(clock, game.Restart("ShopScene").TextOf("TimeLeft"));
+            game.Device.LocalNow = started.AddSeconds(wait - 2);
+            Assert.Equal(0, game.Restart().Seconds(1).Hero.lotsCount);
+            game.Seconds(2).Restart().Seconds(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(7200, 0)]
+    [InlineData(14400, 400)]
+    public void ATimerThatRunsOverAMonthsEndStillGivesItsOneTicket(int timer, int secondsStillToWait)
+    {
+        using var game = new TestGame { Device = { LocalNow = new(2026, 3, 31, 23, 59, 57) } }.Enter("ShopScene", WithMeat(0));
+        Scene.Get<PointsManager>().StartTimer(timer);
+        game.Manager.SaveHero();
+
+        game.Restart().Seconds(4);
+        Assert.Equal(secondsStillToWait == 0 ? 1 : 0, game.Hero.lotsCount);
+        game.Device.LocalNow += TimeSpan.FromSeconds(secondsStillToWait);
+
+        Assert.Equal(1, game.Seconds(1).Hero.lotsCount);
+        Assert.Equal(1, game.Restart().Seconds(1).Hero.lotsCount);
+    }
+
+    [Fact]
+    public void TheDailyDiamondIsGivenOnceADay()
+    {
+        using var game = TestGame.Start("MainMenuScene").ClickWhenReady("DailyReward");
+        Assert.Equal("1", game.TextOf("NoTitleText"));
+        Assert.False(game.Seconds(2.2f).Shows("NoTitleText") || game.Restart().Shows("DailyReward"));
+
+        game.Device.LocalNow += TimeSpan.FromDays(1);
+        Assert.Equal(2, game.Restart().ClickWhenReady("DailyReward").Hero.diamondsCount);
+    }
+}

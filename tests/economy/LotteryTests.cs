@@ -1,0 +1,90 @@
+using static Tarvosk.Tests.Economy.Holdings;
+
+namespace Tarvosk.Tests.Economy;
+
+public sealed class LotteryTests
+{
+    static readonly Vector2 Sky = new(Screen.Width / 2, Screen.Height * 0.7f);
+
+    static SlotMachineController Lottery => Scene.Get<SlotMachineController>();
+
+    [Theory]
+    [InlineData("wait")]
+    [InlineData("tap")]
+    [InlineData("back")]
+    [InlineData("escape")]
+    [InlineData("everything")]
+    [InlineData("minimise")]
+    [InlineData("close")]
+    [InlineData("back during the strike")]
+    public void ThePrizeIsGrantedOnceHoweverTheLotteryIsLeft(string way)
+    {
+        using var game = Start(tickets: 1, touch: way == "tap");
+        var lottery = Lottery;
+        game.Seconds(1).ClickAt(Sky).Seconds(way == "back during the strike" ? 0.8f : 2.5f);
+
+        switch (way)
+        {
+            case "tap": game.ClickAt(Sky); break;
+            case "back" or "back during the strike": game.Click("backButton"); break;
+            case "escape": game.Press(Key.Escape); break;
+            case "everything": game.Click("backButton").Press(Key.Escape).ClickAt(Sky); break;
+            case "minimise": Runtime.SetPaused(true); Runtime.SetPaused(false); break;
+        }
+        if (way != "close")
+            game.UntilScene("LoadScene", way is "wait" or "minimise" ? 3 : 0.5f);
+        game.Restart("CaveScene");
+
+        var winner = new HeroGameState();
+        lottery.wonAward!.GrantTo(winner);
+        Assert.Equal((winner.currentMeatsCollected, Of(winner)), (game.Hero.currentMeatsCollected, Of(game.Hero)));
+    }
+
+    [Fact]
+    public void LeavingBeforeTheTapForfeitsTheTicketAndReturnsToWhereThePlayerCameFrom()
+    {
+        using var game = TestGame.Start("CaveScene", WithMeat(0, hero => hero.lotsCount = 2));
+        game.ClickWhenReady("slotMachineClicked").UntilScene("SlotMachine").UntilShown("reminder", 4);
+        game.Press(Key.Escape).UntilScene("CaveScene");
+        Assert.Equal((0, "1 ticket"), (game.Hero.currentMeatsCollected, Of(game.Hero)));
+    }
+
+    [Fact]
+    public void WithoutATicketThereIsNoDrawButAWayToTheShop()
+    {
+        using var game = Start(tickets: 0).Seconds(1).ClickAt(Sky).Seconds(5);
+        Assert.Null(Lottery.wonAward);
+        game.Click("ShopButton").UntilScene("ShopScene");
+    }
+
+    [Fact]
+    public void EveryShuffleEndsWithTheEggThatCracksUnderTheBeak()
+    {
+        for (var shuffle = 0; shuffle < 5; shuffle++)
+        {
+            using var game = Start(tickets: 1).Seconds(0.5f);
+            var eggs = Scene.Get<lotteryController>();
+            game.Until(() => eggs.currentAnimation == shuffle).ClickAt(Sky).Seconds(0.8f);
+            var before = eggs.eggs.Select(egg => egg.X).ToArray();
+
+            game.UntilShown("cracked").Frames(2);
+
+            Assert.Equal(0, Scene.Get("cracked").X, 0.01f);
+            Assert.Equal(before, eggs.eggs.Select(egg => egg.X));
+        }
+    }
+
+    [Fact]
+    public void PrizesComeByTheirWeights()
+    {
+        const int Rounds = 200, TotalWeight = 161;
+        using var game = Start(tickets: 1);
+        var draws = Enumerable.Range(0, Rounds * TotalWeight).Select(_ => Lottery.getAward()).CountBy(prize => prize).ToList();
+
+        Assert.Equal((21, TotalWeight), (draws.Count, draws.Sum(draw => draw.Key.getProb())));
+        Assert.All(draws, draw => Assert.InRange(draw.Value / (double)(Rounds * draw.Key.getProb()), 0.75, 1.25));
+    }
+
+    static TestGame Start(int tickets, bool touch = false) =>
+        TestGame.Start("SlotMachine", WithMeat(0, hero => hero.lotsCount = tickets), touch);
+}

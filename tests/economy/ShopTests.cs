@@ -1,0 +1,113 @@
+using static Tarvosk.Tests.Economy.Holdings;
+
+namespace Tarvosk.Tests.Economy;
+
+public sealed class ShopTests
+{
+    [Theory]
+    [InlineData(0, 12000, "6 shield, 6 attack, 2 life")]
+    [InlineData(1, 26000, "15 shield, 15 attack, 5 life")]
+    [InlineData(2, 85000, "1 jump")]
+    [InlineData(3, 85000, "1 skin")]
+    [InlineData(4, 35000, "1 slow")]
+    [InlineData(5, 3000, "4 shield")]
+    [InlineData(6, 3000, "4 attack")]
+    [InlineData(7, 4000, "2 life")]
+    [InlineData(8, 2000, "4 ticket")]
+    [InlineData(9, 30000, "2 heart")]
+    public void EveryGoodCostsExactlyItsPriceByMouseAndByTouch(int good, int price, string grant)
+    {
+        foreach (var touch in (bool[])[false, true])
+        {
+            using var game = TestGame.Start("ShopScene", WithMeat(0), touch);
+            var row = game.OpenShopList("Store")[good];
+            game.ScrollTo(row);
+            AssertSells(game, () => game.Click(row.Child("Canvas/buy_meats")), price, grant);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 3, 85000, "1 jump")]
+    [InlineData(9, 7, 30000, "6 heart")]
+    [InlineData(9, 9, 0, "6 heart")]
+    [InlineData(9, 10, 0, "7 heart")]
+    public void NoMeatIsTakenForAGoodThatWouldGrantNothing(int good, int hearts, int spent, string owned)
+    {
+        using var game = TestGame.Start("ShopScene", WithMeat(500_000, hero => hero.initialLifePoints = hearts));
+        var row = game.OpenShopList("Store")[good];
+
+        game.ScrollTo(row).ClickOn(row.Child("Canvas/buy_meats")).ClickOn(row.Child("Canvas/buy_meats"));
+        StoreData.BuyItemByMeat(1, StoreData.ShopList[good].Id);
+
+        Assert.Equal((spent, owned), (game.Hero.meatsSpent, Of(game.Hero)));
+        Assert.True(row.Child("Canvas/BOUGHT").Active);
+    }
+
+    [Fact]
+    public void WhatWasBoughtWorksInTheNextRun()
+    {
+        using var game = TestGame.Start("ShopScene", WithMeat(200_000, hero => hero.tutorialNewControlsDisplayed = true));
+        var rows = game.OpenShopList("Store");
+        foreach (var good in (int[])[2, 3, 9])
+            game.ScrollTo(rows[good]).Click(rows[good].Child("Canvas/buy_meats"));
+
+        game.EnterLevel(1).Seconds(1);
+
+        Assert.True(game.Vusk.doubleJumpEnabled);
+        Assert.Equal((5, true), (game.Hero.currentLifePoints, game.Hero.shouldToughtSkinBeActive()));
+    }
+
+    [Fact]
+    public void EachSocialTaskOpensItsPageAndPaysOnce()
+    {
+        using var game = TestGame.Start("ShopScene");
+        for (var visit = 0; visit < 2; visit++, game.Restart())
+            foreach (var row in game.OpenShopList("Social"))
+                game.ScrollTo(row).ClickOn(row.Child("buy_on")).ClickOn(row.Child("buy_on"));
+
+        var pages = Addresses.Current;
+        Assert.Equal([pages.GameSocialPage, pages.MakerSocialPage, pages.MakerSite, pages.MakerFeed, pages.MakerVideos], game.Device.OpenedAddresses);
+        Assert.Equal(5 * 300, game.Hero.currentMeatsCollected);
+    }
+
+    [Fact]
+    public void TheListOfOpenTasksDropsOneThatIsDone()
+    {
+        using var game = TestGame.Start("ShopScene", hero => hero.likeVuskFBPage = true);
+        var list = new SocialScrollView { rowTemplate = Resources.Get(SocialList.RowPath) };
+        List<bool> reports = [];
+        list.listLoading += reports.Add;
+        Scene.Add(new Node("Open tasks", list).Sorted(SortingLayer.Overlay));
+        var (invite, like) = (list.items[0], list.items[1]);
+        var place = like.Y;
+
+        game.Click(invite.Child("buy_on")).Click(like.Child("buy_on")).Seconds(2.1f);
+
+        Assert.Equal((300, 4, place), (game.Hero.currentMeatsCollected, list.items.Count, list.items[1].Y));
+        Assert.Equal([false, true], reports);
+    }
+
+    [Theory]
+    [InlineData(AwardKind.Meat, true, 1000, "")]
+    [InlineData(AwardKind.Extra_Life, true, 0, "1 life")]
+    [InlineData(AwardKind.Meat, false, 0, "")]
+    public void AnAdvertPaysOnlyIfWatchedAndTheNextIsOfferedAfterAPause(AwardKind prize, bool watched, int meat, string owned)
+    {
+        using var game = TestGame.Start("ShopScene", WithMeat(0, _ => GameManagerScript.Instance.prizeForAds = prize));
+        game.ClickWhenReady("adButton").Seconds(1);
+        if (!watched)
+            game.Press(Key.Escape);
+        game.Until(() => !game.Shows("adButton"));
+        Assert.Equal(watched, game.Shows("RewardInfo"));
+
+        game.Seconds(2.5f);
+        Assert.Equal(watched, game.CanClick("buy_meats"));
+        Assert.False(game.Shows("RewardInfo"));
+
+        game.Device.LocalNow += TimeSpan.FromMinutes(4.5);
+        Scene.Load("ShopScene");
+        Assert.False(game.Seconds(25).Shows("adButton"));
+        game.UntilShown("adButton", 5).Restart();
+        Assert.Equal((meat, owned), (game.Hero.currentMeatsCollected, Of(game.Hero)));
+    }
+}

@@ -1,0 +1,200 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Tarvosk.Tests.Services;
+
+public sealed class GamesListTests : IDisposable
+{
+    const string ListPath = "/v1/games/test.tarvosk", IconPath = "/icons/mammoth.png", StorePage = "https://store.example.com/mammoth";
+
+    readonly LoopbackServer server = new();
+    readonly TestGame game = new();
+
+    public GamesListTests() => game.Device.SettingsFiles[Addresses.FileName] =
+        $$"""{ "packageName": "test.tarvosk", "gamesService": "{{server.Address}}", "iconHost": "{{server.Address}}/" }""";
+
+    public static TheoryData<string, int> BadReplies => new()
+    {
+        { List(), 500 },
+        { List(), LoopbackServer.HangUp },
+        { "", 200 },
+        { "<games><game", 200 },
+        { "<html>Please sign in</html>", 200 },
+        { "<!DOCTYPE games [<!ENTITY e 'x'>]><games/>", 200 },
+        { List(Game(package: "../../etc/passwd")), 200 },
+        { List(Game(package: "..")), 200 },
+        { List(Game(reward: "-500")), 200 },
+        { List(Game(reward: "2000000000")), 200 },
+        { List(Game(icon: "/../secret.png")), 200 },
+        { List(Game(icon: "//elsewhere.example/icon.png")), 200 },
+        { List(Game(icon: "@elsewhere.example/icon.png")), 200 },
+        { List(Game(store: "file:///etc/passwd")), 200 },
+    };
+
+    static AppInstaller Installer => AppInstaller.Instance;
+
+    static string States => string.Join(", ", Installer.Apps.Values.Select(app => $"{app.PackageName} {app.State} {app.RewardCount}"));
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void AGameGoesFromListedToOpenedToInstalledAndPaysOnce()
+    {
+        server.Answer(IconPath, Png(64));
+        StartMenu(List(Game()));
+        Assert.Contains("Accept: application/xml", server.Requests.First());
+        AwaitNetwork(() => Scene.Get("AppIcon").Get<SpriteRenderer>().Sprite!.Texture.Png != null);
+        Assert.True(game.ShowsText("Mammoth Dash") && game.TextOf("Download/Reward") == "500");
+
+        game.ClickWhenReady("PromotedGame");
+        Assert.Equal([StorePage], game.Device.OpenedAddresses);
+        StartMenu(List(Game()));
+        Assert.Equal(("mammoth Prepared 500", 0), (States, game.Hero.currentMeatsCollected));
+
+        var stale = Installer.Apps["mammoth"];
+        game.Device.Installed.Add("mammoth");
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        Assert.Equal("500", game.Frames(1).TextOf("NoTitleText"));
+
+        // Neither a second claim nor being dropped from the list and listed again pays twice.
+        Scene.Get<NewRewards>().AppInstalled(stale);
+        StartMenu(List());
+        StartMenu(List(Game()));
+        Assert.Equal(("mammoth Collected 500", 500), (States, game.Hero.currentMeatsCollected));
+        Assert.False(game.Shows("PromotedGame"));
+    }
+
+    [Fact]
+    public void AGameInstalledWhileThisOneWasClosedPaysEvenOffline()
+    {
+        StartMenu(List(Game(), Game("never.opened")));
+        game.ClickWhenReady("PromotedGame").Device.Installed.UnionWith(["mammoth", "never.opened"]);
+
+        StartMenu("", LoopbackServer.HangUp);
+
+        Assert.Equal(("mammoth Collected 500, never.opened NotInstaled 500", 500), (States, game.Hero.currentMeatsCollected));
+    }
+
+    [Fact]
+    public void ASoundReplyReplacesTheList()
+    {
+        StartMenu(List(Game(), Game("dropped")));
+        StartMenu(List(Game("new"), Game(reward: "700"), Game("new", reward: "1")));
+        Assert.Equal("mammoth NotInstaled 700, new NotInstaled 500", States);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadReplies))]
+    public void ABadReplyLosesNothing(string reply, int status) => AssertLosesNothing(() => StartMenu(reply, status));
+
+    [Fact]
+    public void AnOversizedReplyLosesNothing() => AssertLosesNothing(() => StartMenu(List(new string(' ', GamesListReply.MaxBytes))));
+
+    [Fact]
+    public void ARefusedConnectionLosesNothing() => AssertLosesNothing(() =>
+    {
+        server.Dispose();
+        StartMenu(List());
+    });
+
+    [Fact]
+    public void ASlowReplyHoldsUpNoFrameAndLosesNothing() => AssertLosesNothing(() =>
+    {
+        server.Answer(ListPath, "", LoopbackServer.Silent);
+        game.Restart().Frames(590, 0.1f);
+        Installer.UpdateAsync(AppInstaller.ResponseFormat.XML);
+        Assert.False(Installer.IsReady);
+        game.Frames(20, 0.1f);
+        Assert.True(game.HasLogged("Error code: TIME_OUT"));
+        Assert.Equal(2, game.Device.WebCalls.Count(call => call.Address.AbsolutePath == ListPath));
+    });
+
+    [Fact]
+    public void OnlyASmallPngIsTakenForAnIcon()
+    {
+        server.Answer("/text", "not a picture");
+        server.Answer("/wide", Png(2048));
+        server.Answer("/long", [.. Png(64), .. new byte[AppInstaller.MaxIconBytes]]);
+        server.Answer("/good", Png(64));
+        StartMenu(List([.. ((string[])["text", "wide", "long", "good"]).Select(name => Game(name, icon: name))]));
+
+        Installer.LoadAllIconTexturesAsync();
+        var clock = Stopwatch.StartNew();
+        AwaitNetwork(() => Installer.Apps["good"].IconTexture != null && clock.Elapsed.TotalSeconds > 0.5);
+
+        Assert.Equal(["good"], Installer.Apps.Values.Where(app => app.IconTexture != null).Select(app => app.PackageName));
+    }
+
+    [Fact]
+    public void OutOfTheBoxNoRequestIsMadeAndEveryPageIsAnExample()
+    {
+        game.Device.SettingsFiles.Clear();
+        StartMenu(List(Game()));
+
+        Assert.False(Newsletter.sendRequest("vusk@example.com", "Vusk"));
+        Assert.Empty(game.Device.WebCalls);
+        Assert.False(game.Shows("PromotedGame"));
+        Assert.All([Constants.LINK_MARKET, Constants.LINK_SURVEYS], page => Assert.EndsWith(".example.com", new Uri(page).Host));
+    }
+
+    [Fact]
+    public async Task TheNewsletterFormIsEncodedAndHasATimeLimit()
+    {
+        const string SignUp = "/newsletter/facebook-sign";
+        game.Device.SettingsFiles[Addresses.FileName] = $$"""{ "newsletterHost": "{{server.Address}}" }""";
+        game.Show(() => []);
+
+        server.Answer(SignUp, "ok");
+        Assert.True(Newsletter.sendRequest("a+b@example.com&admin=1", "Zoë V"));
+        Assert.EndsWith("\n\nemail=a%2Bb%40example.com%26admin%3D1&name=Zo%C3%AB+V", server.Requests.Single());
+
+        server.Answer(SignUp, "", LoopbackServer.Silent);
+        await Assert.ThrowsAsync<HttpRequestException>(() => Newsletter.sendRequestAsync("a@example.com", "A", TimeSpan.FromSeconds(0.2)));
+    }
+
+    static string Game(string package = "mammoth", string reward = "500", string icon = IconPath, string store = StorePage) =>
+        $"""<game package="{package}" name="Mammoth Dash" reward="{reward}" icon="{icon}"><store name="Shop" url="{store}"/></game>""";
+
+    static string List(params string[] games) => $"<games>{string.Concat(games)}</games>";
+
+    static byte[] Png(int width)
+    {
+        using var picture = new SKBitmap(width, 64);
+        return picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
+    void AssertLosesNothing(Action restartWithBadReply)
+    {
+        StartMenu(List(Game(), Game("other", reward: "50")));
+        game.ClickWhenReady("PromotedGame");
+
+        restartWithBadReply();
+        Assert.Equal("mammoth Prepared 500, other NotInstaled 50", States);
+
+        game.Device.SettingsFiles.Clear();
+        Assert.True(game.Restart().Frames(2).Shows("PromotedGame"));
+        Assert.Equal("mammoth Prepared 500, other NotInstaled 50", States);
+    }
+
+    void StartMenu(string reply, int status = 200)
+    {
+        server.Answer(ListPath, reply, status);
+        game.Launch("MainMenuScene");
+        AwaitNetwork(() => Installer.IsReady);
+    }
+
+    // Frames of almost no game time, since the server answers by the real clock.
+    void AwaitNetwork(Func<bool> done)
+    {
+        for (var clock = Stopwatch.StartNew(); !done(); Thread.Sleep(2))
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < 20, "The network did not answer.");
+            game.Frames(1, 0.001f);
+        }
+    }
+}
