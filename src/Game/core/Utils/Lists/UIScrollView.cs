@@ -80,7 +80,8 @@ public abstract class UIScrollView<T> : Component where T : Component
             return;
         }
 
-        if (state == Finger.State.BEGAN)
+        // The press that removed a row must not also call off the closing of its gap.
+        if (state == Finger.State.BEGAN && Finger.TakePress(Node))
             StopAllRoutines();
         var pointer = Finger.realPosition;
         Node.Y += pointer.Y - (startPosition ?? pointer).Y;
