@@ -54,11 +54,9 @@ static class ControlsDialog
     static Node Column(string name, ControlsSwitchDialog dialog, int linesPerRow, params Control[] controls) => new(name,
     [
         .. controls.Select((control, row) => KeyRow(control, dialog).At(0, -row * RowPitch)),
-        new Node("Descriptions", new TextRenderer("", KeySize)
-        {
-            Style = TextStyle.Plain, Color = Palette.Ink, VerticalAlign = VerticalAlign.Top,
-            LineSpacing = RowPitch / linesPerRow / KeySize,
-        }).At(KeyX, 0.2f),
+        new Node("Descriptions", new KeyNames(RowPitch / linesPerRow),
+            new TextRenderer("", KeySize) { Style = TextStyle.Plain, Color = Palette.Ink, VerticalAlign = VerticalAlign.Top })
+            .At(KeyX, 0.2f),
     ]);
 
     static Node KeyRow(Control control, ControlsSwitchDialog dialog) => new($"{control.Name}Row",
@@ -103,6 +101,24 @@ static class ControlsDialog
     }
 
     sealed record Control(Settings.ControlsNames Name, string Caption, string Icon, int Colour = 0, Paint? Disc = null);
+
+    /// <summary>Shrinks a column of key names until the longest fits its cap, keeping each line on its row.</summary>
+    sealed class KeyNames(float linePitch) : Component
+    {
+        const float CapWidth = 2.45f;
+
+        string? fitted;
+
+        protected override void OnLateUpdate()
+        {
+            var names = Node.Get<TextRenderer>();
+            if (names.Text == fitted)
+                return;
+            (fitted, names.Size) = (names.Text, KeySize);
+            names.Size *= Math.Min(1, CapWidth / names.LocalBounds.Width);
+            names.LineSpacing = linePitch / names.Size;
+        }
+    }
 
     /// <summary>The dialog places the title; the plank has to go along.</summary>
     sealed class FollowsItsTitle(Node title) : Component

@@ -26,7 +26,7 @@ static class SplashScene
         SceneCamera(),
         new("SplashScreen", new SplashScreenController().As(out var controller), new AudioSource(AudioClip.Load("music/Splash")),
             new SplashScreenBinariesManager(), Show(controller)),
-        ScreenFader(speed: 6),
+        ScreenFader(speed: 4),
     ];
 
     static Node Show(SplashScreenController controller)
