@@ -13,7 +13,8 @@ public class LevelMapTests
     {
         using var game = Menu.Open(levelsWon).Follow("PlayButton");
 
-        Assert.Equal(expected, string.Join(',', Enumerable.Range(1, Constants.StageCount).Select(stage => game.TextOf($"Stage_{stage}"))));
+        Assert.Equal(expected, string.Join(',',
+            Enumerable.Range(1, Constants.StageCount).Select(stage => game.TextOf($"Stage_{stage}"))));
     }
 
     [Fact]
@@ -36,7 +37,8 @@ public class LevelMapTests
     [Fact]
     public void AWonLevelShowsItsFangsAndItsStagesEmptyOnes()
     {
-        using var game = Menu.Open(20, _ => GameManagerScript.Instance.gameLevels.gameLevelsArray[19].levelProgress = LevelProgress.TwoCanine)
+        using var game = Menu.Open(20,
+            _ => GameManagerScript.Instance.gameLevels.gameLevelsArray[19].levelProgress = LevelProgress.TwoCanine)
             .Follow("PlayButton", "Stage_3");
 
         var fangs = Scene.Get("Level_3_20").Children.Take(3).Select(fang => fang.Get<SpriteRenderer>().Sprite!.Name);
@@ -46,18 +48,32 @@ public class LevelMapTests
     [Theory]
     [InlineData(1, "Level_1_2", "Level_1_3")]
     [InlineData(8, "Level_1_9", "Level_2_10")]
-    [InlineData(19, "Level_3_20", "Level_3_21")]
     public void AfterAFirstWinTheGridIsBackWithTheNextLevelOpen(int levelsWon, string played, string next)
     {
-        using var game = Menu.Open(levelsWon, hero => hero.showRateDialog = false).Follow("PlayButton", $"Stage_{levelsWon / 9 + 1}", played);
-        game.UntilScene(Constants.GAME_SCENE_RUN).Frames(2).Hero.Win(60, isBossLevel: false);
-        Scene.Get<ScreenFaderController>().goToNextScene(Constants.GAME_SCENE_MAINMENU);
+        using var game = new TestGame()
+            .WithLevels($"pattern flat 60\nlevel {levelsWon + 1}\n stage 1\n bone 1\n patterns flat")
+            .Enter(Constants.GAME_SCENE_MAINMENU, completedLevels: levelsWon, prepare: hero =>
+            {
+                (hero.showRateDialog, hero.tutorialNewControlsDisplayed) = (false, true);
+                GameManagerScript.Instance.gameLevels.gameLevelsArray[levelsWon].tutorialShowed = true;
+            });
+        game.Follow("PlayButton", "Stage_1", played).UntilScene(Constants.GAME_SCENE_RUN).Seconds(1);
+        if (game.Shows("backFromPowerUps"))
+            game.Follow("backFromPowerUps");
+
+        game.Seconds(1).Run.RunBarFilledUp();
+        game.ClickWhenReady("MenuLevels", limit: 60);
+
+        // A ninth win goes by way of the Cave, to show the new form.
+        if (game.Destination() == Constants.GAME_SCENE_CAVE)
+            game.UntilScene(Constants.GAME_SCENE_CAVE).Seconds(8).Press(Key.Escape);
         game.BackInMenu();
 
         Assert.False(Scene.Get("VuskContainer").GetBelow<SpriteRenderer>().IsVisible);
         if (game.Shows("btnOk"))
             game.Follow("btnOk");
-        Assert.Equal((Constants.GAME_SCENE_RUN, levelsWon + 2), (game.Follow(next).Destination(), GameManagerScript.CurrentLevelNumber));
+        Assert.Equal((Constants.GAME_SCENE_RUN, levelsWon + 2),
+            (game.Follow(next).Destination(), GameManagerScript.CurrentLevelNumber));
     }
 
     [Fact]

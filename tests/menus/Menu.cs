@@ -15,7 +15,8 @@ static class Menu
     extension(TestGame game)
     {
         /// <summary>Clicks each in turn, once it has come to rest.</summary>
-        public TestGame Follow(params string[] buttons) => buttons.Aggregate(game, (played, button) => played.ClickWhenReady(button, limit: 3));
+        public TestGame Follow(params string[] buttons) =>
+            buttons.Aggregate(game, (played, button) => played.ClickWhenReady(button, limit: 3));
 
         /// <summary>The scene that the loading screen is about to open.</summary>
         public string? Destination() => game.UntilScene(Constants.GAME_SCENE_LOADING, limit: 3).Manager.NextLoadedScene;

@@ -33,8 +33,6 @@ public class MenuNavigationTests
     [InlineData(Constants.GAME_SCENE_SCORES, "ScoreButton")]
     [InlineData(Constants.GAME_SCENE_SLOTMACHINE, "slotMachineClicked")]
     [InlineData(Constants.GAME_SCENE_CAVE, "PlayButton", "Stage_2", "CaveButton")]
-    [InlineData(Constants.GAME_SCENE_TUTORIALS, "MediaButton", "m_TutorialsButton")]
-    [InlineData(Constants.GAME_SCENE_TUTORIALS, "MediaButton", "m_TutorialsVsButton")]
     [InlineData(Constants.GAME_SCENE_INTRO, "MediaButton", "m_IntroButton")]
     [InlineData(Constants.GAME_SCENE_OUTRO, "MediaButton", "m_OutroButton")]
     public void EachOtherSceneIsReachedAndEscapeReturnsToTheScreenThatWasLeft(string scene, params string[] buttons)
@@ -45,6 +43,16 @@ public class MenuNavigationTests
         game.UntilScene(scene).Seconds(1).Press(Key.Escape).BackInMenu();
 
         Assert.Equal(left, Menu.State);
+    }
+
+    [Theory]
+    [InlineData("m_TutorialsButton", false)]
+    [InlineData("m_TutorialsVsButton", true)]
+    public void EachLessonOpensItsOwnTutorials(string button, bool forFights)
+    {
+        using var game = Menu.Open().Follow("MediaButton", button);
+
+        Assert.Equal((Constants.GAME_SCENE_TUTORIALS, forFights), (game.Destination(), TutorialsSceneManager.isVSTutorials));
     }
 
     [Fact]
@@ -70,11 +78,13 @@ public class MenuNavigationTests
         game.Follow("SettingsButton").Press(Key.Escape).Until(() => Menu.State == guiStates.settingsMenu, limit: 0.6f).Frames(1);
 
         var track = Scene.Get("SliderMusic").Get<Collider>().Bounds;
-        game.ClickAt(Camera.Main.WorldToScreen(new(track.Left + 0.1f, track.Center.Y))).Follow("CheckBoxCameraShake", "CheckBoxVibration");
+        game.ClickAt(Camera.Main.WorldToScreen(new(track.Left + 0.1f, track.Center.Y)))
+            .Follow("CheckBoxCameraShake", "CheckBoxVibration");
         game.Follow("ChooseControls").Seconds(0.5f).Press(Key.Escape).Follow("ButtonBack").Seconds(1).Restart();
 
         var settings = game.Manager.settings;
-        Assert.Equal((0, 0.5f, false, true), (settings.MusicVolume, settings.EffectsVolume, settings.CameraShakeEnabled, settings.VibrationsEnabled));
+        Assert.Equal((0, 0.5f, false, true),
+            (settings.MusicVolume, settings.EffectsVolume, settings.CameraShakeEnabled, settings.VibrationsEnabled));
     }
 
     [Fact]

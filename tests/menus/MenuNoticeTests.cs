@@ -10,8 +10,9 @@ public class MenuNoticeTests
     [InlineData("DontShowRate", 0, false)]
     public void TheRatePromptComesOnceForEveryThirdLevel(string answer, int pagesOpened, bool asksAgain)
     {
-        using var game = new TestGame { Device = { SettingsFiles = { [Addresses.FileName] = """{ "storePage": "http://localhost/" }""" } } }
-            .Enter(Constants.GAME_SCENE_MAINMENU, completedLevels: 6, level: 3);
+        using var game = new TestGame();
+        game.Device.SettingsFiles[Addresses.FileName] = """{ "storePage": "http://localhost/" }""";
+        game.Enter(Constants.GAME_SCENE_MAINMENU, completedLevels: 6, level: 3);
         Assert.False(game.CanClick("PlayButton"));
 
         game.Follow(answer);
@@ -85,7 +86,8 @@ public class MenuNoticeTests
     {
         hero.bossesKilled = achievements;
         GameManagerScript.Instance.achievementsData.structure = [.. Enumerable.Range(1, Achievement.TopRank).Select(rank =>
-            new Achievement { ID = rank, rank = rank, title = "Boss", description = "Beat bosses", goal_id = Goal.BOSS, goal_count = rank })];
+            new Achievement { ID = rank, rank = rank, title = "Boss", description = "Beat bosses",
+                goal_id = Goal.BOSS, goal_count = rank })];
     }
 
     static TestGame ReturnFrom(TestGame game, int level)

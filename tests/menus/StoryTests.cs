@@ -28,7 +28,8 @@ public class StoryTests
     [InlineData(21.85f)]
     public void TheIntroCanBeSkippedAtAnyMomentEvenTwice(float seconds)
     {
-        using var game = Menu.Open().Follow("MediaButton", "m_IntroButton").UntilScene(Constants.GAME_SCENE_INTRO).Seconds(seconds);
+        using var game = Menu.Open().Follow("MediaButton", "m_IntroButton")
+            .UntilScene(Constants.GAME_SCENE_INTRO).Seconds(seconds);
 
         game.Click("Skip").Click("Skip").BackInMenu();
 
@@ -41,7 +42,8 @@ public class StoryTests
         using var game = Menu.Open(levelsWon: 44).Follow("MediaButton", "m_OutroButton");
         Assert.True(Menu.IsHeard(SoundNames.BtnClickDisable));
 
-        game.Seconds(2).Follow("ButtonBack", "PlayButton", "Stage_1", "Level_1_1").UntilScene(Constants.GAME_SCENE_INTRO).Seconds(1);
+        game.Seconds(2).Follow("ButtonBack", "PlayButton", "Stage_1", "Level_1_1")
+            .UntilScene(Constants.GAME_SCENE_INTRO).Seconds(1);
 
         Assert.Equal(Constants.GAME_SCENE_RUN, game.Click("Skip").Destination());
     }
@@ -49,7 +51,8 @@ public class StoryTests
     [Fact]
     public void TheOutroRollsItsCreditsShowsItsClosingTextAndEndsWithItsMusic()
     {
-        using var game = Menu.Open(Constants.LevelCount).Follow("MediaButton", "m_OutroButton").UntilScene(Constants.GAME_SCENE_OUTRO);
+        using var game = Menu.Open(Constants.LevelCount).Follow("MediaButton", "m_OutroButton")
+            .UntilScene(Constants.GAME_SCENE_OUTRO);
         var closing = Scene.Get("ToBeContinuedText").Get<TextRenderer>();
 
         Assert.False(game.Seconds(10).ShowsText("QUORBEL"));

@@ -15,6 +15,11 @@ sealed class MenuShots : IShotSet
         using var game = Open(levelsWon);
         void Shoot(string screen) => Settle(game, studio, $"{screen}-{profile}");
 
+        if (game.Seconds(1).Shows("btnOk"))
+        {
+            Shoot("achievements");
+            game.Click("btnOk");
+        }
         Shoot("start");
         game.Click("PlayButton");
         Shoot("stages");
@@ -46,7 +51,8 @@ sealed class MenuShots : IShotSet
 
     static TestGame Open(int levelsWon) => TestGame.Start(Constants.GAME_SCENE_MAINMENU, completedLevels: levelsWon, prepare: hero =>
     {
-        (hero.currentMeatsCollected, hero.bestEndlessDistance, hero.bestEndlessScore) = (levelsWon * 730, levelsWon * 97, levelsWon * 2150);
+        (hero.currentMeatsCollected, hero.bestEndlessDistance, hero.bestEndlessScore) =
+            (levelsWon * 730, levelsWon * 97, levelsWon * 2150);
         foreach (var level in GameManagerScript.Instance.gameLevels.gameLevelsArray.Take(levelsWon))
             level.levelProgress = (LevelProgress)(3 - level.LevelNumber * level.LevelNumber % 7 % 3);
     });

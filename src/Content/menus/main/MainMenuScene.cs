@@ -2,7 +2,9 @@ using static Tarvosk.Content.Kit;
 
 namespace Tarvosk.Content;
 
-/// <summary>The main menu. Its buttons are known to the controller by pieces of their names, so name new ones with care.</summary>
+/// <summary>
+/// The main menu. Its buttons are known to the controller by pieces of their names, so name new ones with care.
+/// </summary>
 static class MainMenuScene
 {
     /// <summary>The middle of what the creature and the volcano leave free.</summary>
@@ -31,18 +33,16 @@ static class MainMenuScene
             RewardWidgets.FreePrize().At(-9, -2.6f),
             MenuDialogs.Exit().Inactive());
 
-        var scenery = Painting.ShakeMount(new Node("Scenery", valley, StageBackdrop.Build(menu, valley, stageTitle)), ShakeStrength, out var shaker);
-        return [SceneCamera().With(shaker), ScreenFader(), scenery, gui, MenuDialogs.Achievements(menu)];
+        var scenery = new Node("Scenery", valley, StageBackdrop.Build(menu, valley, stageTitle));
+        var mount = Painting.ShakeMount(scenery, ShakeStrength, out var shaker);
+        return [SceneCamera().With(shaker), ScreenFader(), mount, gui, MenuDialogs.Achievements(menu)];
     }
-
-    /// <summary>For a screen that the controller slides sideways.</summary>
-    public static ScreenRelativePosition Sliding() => new() { horizontalEdge = HorizontalEdge.CENTER, verticalEdge = VerticalEdge.CENTER };
 
     /// <summary>Makes an object rise into its place whenever it is shown.</summary>
     public static Node RisingIn(this Node node, float delay = 0) => node.With(new Animator(new Clip("Rise", delay + 0.3f)
         .MoveY("", (delay, -0.7f), (delay + 0.3f, 0, Ease.Overshoot)).Fade("", (delay, 0), (delay + 0.08f, 1))));
 
-    static Node StartScreen() => new("MenuStart", Sliding(),
+    static Node StartScreen() => new("MenuStart", new ScreenRelativePosition(),
         Logo.Build().At(FreeCentre, 2.6f).Scaled(0.98f),
         Button("PlayButton", 5.2f, 2.1f, PlayFace()).At(FreeCentre, -1.1f),
         RoundButton("SettingsButton", Icons.Gear, Paint.Blue, 1.2f).At(-9.3f, -4.85f),
@@ -51,7 +51,8 @@ static class MainMenuScene
 
     static Node PlayFace() => Picture("menu/playButton").Scaled(1.06f).With(
         Label("Text", "PLAY", 1.05f, Color.White).At(0.5f, 0.07f),
-        new Animator(new Clip("Beckon", 1.8f, loop: true).Wave("", Channel.ScaleX, 0.02f).Wave("", Channel.ScaleY, 0.02f, lag: 0.1f)));
+        new Animator(new Clip("Beckon", 1.8f, loop: true).Wave("", Channel.ScaleX, 0.02f)
+            .Wave("", Channel.ScaleY, 0.02f, lag: 0.1f)));
 
     static Node Destinations() => new("Buttons",
         Cave("attention_2").At(FreeCentre - 2.25f, -3.6f).RisingIn(),
@@ -60,7 +61,8 @@ static class MainMenuScene
         RewardWidgets.Gifts(0, 2.1f).At(-9, -0.6f));
 
     static Node SideDestinations() =>
-        new Node("Buttons_right", Cave("attention_1").At(0, 2.2f), Shop().At(0, -0.2f), Scores("attention_4").At(0, -2.6f)).At(8.9f, 0);
+        new Node("Buttons_right", Cave("attention_1").At(0, 2.2f), Shop().At(0, -0.2f), Scores("attention_4").At(0, -2.6f))
+            .At(8.9f, 0);
 
     static Node Cave(string badge) => Destination("CaveButton", "CAVE", "menu/emblemCave", badge);
 
@@ -68,8 +70,11 @@ static class MainMenuScene
 
     static Node Scores(string badge) => Destination("ScoreButton", "SCORES", "menu/emblemCup", badge);
 
-    static Node Destination(string name, string caption, string emblem, string? badge) => Button(name, 1.9f, 2.1f, new Node("Look",
-            Picture(RoundFace(Paint.Teal)).Scaled(0.9f), Picture(emblem).At(0, 0.06f), Label("Caption", caption, 0.42f).At(0, -0.92f)))
+    static Node Destination(string name, string caption, string emblem, string? badge) =>
+        Button(name, 1.9f, 2.1f, new Node("Look",
+            Picture(RoundFace(Paint.Teal)).Scaled(0.9f),
+            Picture(emblem).At(0, 0.06f),
+            Label("Caption", caption, 0.42f).At(0, -0.92f)))
         .With(badge == null ? null : Badge(badge).At(0.68f, 0.68f));
 
     static Node MediaScreen() => new("MediaButtons",
@@ -98,11 +103,5 @@ static class MainMenuScene
             new BoxCollider(Rect.Around(new(0, -0.3f), new(Width, Height))),
             Slab(Width + 1.2f, Height + 1.7f), Niche("Niche", Width, Height).At(0, -0.3f), Page("AboutText"), Page("AboutText2"),
             Banner("ABOUT", 7.6f).At(0, Height / 2 + 0.85f)).At(FreeCentre, Y + 0.3f);
-    }
-
-    /// <summary>Keeps a moving object's window still in the world.</summary>
-    sealed class FixedWindow(Rect window) : Component
-    {
-        protected override void OnLateUpdate() => Node.Window = Rect.Around(Node.ToLocal(window.Center), window.Size);
     }
 }

@@ -22,7 +22,8 @@ static class MenuDialogs
     /// <summary>The menu fills its first child with rows and shows it.</summary>
     public static Node Achievements(MainMenuGUIController menu)
     {
-        var panel = Tablet("Panel", "NEW ACHIEVEMENT", 12.2f, 7, RoundButton("btnOk", Icons.Tick, Paint.Green, 1.6f).At(0, -3.7f).As(out var ok),
+        var panel = Tablet("Panel", "NEW ACHIEVEMENT", 12.2f, 7,
+            RoundButton("btnOk", Icons.Tick, Paint.Green, 1.6f).At(0, -3.7f).As(out var ok),
             Shade(0.7f).At(0, 0, 1));
         return new("AchievementsObject", panel.Inactive(), new AchievementAnnouncer(menu, ok.Get<ButtonClick>()));
     }

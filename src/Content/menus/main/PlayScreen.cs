@@ -32,15 +32,19 @@ static class PlayScreen
                 EndlessPanel().At(0, 1.45f).Inactive()),
             new Node("StagesLayout", Shifted(StagesShift)).With(Land.All.Select(LandName)),
             new Node("LevelsLayout", Shifted(LevelsShift)),
-            new Node("goToStageButtons", Arrow("prevStageButton").At(-5.9f, -0.25f).Flipped(), Arrow("nextStageButton").At(5.9f, -0.25f), banner)
+            new Node("goToStageButtons", Arrow("prevStageButton").At(-5.9f, -0.25f).Flipped(),
+                Arrow("nextStageButton").At(5.9f, -0.25f), banner)
                 .Inactive());
     }
 
-    static Sprite[] PerStage(string art) => [.. Enumerable.Range(1, Constants.StageCount).Select(stage => Sprite.Load($"map/{art}{stage}"))];
+    static Sprite[] PerStage(string art) =>
+        [.. Enumerable.Range(1, Constants.StageCount).Select(stage => Sprite.Load($"map/{art}{stage}"))];
 
     static Animator Shifted(Vector2 shift) => new(new Clip("Centre", 1).MoveX("", (0, shift.X)).MoveY("", (0, shift.Y)));
 
-    /// <summary>A button whose own sprite is tinted or swapped by the rules, so that it cannot keep it in a face of its own.</summary>
+    /// <summary>
+    /// A button whose own sprite is tinted or swapped by the rules, so that it cannot keep it in a face of its own.
+    /// </summary>
     static Node Bare(string name, Sprite? sprite, Rect area, params SceneObject?[] pieces) =>
         new Node(name, new SpriteRenderer(sprite), new BoxCollider(area), new ButtonClick(), new HoverGrowth()).With(pieces);
 
@@ -51,8 +55,10 @@ static class PlayScreen
         Picture("map/stageStone").At(0, 0, 0.1f),
         new Node("Glimpse", new SpriteRenderer(), new LockedGlimpse())).Dealt();
 
-    static Node LandName(Land land, int index) => Plank("Name", 3.2f, 0.66f).With(Label("Text", land.Title, 0.36f, fit: 2.8f).At(0, 0.02f))
-        .At((index - 2) * StageStep - StagesShift.X, 3.35f).Rotated(index % 2 == 0 ? 1.5f : -1.5f).Ordered(2).RisingIn(index * 0.03f);
+    static Node LandName(Land land, int index) =>
+        Plank("Name", 3.2f, 0.66f).With(Label("Text", land.Title, 0.36f, fit: 2.8f).At(0, 0.02f))
+        .At((index - 2) * StageStep - StagesShift.X, 3.35f).Rotated(index % 2 == 0 ? 1.5f : -1.5f)
+        .Ordered(2).RisingIn(index * 0.03f);
 
     static Node LevelButton() => Bare("Level", null, Rect.Centered(2.5f, 2.5f),
         Fang(-1), Fang(0), Fang(1),
@@ -89,30 +95,4 @@ static class PlayScreen
         Picture(icon).At(-2.75f, 0).Scaled(0.66f),
         Carved("Caption", caption, 0.44f, Align.Left).At(-2.3f, 0),
         Label("Value", "0", 0.54f, Palette.Gold, Align.Right, fit: 2.3f).At(3.1f, 0.02f));
-
-    /// <summary>Lays a moonlit copy over a button that has gone dark, so that what is locked can still be made out.</summary>
-    sealed class LockedGlimpse : Component
-    {
-        protected override void OnStart()
-        {
-            var (face, copy) = (Node.Parent!.Get<SpriteRenderer>(), Node.Get<SpriteRenderer>());
-            if (face.Color != Color.White)
-                (copy.Sprite, copy.Color) = (face.Sprite, Color.Hex(0x7a70b0, 0.75f));
-        }
-    }
-
-    /// <summary>Swells a button under the mouse, on top of the size that its press handling has just set.</summary>
-    sealed class HoverGrowth : Component
-    {
-        const float Growth = 0.04f, Pace = 0.4f;
-
-        float grown;
-
-        protected override void OnLateUpdate()
-        {
-            grown = Maths.MoveTowards(grown, !Input.HasTouch && Finger.IsOver(Node) ? Growth : 0, Pace * Time.RealDelta);
-            if (grown > 0 && !Input.MouseHeld)
-                Node.LocalScale = Node.Get<ButtonClick>().initialScale * (1 + grown);
-        }
-    }
 }

@@ -16,7 +16,7 @@ static class SettingsScreen
         float RowY(int row) => height / 2 - 1.6f - row * RowStep;
         var buttonsY = 1.15f - height / 2;
 
-        return new("MenuSettings", MainMenuScene.Sliding(),
+        return new("MenuSettings", new ScreenRelativePosition(),
             Slab(Width, height),
             Banner("SETTINGS", 9.6f).At(0, height / 2),
             new Node("Texts",

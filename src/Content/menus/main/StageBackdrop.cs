@@ -24,6 +24,7 @@ sealed class StageBackdrop(MainMenuGUIController menu, Node valley, TextRenderer
     }
 
     static Node Drifting(Land land) => land.Build().With(Painting.Motes(), new Animator(
-        new Clip("Drift", 40, loop: true).Wave("far", Channel.X, 0.3f).Wave("near", Channel.X, 0.8f).Wave("Ground", Channel.X, 1.3f))
+        new Clip("Drift", 40, loop: true).Wave("far", Channel.X, 0.3f)
+            .Wave("near", Channel.X, 0.8f).Wave("Ground", Channel.X, 1.3f))
         .Add(new Clip("Arrive", 0.5f).Scale("", (0, 1.08f), (0.5f, 1, Ease.Out)), layer: 1)).Inactive();
 }

@@ -10,7 +10,8 @@ static class Clearing
 
     /// <summary>The scene in depth: who lurks behind the grass, who stands on it, and who is in the nest.</summary>
     public static Node Build(Node? lurking, Node onTheGrass, params Node[] inTheNest) => new("Clearing",
-        Picture("clearing/depths"), lurking, Picture("clearing/floor"), onTheGrass, Picture("clearing/leftTree"), Picture("clearing/rightTree"),
+        Picture("clearing/depths"), lurking, Picture("clearing/floor"), onTheGrass,
+        Picture("clearing/leftTree"), Picture("clearing/rightTree"),
         Picture("clearing/shaft").With(new Animator(new Clip("Shimmer", 7, loop: true)
             .Wave("", Channel.Opacity, 0.18f, 2).Wave("", Channel.X, 0.12f))),
         new Node("Nest", [Picture("clearing/nestBack"), .. inTheNest, Picture("clearing/nestFront")]).At(0, NestY),
@@ -22,7 +23,8 @@ static class Clearing
         Picture("clearing/shellTop").At(0, 2.8f),
         new Node("Chips", new ParticleEffect("ui/fx/chip", "ui/fx/star")
         {
-            Burst = 26, Speed = (4, 10), Direction = (10, 170), Gravity = new(0, -14), Lifetime = (0.7f, 1.2f), StartSize = (0.25f, 0.55f),
+            Burst = 26, Speed = (4, 10), Direction = (10, 170), Gravity = new(0, -14),
+            Lifetime = (0.7f, 1.2f), StartSize = (0.25f, 0.55f),
             Spin = (-400, 400),
         }).At(0, 1.8f),
         new Animator(new Clip("Burst", 1.1f)

@@ -14,7 +14,8 @@ static class Painting
     {
         var wind = new Clip("Wind", period, loop: true);
         for (var i = 0; i < limbs.Length; i++)
-            wind.Wave(limbs[i], Channel.Rotation, degrees, lag: i * 0.17f).Wave(limbs[i], Channel.Rotation, degrees / 4, 3, i * 0.4f);
+            wind.Wave(limbs[i], Channel.Rotation, degrees, lag: i * 0.17f)
+                .Wave(limbs[i], Channel.Rotation, degrees / 4, 3, i * 0.4f);
         return Puppet.Build(art).With(new Animator(wind));
     }
 

@@ -40,13 +40,15 @@ static class Valley
         var blast = new Node("Blast",
             new ParticleEffect("menu/smoke")
             {
-                PlayOnEnable = false, Duration = 0.9f, Burst = 5, Rate = 12, Lifetime = (2, 3), Speed = (2, 4.5f), Direction = (55, 125),
+                PlayOnEnable = false, Duration = 0.9f, Burst = 5, Rate = 12,
+                Lifetime = (2, 3), Speed = (2, 4.5f), Direction = (55, 125),
                 Drag = 1.3f, Gravity = new(0.4f, 0.5f), StartSize = (0.8f, 1.2f), Growth = 2.4f, Spin = (-25, 25),
                 StartColor = Color.Hex(0xffb890), EndTint = Color.Hex(0x9090f0), Fading = (0.04f, 0.45f),
             },
             new Node("Bombs", new ParticleEffect("menu/bomb")
             {
-                PlayOnEnable = false, Duration = 0.8f, Burst = 14, Rate = 26, Area = new(0.9f, 0), Lifetime = (1.3f, 2), Speed = (3.5f, 6.5f),
+                PlayOnEnable = false, Duration = 0.8f, Burst = 14, Rate = 26, Area = new(0.9f, 0),
+                Lifetime = (1.3f, 2), Speed = (3.5f, 6.5f),
                 Direction = (58, 122), Gravity = new(0, -7), StartSize = (0.35f, 0.85f), Growth = 0.6f,
             }));
 
@@ -68,8 +70,10 @@ static class Valley
 
     static Node Plume() => new("Plume", new ParticleEffect("menu/smoke")
     {
-        Loop = true, Prewarm = true, Rate = 1.7f, Area = new(0.6f, 0), Lifetime = (5, 6), Speed = (0.5f, 0.65f), Direction = (80, 100),
-        Gravity = new(0.16f, 0), StartSize = (0.8f, 1.1f), Growth = 2.6f, Angle = (-25, 25), Spin = (-8, 8), Fading = (0.05f, 0.35f),
+        Loop = true, Prewarm = true, Rate = 1.7f, Area = new(0.6f, 0), Lifetime = (5, 6),
+        Speed = (0.5f, 0.65f), Direction = (80, 100),
+        Gravity = new(0.16f, 0), StartSize = (0.8f, 1.1f), Growth = 2.6f,
+        Angle = (-25, 25), Spin = (-8, 8), Fading = (0.05f, 0.35f),
     });
 
     /// <summary>Crosses the sky once in so many seconds, starting a share of the way over.</summary>

@@ -63,19 +63,24 @@ static class Credits
         Thank you for playing!
         """;
 
-    /// <summary>The text under the logo, centred on <paramref name="x"/>. It hangs from the height that its position is given.</summary>
+    /// <summary>
+    /// The text under the logo, centred on <paramref name="x"/>. It hangs from the height that its position is given.
+    /// </summary>
     public static Node Text(string name, float x, string text) => new(name,
         Lines(text, headings: false),
-        new ScreenRelativePosition { horizontalEdge = HorizontalEdge.CENTER, verticalEdge = VerticalEdge.CENTER, verticalMargin = x },
+        new ScreenRelativePosition { verticalMargin = x },
         new Node("Headings", Lines(text, headings: true)),
         Logo.Build().At(0, 1.7f).Scaled(0.58f));
 
     // A text has one colour, so headings and the rest are two texts, each blank where the other has a line.
-    static TextRenderer Lines(string text, bool headings) =>
-        new(string.Join('\n', text.ReplaceLineEndings("\n").Split('\n').Select(line => line.StartsWith('#') == headings ? line.TrimStart('#') : "")), 0.52f)
+    static TextRenderer Lines(string text, bool headings)
+    {
+        var lines = text.ReplaceLineEndings("\n").Split('\n').Select(line => line.StartsWith('#') == headings ? line : "");
+        return new(string.Join('\n', lines).Replace("#", ""), 0.52f)
         {
             Color = headings ? Palette.Gold : Palette.Cream,
             VerticalAlign = VerticalAlign.Top,
             LineSpacing = 1.4f,
         };
+    }
 }

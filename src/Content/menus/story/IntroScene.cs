@@ -3,7 +3,9 @@ using static Tarvosk.Content.Painting;
 
 namespace Tarvosk.Content;
 
-/// <summary>The opening story, timed to its music: the valley, the nest, the hatching, and the answer to a first small roar.</summary>
+/// <summary>
+/// The opening story, timed to its music: the valley, the nest, the hatching, and the answer to a first small roar.
+/// </summary>
 static class IntroScene
 {
     const float Cut = 4.2f, Hatch = 12, FirstRoar = 13.4f, Danger = 16, Flight = 19.6f, Black = 22, End = 23.2f;
@@ -15,7 +17,8 @@ static class IntroScene
         var timeline = new Clip("Intro", End).Call(0, director.AnimatorPlayMusic);
 
         var hatchling = Hatchling(timeline, director);
-        var clearing = Clearing.Build(Eyes(timeline), Hunters(timeline, director), hatchling, Egg(timeline, director), Clearing.BurstShell())
+        var clearing = Clearing.Build(Eyes(timeline), Hunters(timeline, director),
+            hatchling, Egg(timeline, director), Clearing.BurstShell())
             .With(Butterfly(timeline), Picture("clearing/gloom").Faded(0));
         var shots = new Node("Shots", Valley.Build(Valley.Volcano()), clearing.Inactive());
         Frame(timeline, director);
@@ -60,7 +63,11 @@ static class IntroScene
 
     static Node Egg(Clip timeline, AnimationIntroController director)
     {
-        var egg = new EggController { soundCrack = AudioClip.Load("effects/IntroEggCrack"), lineShakePrefab = new("ShakeLines", ShakeLines) };
+        var egg = new EggController
+        {
+            soundCrack = AudioClip.Load("effects/IntroEggCrack"),
+            lineShakePrefab = new("ShakeLines", ShakeLines),
+        };
         foreach (var (time, degrees) in (ReadOnlySpan<(float, float)>)[(8, 5), (9.3f, 9), (10.4f, 12), (11.25f, 16)])
             timeline.Wobble("Egg", time, degrees).Call(time, egg.showShake);
         timeline.Call(Cut, egg.unhide)
@@ -70,7 +77,8 @@ static class IntroScene
             .Show("BurstShell", (0, false), (Hatch, true));
 
         return new("Egg", egg, new AudioSource(),
-            Picture("clearing/egg").With(new Animator(new Clip("FadeOut", 0.08f).Fade("", (0, 1), (0.08f, 0))) { AutoPlay = false }),
+            Picture("clearing/egg")
+                .With(new Animator(new Clip("FadeOut", 0.08f).Fade("", (0, 1), (0.08f, 0))) { AutoPlay = false }),
             Picture("clearing/crack").Tuned<SpriteRenderer>(crack => crack.Enabled = false));
     }
 
@@ -86,14 +94,17 @@ static class IntroScene
         var actor = Cast.Actor(Cast.VuskArt(1), runSpeed: 5).Scaled(1.75f);
         foreach (var picture in actor.AllBelow<SpriteRenderer>(includeInactive: true))
             picture.Enabled = false;
-        var body = actor.Get<Animator>().On(CastEvents.RoarSound, () => GameManagerScript.Instance.PlayVuskSound(SoundNames.VuskS1Roar_1));
+        var body = actor.Get<Animator>()
+            .On(CastEvents.RoarSound, () => GameManagerScript.Instance.PlayVuskSound(SoundNames.VuskS1Roar_1));
         var hatched = new HatchedVuskController();
 
-        timeline.Call(Hatch, hatched.unhide).Call(Hatch, () => body.Play("Cheer")).Call(Hatch + 1.25f, () => body.Play("Idle", fade: 0.1f))
+        timeline.Call(Hatch, hatched.unhide).Call(Hatch, () => body.Play("Cheer"))
+            .Call(Hatch + 1.25f, () => body.Play("Idle", fade: 0.1f))
             .Scale("Hatchling", (Hatch, 0.6f), (Hatch + 0.35f, 1, Ease.Overshoot))
             .Call(FirstRoar, () => body.SetTrigger("Roar"))
             .Call(FirstRoar + 0.45f, director.roar1Start).Call(FirstRoar + 1.8f, director.roar1End)
-            .Keys("Hatchling", Channel.ScaleX, (0, 1), (Danger + 0.1f, -1, Ease.Hold), (17.1f, 1, Ease.Hold), (18.1f, -1, Ease.Hold),
+            .Keys("Hatchling", Channel.ScaleX, (0, 1), (Danger + 0.1f, -1, Ease.Hold),
+                (17.1f, 1, Ease.Hold), (18.1f, -1, Ease.Hold),
                 (19, 1, Ease.Hold))
             .Call(Flight, () => body.Play("Jump", fade: 0.05f)).Call(Flight + 0.55f, () => body.Play("Run", fade: 0.08f))
             .MoveX("Hatchling", (Flight, 0), (Flight + 0.55f, 2.8f, Ease.Linear), (Black, 15, Ease.Linear))
@@ -128,21 +139,25 @@ static class IntroScene
 
     static Node Eyes(Clip timeline)
     {
-        (float X, float Y, float Size)[] places = [(-3.2f, -2.9f, 0.7f), (3, -2.7f, 0.6f), (-1.9f, 0.6f, 0.45f), (2.2f, 0.1f, 0.5f)];
+        (float X, float Y, float Size)[] places =
+            [(-3.2f, -2.9f, 0.7f), (3, -2.7f, 0.6f), (-1.9f, 0.6f, 0.45f), (2.2f, 0.1f, 0.5f)];
         for (var i = 0; i < places.Length; i++)
         {
             var opening = Danger - 0.9f + i * 0.45f;
-            timeline.Keys($"Eyes{i}", Channel.ScaleY, (opening, 0), (opening + 0.2f, 1), (opening + 2.4f, 1), (opening + 2.5f, 0.1f), (opening + 2.6f, 1));
+            timeline.Keys($"Eyes{i}", Channel.ScaleY, (opening, 0), (opening + 0.2f, 1),
+                (opening + 2.4f, 1), (opening + 2.5f, 0.1f), (opening + 2.6f, 1));
         }
         timeline.Tint("depths", (Danger - 1.2f, Color.White), (Danger + 0.2f, Color.Hex(0x484088)));
-        return new("Eyes", places.Select((place, i) => Picture("clearing/eyes").Named($"Eyes{i}").At(place.X, place.Y).Scaled(place.Size)));
+        return new("Eyes", places.Select((place, i) => Picture("clearing/eyes")
+            .Named($"Eyes{i}").At(place.X, place.Y).Scaled(place.Size)));
     }
 
     /// <summary>It settles on the egg, until the egg stirs.</summary>
     static Node Butterfly(Clip timeline)
     {
         timeline.MoveX("butterfly", (Cut, -7), (5.6f, -3), (6.4f, 1), (7.1f, 0), (8, 0), (10.5f, 10))
-            .MoveY("butterfly", (Cut, 0), (5, 1.8f), (5.7f, 0.6f), (6.4f, 1.3f), (7.1f, 0), (8, 0), (8.6f, 2), (9.2f, 1.6f), (10.5f, 6));
+            .MoveY("butterfly", (Cut, 0), (5, 1.8f), (5.7f, 0.6f), (6.4f, 1.3f),
+                (7.1f, 0), (8, 0), (8.6f, 2), (9.2f, 1.6f), (10.5f, 6));
         return Puppet.Build("clearing/butterfly").At(0, -0.05f).With(new Animator(new Clip("Flutter", 0.24f, loop: true)
             .Keys("wings", Channel.ScaleX, (0, 1), (0.12f, 0.25f), (0.24f, 1))));
     }

@@ -24,7 +24,8 @@ static class OutroScene
             .Fade("Night", (77, 0), (78.5f, 1))
             .Fade("LastSnow", (77, 0), (79, 0.7f))
             .Scale("ToBeContinuedText", (80, 0.9f), (End, 1.05f, Ease.Out));
-        var journey = new Node("Journey", [.. Lands(timeline), Glacier(timeline), Vusk(timeline), .. Followers(timeline), Flock(timeline)]);
+        var journey = new Node("Journey",
+            [.. Lands(timeline), Glacier(timeline), Vusk(timeline), .. Followers(timeline), Flock(timeline)]);
 
         var outro = new Node("Outro", director, new AudioSource(AudioClip.Load("music/Outro")), new Animator(timeline),
             ShakeMount(new Node("Shots", journey, Homecoming(timeline).Inactive()), 0.8f, out var shaker),
@@ -86,14 +87,16 @@ static class OutroScene
                     ViewShake.Start(0.6f, 0.2f, 1);
                 });
         }
-        timeline.MoveX("glacier", (0, 0), (SetOff, 2.6f, Ease.Linear), (FirstBorder, 2.6f - (FirstBorder - SetOff) * WalkSpeed, Ease.Linear));
+        timeline.MoveX("glacier", (0, 0), (SetOff, 2.6f, Ease.Linear),
+            (FirstBorder, 2.6f - (FirstBorder - SetOff) * WalkSpeed, Ease.Linear));
         return glacier.With(new Node("Shards", shards).At(-0.6f, 4));
     }
 
     static Node Vusk(Clip timeline)
     {
         var body = GrownVusk("Vusk", out var vusk);
-        timeline.Call(5.45f, () => body.SetTrigger("Hit")).Call(7.6f, () => body.SetTrigger("Roar")).Call(10.45f, () => body.SetTrigger("Hit"))
+        timeline.Call(5.45f, () => body.SetTrigger("Hit")).Call(7.6f, () => body.SetTrigger("Roar"))
+            .Call(10.45f, () => body.SetTrigger("Hit"))
             .Keys("Vusk", Channel.ScaleX, (0, -1), (SetOff - 0.5f, 1, Ease.Hold))
             .Call(SetOff, () => body.Play("Walk", fade: 0.3f))
             .MoveX("Vusk", (SetOff, 0), (SetOff + 3, -4.4f), (FirstBorder, -5));
@@ -110,7 +113,8 @@ static class OutroScene
     static IEnumerable<Node> Followers(Clip timeline) => Enumerable.Range(0, 3).Select(i =>
     {
         var (name, joining, size) = ($"Follower{i}", Border(i) + 1.5f, 1.35f - i * 0.2f);
-        var follower = Cast.Actor("cast/runner", runSpeed: WalkSpeed * 1.4f / size).Named(name).At(-5.8f - i * 1.7f, Land.GroundY).Scaled(size);
+        var follower = Cast.Actor("cast/runner", runSpeed: WalkSpeed * 1.4f / size).Named(name)
+            .At(-5.8f - i * 1.7f, Land.GroundY).Scaled(size);
         timeline.Call(joining, () => follower.Get<Animator>().Play("Run"))
             .MoveX(name, (joining, -6), (joining + 3.5f, 0, Ease.Out))
             .Wave(name, Channel.X, 0.2f, 19, i * 0.3f);
@@ -120,7 +124,8 @@ static class OutroScene
     static Node Flock(Clip timeline)
     {
         timeline.Drive("Flock", Channel.X, time => time < FirstBorder ? 0 : (time - FirstBorder) % (2 * LandTime) * 2.4f);
-        return new Node("Flock", Cast.Flier().Scaled(0.7f), Cast.Flier().At(-2.2f, 0.8f).Scaled(0.5f), Cast.Flier().At(-3.4f, -0.6f).Scaled(0.4f))
+        return new Node("Flock", Cast.Flier().Scaled(0.7f), Cast.Flier().At(-2.2f, 0.8f).Scaled(0.5f),
+            Cast.Flier().At(-3.4f, -0.6f).Scaled(0.4f))
             .At(-13, 2.6f);
     }
 
@@ -145,17 +150,19 @@ static class OutroScene
             new Node("Egg", Picture("clearing/egg"), Picture("clearing/crack")).Scaled(0.8f), Clearing.BurstShell().Scaled(0.8f));
     }
 
-    /// <summary>A squall whites the view out at every border, and the next land is there when it clears.</summary>
+    /// <summary>A squall whites the view out at every border, and the next land is there when it clears. The last is let go.</summary>
     static Node Gusts(Clip timeline)
     {
         var squall = new ParticleEffect("ui/fx/snow", "ui/fx/dot")
         {
-            PlayOnEnable = false, Duration = 1.6f, Rate = 130, Area = new(1, 14), Lifetime = 1.3f, Speed = (17, 26), Direction = (-12, -2),
+            PlayOnEnable = false, Duration = 1.6f, Rate = 130, Area = new(1, 14),
+            Lifetime = 1.3f, Speed = (17, 26), Direction = (-12, -2),
             StartSize = (0.12f, 0.5f), Spin = (-200, 200),
         };
         foreach (var border in Enumerable.Range(0, Land.All.Length).Select(Border))
             timeline.Fade("Whiteout", (border - GustTime, 0), (border - 0.05f, 1), (border + 0.05f, 1), (border + GustTime, 0))
-                .Call(border - 1.5f, squall.Play);
+                .Call(border - 1.5f, squall.Play)
+                .Call(border + 0.1f, () => Resources.UnloadUnused());
         return new("Gusts", Veil("Whiteout", Color.Hex(0xe8f4ff)), new Node("Squall", squall).At(-11, 1));
     }
 
@@ -170,6 +177,7 @@ static class OutroScene
     {
         var text = Credits.Text("AboutText", 5.6f, Credits.Closing);
         var distance = text.Get<TextRenderer>().LocalBounds.Height + ViewSize.Y / 2 - CreditsStart;
-        return new("CreditsObject", new CreditsController { outMargin = CreditsStart, scrollSpeed = distance / (Home - SetOff) }, text);
+        return new("CreditsObject", new CreditsController { outMargin = CreditsStart, scrollSpeed = distance / (Home - SetOff) },
+            text);
     }
 }

@@ -6,7 +6,8 @@ static class RoarCaption
     const float LetterStep = 1.02f, Swell = 0.07f;
 
     public static Node Build(string name, string word, int color) =>
-        new Node(name, [new RoarController(), .. word.Select((letter, i) => Letter(letter, i, word.Length))]).Tinted(Color.Hex(color));
+        new Node(name, [new RoarController(), .. word.Select((letter, i) => Letter(letter, i, word.Length))])
+            .Tinted(Color.Hex(color));
 
     static Node Letter(char letter, int index, int count)
     {
@@ -16,6 +17,7 @@ static class RoarCaption
             new Clip("Pop", start + 0.25f).Scale("", (start, 0), (start + 0.25f, 1, Ease.Overshoot)),
             new Clip("FadeOut", 0.3f).Scale("", (0, 1), (0.3f, 1.35f)).Fade("", (0, 1), (0.3f, 0))) { AutoPlay = false };
         return new Node($"Letter{index}", picture, animator, new ObjectShaker())
-            .At(place * LetterStep * (1 + place * Swell / 2), index % 2 * 0.14f).Scaled(1 + place * Swell).Rotated(index % 2 == 0 ? 5 : -5);
+            .At(place * LetterStep * (1 + place * Swell / 2), index % 2 * 0.14f)
+            .Scaled(1 + place * Swell).Rotated(index % 2 == 0 ? 5 : -5);
     }
 }

@@ -60,7 +60,8 @@ public sealed partial class MainMenuGUIController
     {
         var node = Resources.Get("Scores/achievement_row_main_menu").Instantiate(AchievementsPanel).At(0, y);
         var row = node.Get<AchievementRow>();
-        (row.title, row.name, row.category, row.rank) = (achievement.title, achievement.description, achievement.type, achievement.rank);
+        (row.title, row.name) = (achievement.title, achievement.description);
+        (row.category, row.rank) = (achievement.type, achievement.rank);
         node.Descendant("blinks").Get<BlinksManager>().Blink(achievement.rank);
     }
 

@@ -65,7 +65,8 @@ public sealed partial class MainMenuGUIController
     void Slide()
     {
         var toSettings = destinationState == guiStates.settingsMenu;
-        var (startTarget, settingsTarget) = toSettings ? (outMenuMargin, inMenuSettingsMargin) : (inMenuStartMargin, outMenuMargin);
+        var startTarget = toSettings ? outMenuMargin : inMenuStartMargin;
+        var settingsTarget = toSettings ? inMenuSettingsMargin : outMenuMargin;
         Follow(startMenuPosition, startTarget, ref currentVelocity);
         Follow(settingsMenuPosition, settingsTarget, ref currentVelocity2);
         if (Math.Abs(startMenuPosition.verticalMargin - startTarget) > SlideTolerance)

@@ -56,7 +56,8 @@ public sealed partial class MainMenuGUIController : GUIController
 
     protected override void OnStart()
     {
-        Hide(adsButton, MenuSettings, ExitDialog, ButtonBack, MenuPlay, AboutObject, levelTable, stageTable, GetSwitchModeButtons());
+        Hide(adsButton, MenuSettings, ExitDialog, ButtonBack, MenuPlay, AboutObject);
+        Hide(levelTable, stageTable, GetSwitchModeButtons());
         Show(MenuStart);
         if (!Device.Current.CanVibrate)
             HideVibrationSettings();

@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>Builds a button for every level. The stages' grids lie on top of each other, hidden until the menu shows one.</summary>
+/// <summary>
+/// Builds a button for every level. The stages' grids lie on top of each other, hidden until the menu shows one.
+/// </summary>
 public sealed class LevelsWidgetScript : MapWidget
 {
     const int Columns = 3;

@@ -33,7 +33,9 @@ public sealed class WorldsWidgetScript : MapWidget
     GameStage Describe(int number)
     {
         var won = _completedLvl - (number - 1) * Constants.LevelsPerStage;
-        var status = won < 0 ? StageStatuses.Locked : won > Constants.LevelsPerStage ? StageStatuses.Completed : StageStatuses.Unlocked;
+        var status = won < 0 ? StageStatuses.Locked
+            : won > Constants.LevelsPerStage ? StageStatuses.Completed
+            : StageStatuses.Unlocked;
         return new(number, status, Math.Clamp(won, 0, Constants.LevelsPerStage));
     }
 
@@ -44,7 +46,8 @@ public sealed class WorldsWidgetScript : MapWidget
         var button = MakeButton(world, $"Stage_{stage.StageNumber}", stages_sprite[index], "StagesLayout", position);
 
         var isLocked = stage.StageStatus == StageStatuses.Locked;
-        button.GetBelow<TextRenderer>(includeInactive: true).Text = isLocked ? "" : $"{stage.completedLevel}/{Constants.LevelsPerStage}";
+        button.GetBelow<TextRenderer>(includeInactive: true).Text =
+            isLocked ? "" : $"{stage.completedLevel}/{Constants.LevelsPerStage}";
         if (isLocked)
             Lock(button, button.AllBelow<SpriteRenderer>(includeInactive: true)[1]);
     }

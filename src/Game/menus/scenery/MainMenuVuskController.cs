@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>The big creature of the start screen: it roars now and then, bites when pressed and makes way for other screens.</summary>
+/// <summary>
+/// The big creature of the start screen: it roars now and then, bites when pressed and makes way for other screens.
+/// </summary>
 public sealed class MainMenuVuskController : Component
 {
     const float FirstRoarDelay = 2, RoarInterval = 15, ShakeDelay = 0.5f;

@@ -4,6 +4,9 @@ namespace VuskRunner;
 public static class ViewShake
 {
     /// <summary>It lasts until the budget has been used up at the given rate a second.</summary>
-    public static void Start(float budget, float radius, float decrease) =>
-        Camera.Main.Node.Find<ObjectShaker>()?.Shake(GameManagerScript.Instance.settings.CameraShakeEnabled ? budget : 0, radius, decrease);
+    public static void Start(float budget, float radius, float decrease)
+    {
+        var isWanted = GameManagerScript.Instance.settings.CameraShakeEnabled;
+        Camera.Main.Node.Find<ObjectShaker>()?.Shake(isWanted ? budget : 0, radius, decrease);
+    }
 }
