@@ -7,7 +7,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # The window tests open the real game on a virtual display.
 install_window_tools() {
   local missing=() package sudo=()
-  for package in xvfb xdotool openbox wmctrl libgl1 libgl1-mesa-dri libegl1; do
+  for package in xvfb x11-utils xdotool openbox wmctrl libgl1 libgl1-mesa-dri libegl1; do
     dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   [ ${#missing[@]} -eq 0 ] && return

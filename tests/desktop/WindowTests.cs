@@ -1,0 +1,50 @@
+using Tarvosk.Desktop;
+using static VuskRunner.Constants;
+
+namespace Tarvosk.Tests.Desktop;
+
+public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
+{
+    [Fact]
+    public void A_new_player_gets_from_the_splash_into_a_level_with_taps_shorter_than_a_frame()
+    {
+        var (toLevel, acceptControls, toMenu) = Rehearse();
+        using var game = new RealGame(display);
+        Assert.Equal(new(1280, 720), game.Picture);
+        Assert.True(game.HasIcon);
+
+        // In a window of another shape the clicks only land if the picture is letterboxed where we think it is.
+        game.Resize(900, 800).UntilScene(GAME_SCENE_MAINMENU).Minimize().UntilLogged("Paused").Restore().UntilLogged("Resumed");
+        foreach (var button in toLevel)
+            game.Seconds(2).Click(button);
+        game.UntilScene(GAME_SCENE_INTRO).Seconds(1).Tap("Escape").UntilScene(GAME_SCENE_RUN);
+
+        // The way back to the menu is only there if the key really paused the run.
+        game.Seconds(2).Click(acceptControls).Seconds(1).Tap("Up").Tap("Escape").Seconds(1.5).Click(toMenu).UntilScene(GAME_SCENE_MAINMENU);
+
+        Assert.Equal(0, game.Close());
+        game.UntilLogged("Paused");
+        Assert.DoesNotMatch("Error: |Exception: ", game.LogText);
+        using var next = new TestGame { Preferences = new PreferenceFile(game.Folder["prefs.json"], _ => { }).Store }.Launch();
+        Assert.True(next.Hero.tutorialNewControlsDisplayed);
+    }
+
+    /// <summary>Walks the same way headless, to learn where the buttons are drawn.</summary>
+    static (Vector2[] ToLevel, Vector2 AcceptControls, Vector2 ToMenu) Rehearse()
+    {
+        using var game = TestGame.Start(GAME_SCENE_MAINMENU);
+
+        Vector2 Click(string button)
+        {
+            var pixel = game.Seconds(2).PointOn(button)!.Value;
+            game.ClickAt(pixel);
+            return pixel;
+        }
+
+        Vector2[] toLevel = [Click("PlayButton"), Click("Stage_1"), Click("Level_1_1")];
+        game.UntilScene(GAME_SCENE_INTRO).Seconds(1).Press(Key.Escape).UntilScene(GAME_SCENE_RUN);
+        var acceptControls = Click("SwitchButton");
+        game.Seconds(1).Press(Key.Escape);
+        return (toLevel, acceptControls, Click("MenuLevels"));
+    }
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Tarvosk.Desktop;
+
+namespace Tarvosk.Playtest;
+
+/// <summary>The real executable in a real window, played from outside and watched through its log.</summary>
+public sealed class RealGame : IDisposable
+{
+    readonly VirtualDisplay display;
+    readonly Process process;
+    readonly string window;
+    int logRead;
+
+    public RealGame(VirtualDisplay display, params string[] options)
+    {
+        this.display = display;
+        process = display.StartGame(["--data-dir", Folder.Path, .. options]);
+        process.BeginErrorReadLine();
+        UntilScene(GameContent.FirstScene);
+        window = display.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Tarvosk$");
+        Send("windowactivate", "--sync", window);
+    }
+
+    public ScratchFolder Folder { get; } = new();
+    public string LogText => File.Exists(Folder["tarvosk.log"]) ? File.ReadAllText(Folder["tarvosk.log"]) : "";
+
+    public Letterbox Picture => display.Run("xdotool", "getwindowgeometry", window).Split(' ', 'x') is [.., var width, var height]
+        ? new(int.Parse(width), int.Parse(height)) : default;
+
+    public bool HasIcon => display.Run("xprop", "-id", window, "-len", "16", "_NET_WM_ICON").Contains("CARDINAL");
+
+    /// <summary>Waits for a line that the log has not shown yet, doing something now and then meanwhile.</summary>
+    public RealGame UntilLogged(string text, Action? meanwhile = null)
+    {
+        var waited = Stopwatch.StartNew();
+        VirtualDisplay.WaitFor(() =>
+        {
+            if (LogText.IndexOf(text, logRead, StringComparison.Ordinal) is >= 0 and var found)
+                return (logRead = found + text.Length) > 0;
+            if (waited.Elapsed.TotalSeconds > 0.5)
+            {
+                meanwhile?.Invoke();
+                waited.Restart();
+            }
+            return false;
+        }, $"\"{text}\" in the log");
+        return this;
+    }
+
+    public RealGame UntilScene(string scene, Action? meanwhile = null) => UntilLogged($"Scene: {scene}", meanwhile);
+
+    public RealGame Seconds(double seconds)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        return this;
+    }
+
+    /// <summary>Down and up again with no time between; the key is named as X names it.</summary>
+    public RealGame Tap(string key) => Send("key", "--delay", "0", key);
+
+    /// <summary>Down and up again with no time between, at a pixel of the logical screen.</summary>
+    public RealGame Click(Vector2 pixel)
+    {
+        var picture = Picture;
+        var (x, y) = (picture.Left + pixel.X / Screen.Width * picture.Width, picture.Top + (1 - pixel.Y / Screen.Height) * picture.Height);
+        return Send("mousemove", "--window", window, $"{(int)x}", $"{(int)y}", "mousedown", "1", "mouseup", "1");
+    }
+
+    public RealGame Resize(int width, int height) => Send("windowsize", "--sync", window, $"{width}", $"{height}");
+
+    public RealGame Minimize() => Send("windowminimize", window);
+
+    public RealGame Restore() => Send("windowactivate", window);
+
+    /// <summary>Presses the window's close button, and gives the exit code.</summary>
+    public int Close()
+    {
+        display.Run("wmctrl", "-i", "-c", window);
+        VirtualDisplay.WaitFor(() => process.HasExited, "the game to end");
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        Folder.Dispose();
+    }
+
+    RealGame Send(params string[] command)
+    {
+        display.Run("xdotool", command);
+        return this;
+    }
+}
