@@ -10,7 +10,7 @@ static class RunnerScene
         new("EnemiesRoot"),
         Kit.ScreenFader(),
         Kit.SceneCamera()
-            .At(Constants.heroStandardInitialPosition.X, Camera2DFollow.HeightFor(WorldMeasures.GroundTop + WorldMeasures.HeroCentre), Camera2DFollow.Depth)
+            .At(Constants.heroStandardInitialPosition.X, Camera2DFollow.GroundedY, Camera2DFollow.Depth)
             .With(new Camera2DFollow(), RunGui.RewardPopup(), Gui().At(0, 0, -Camera2DFollow.Depth)),
     ];
 

@@ -49,7 +49,8 @@ public sealed partial class RunnerGameController
     }
 
     static void ShowResult(Node dialog, float time, int progress) =>
-        dialog.GetBelow<ScoreDialogScript>().ShowScore(heroGameState.currentScore, time, heroGameState.levelMeatsCollected, progress);
+        dialog.GetBelow<ScoreDialogScript>()
+            .ShowScore(heroGameState.currentScore, time, heroGameState.levelMeatsCollected, progress);
 
     IEnumerator<Wait> DelayedGameOver(float delay, bool isSetFade)
     {

@@ -26,7 +26,8 @@ public sealed partial class RunnerGameController
 
     public void LoadEndlessPatterns(int level)
     {
-        if (Resources.Load(Constants.EndlessLevelsPath + level)?.Prototype.Find<EndlessLevelsPatterns>() is { patternsArray: [_, ..] } table)
+        if (Resources.Load(
+            Constants.EndlessLevelsPath + level)?.Prototype.Find<EndlessLevelsPatterns>() is { patternsArray: [_, ..] } table)
             spawnerManager.patternsArray = table.patternsArray;
         else
             Abandon("script: RunnerGameController/LoadEndlessPatterns(), error loading endless level patterns");
@@ -115,7 +116,8 @@ public sealed partial class RunnerGameController
 
     void BeginRunUp()
     {
-        camera2dFollowScript.setFollowMode(Model.GAME_STATE == GameStates.State_Escape ? FollowModes.escaping : FollowModes.chasing);
+        camera2dFollowScript.setFollowMode(
+            Model.GAME_STATE == GameStates.State_Escape ? FollowModes.escaping : FollowModes.chasing);
         TakeControlsAway();
         StartRoutine(CheckIfRunEnd());
     }

@@ -9,7 +9,8 @@ public sealed partial class RunnerGameController
 
     bool IsTutorialDue =>
         !heroGameState.tutorialNewControlsDisplayed ||
-        (spawnerManager.TutorialPrefab != null && !GameManagerScript.IsResumedOrRessurect && !Manager.GetCurrentLevel().tutorialShowed);
+        (spawnerManager.TutorialPrefab != null && !GameManagerScript.IsResumedOrRessurect &&
+            !Manager.GetCurrentLevel().tutorialShowed);
 
     public void RestartGame()
     {

@@ -158,6 +158,7 @@ public sealed partial class RunnerGameController : GUIController
     {
         Log.Error(error);
         Enabled = false;
+        spawnerManager?.Node.Active = false;
         Time.Scale = 1;
         Scene.Load(Constants.GAME_SCENE_MAINMENU);
     }

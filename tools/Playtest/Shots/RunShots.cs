@@ -6,21 +6,40 @@ sealed class RunShots : IShotSet
 
     public void Take(Studio studio)
     {
-        Still(studio, "run", "60; arc 14 count=6; gap 14 2.5; ledge 17 3; thorns 21; stone 27; ptero 31", "", "Thorns", 11);
+        Still(studio, "run", "60; arc 14 count=6; gap 13 2.5; ledge 17 3; thorns 20; stone 26; ptero 26", "form 3", "Thorns", 10.5f);
         Still(studio, "run-fen", "60; swamp 12 4.5 arc; poison 20; geyser 23", "stage 2", "PoisonedBushes", 10.5f);
         Still(studio, "run-canyon", "60; tunnel 20; meat 17 5 up=-0.4; runner 14", "stage 3", "BoneTunnel", 10);
         Still(studio, "run-heights", "60; ledge 10 8; ledge 17 7 high; meat 12 4 ledge; meat 18 4 high; fight 21 6", "stage 4; night", "Rival6", 11);
         Still(studio, "run-volcano", "60; lava 11 4.5; lava-geyser 19; lava-stone 28", "stage 5; night", "LavaGeiser", 11);
+        Still(studio, "run-rival", "60; meat 8 5; fight 21 3", "", "Rival3", 9);
+        Prizes(studio);
         foreach (var light in (string[])["day", "night"])
             Moves(studio, light);
         Pursuit(studio, "chase");
         Pursuit(studio, "escape");
+        CutScene(studio);
+    }
+
+    static void CutScene(Studio studio)
+    {
+        using var game = new TestGame().EnterCourse("120; cutscene 5; boss 95 7", "kind escape 4").UntilNear("BigBossTrigger", 0);
+        studio.Strip("run-cut-scene", 12, () => game.Seconds(0.8f));
     }
 
     static void Still(Studio studio, string name, string pattern, string settings, string subject, float distance)
     {
         using var game = new TestGame().EnterCourse(pattern, settings).UntilNear(subject, distance);
         studio.Shoot(name);
+    }
+
+    static void Prizes(Studio studio)
+    {
+        using var game = new TestGame().WithLevels("level 3\n stage 1\n bone 1\n patterns p\npattern p 60\n trophy 20").EnterLevel(3);
+        game.UntilNear("Collection", 13);
+        foreach (var distance in (int[])[5, 7, 9])
+            Pickups.Bonus.Spawn(game.Vusk.Node.Position + new Vector3(distance + 2, 2, 0));
+        game.Seconds(0.3f);
+        studio.Shoot("run-prizes");
     }
 
     static void Moves(Studio studio, string light)

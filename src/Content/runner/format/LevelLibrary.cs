@@ -15,7 +15,8 @@ public sealed class LevelLibrary
         ["standard"] = LevelKind.Standard, ["chase"] = LevelKind.Chase, ["escape"] = LevelKind.Escape,
     };
 
-    static readonly Dictionary<string, int> ButtonCounts = new() { ["all"] = 4, ["three"] = 3, ["two"] = 2, ["one"] = 1, ["none"] = 0 };
+    static readonly Dictionary<string, int> ButtonCounts =
+        new() { ["all"] = 4, ["three"] = 3, ["two"] = 2, ["one"] = 1, ["none"] = 0 };
 
     readonly Dictionary<int, SourceLine> stages = [];
 
@@ -44,14 +45,16 @@ public sealed class LevelLibrary
     public static IEnumerable<(string Name, string Text)> EmbeddedFiles()
     {
         var assembly = typeof(LevelLibrary).Assembly;
-        foreach (var name in assembly.GetManifestResourceNames().Where(n => n.StartsWith(ResourceFolder, StringComparison.Ordinal)).Order())
+        foreach (var name in assembly.GetManifestResourceNames()
+            .Where(n => n.StartsWith(ResourceFolder, StringComparison.Ordinal)).Order())
         {
             using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
             yield return (name[ResourceFolder.Length..], reader.ReadToEnd());
         }
     }
 
-    static void Define<TKey, TValue>(Dictionary<TKey, TValue> table, TKey key, TValue value, SourceLine block) where TKey : notnull
+    static void Define<TKey, TValue>(Dictionary<TKey, TValue> table, TKey key, TValue value, SourceLine block)
+        where TKey : notnull
     {
         if (!table.TryAdd(key, value))
             throw block.Mistake($"{block.Keyword} {key} is defined twice");
@@ -115,7 +118,8 @@ public sealed class LevelLibrary
         foreach (var line in block.Body.OrderBy(line => line.Keyword != "stage").Select(line => line.Unread()))
         {
             if (line.Keyword == "stage" && block.Keyword != "stage")
-                Apply(stages.GetValueOrDefault(line.Whole("a number", 1, 5)) ?? throw line.Mistake("no such stage is defined"), level);
+                Apply(stages.GetValueOrDefault(line.Whole("a number", 1, 5))
+                    ?? throw line.Mistake("no such stage is defined"), level);
             else
                 Set(line, level);
             line.End();

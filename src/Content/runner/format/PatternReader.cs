@@ -8,7 +8,11 @@ sealed class PatternReader
     /// <summary>The tunnel resizes itself about a pivot at this height, which keeps its feet on the ground.</summary>
     public const float TunnelPivot = 2.3f;
 
-    const float SafeGround = 4;
+    const float SafeStart = 4;
+
+    /// <summary>A winner loses the controls up to this far before the end of his last pattern.</summary>
+    const float SafeEnd = 8;
+
     const float ShortestBlock = 2.9f;
 
     /// <summary>The share of a jump's length that its meat covers.</summary>
@@ -43,7 +47,7 @@ sealed class PatternReader
     public static PatternPlan Read(SourceLine block)
     {
         var name = block.Word("a name");
-        var reader = new PatternReader(block.Number("a length", 2 * SafeGround, 400));
+        var reader = new PatternReader(block.Number("a length", SafeStart + SafeEnd, 400));
         block.End();
 
         // Footing comes first, so that the rest can be checked against it whatever the order of the lines.
@@ -75,8 +79,8 @@ sealed class PatternReader
         var first = true;
         foreach (var (line, x, width, arc) in gaps.OrderBy(gap => gap.X))
         {
-            if (x < SafeGround || x + width > length - SafeGround)
-                throw line.Mistake($"a pattern begins and ends with {SafeGround} units of ground");
+            if (x < SafeStart || x + width > length - SafeEnd)
+                throw line.Mistake($"a pattern begins with {SafeStart} units of ground and ends with {SafeEnd}");
             if (x - start < ShortestBlock - TileWidth / 2)
                 throw line.Mistake("this gap leaves no room for ground after the one before it");
             var ground = BlockPlan.Between(BlockKind.Ground, GroundTop, start, x, leftEdge: !first);
@@ -103,7 +107,8 @@ sealed class PatternReader
                 LayMeat(line, x);
                 break;
             case "arc":
-                LayArc(x, Road(line) + Up(line), line.WholeOption("count", ArcPieces, 2, 15), line.Option("speed", RunSpeed, 5, 15));
+                LayArc(x, Road(line) + Up(line), line.WholeOption("count", ArcPieces, 2, 15),
+                    line.Option("speed", RunSpeed, 5, 15));
                 break;
             case "trophy":
                 things.Add(new("Collection", x, Road(line) + HeroCentre + Up(line)));
@@ -115,7 +120,7 @@ sealed class PatternReader
                 Stand(line, (line.Keyword == "boss" ? "Boss" : "Rival") + line.Whole("an enemy", 1, Cast.Rivals), x, GroundTop);
                 break;
             case "ptero" or "ptero-behind":
-                things.Add(new(line.Keyword == "ptero" ? "Pterodactyl" : "PterodactylFollow", x, 8));
+                things.Add(new(line.Keyword == "ptero" ? "PterodactylAmbush" : "PterodactylFollow", x, 8));
                 break;
             case "cutscene":
                 things.Add(new("BigBossTrigger", x, GroundTop));

@@ -87,7 +87,8 @@ public sealed class SourceLine(string file, int number, string[] words)
             throw Mistake($"'{Keyword}' does not take '{rest[0]}'");
     }
 
-    int ToWhole(float value, string what) => float.IsInteger(value) ? (int)value : throw Mistake($"{what} must be a whole number");
+    int ToWhole(float value, string what) =>
+        float.IsInteger(value) ? (int)value : throw Mistake($"{what} must be a whole number");
 
     float Parse(string word, string what, float min, float max) =>
         float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value >= min && value <= max

@@ -32,8 +32,11 @@ public static class HeroTemplates
             .On(CastEvents.BiteOff, () => receiver.setIsAttack(false));
 
         return new("Body", new CircleCollider(0.4f) { Offset = new(0, -0.6f), Layer = Layers.Feet }, receiver,
-            new Node("GroundCheck", RunEffects.RunDust().At(-0.3f, -0.35f), RunEffects.JumpPoof().At(0, -0.35f)).At(0, -0.55f),
-            new Node("HurtBox", new BoxCollider(Standing) { Layer = Layers.Hero }, new HeroHurtBox(Standing, Crouched)).Tagged(Tags.Hero),
+            new Node("GroundCheck",
+                RunEffects.RunDust().At(-0.6f, -0.35f).Ordered(RunOrder.Effect),
+                RunEffects.JumpPoof().At(0, -0.35f).Ordered(RunOrder.Effect)).At(0, -0.55f),
+            new Node("HurtBox", new BoxCollider(Standing) { Layer = Layers.Hero }, new HeroHurtBox(Standing, Crouched))
+                .Tagged(Tags.Hero),
             new Node("Jaws", RunArt.Trigger(Layers.Jaws, Bite)).Tagged(Tags.HeroHead),
             puppet);
     }

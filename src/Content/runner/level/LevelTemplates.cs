@@ -16,7 +16,8 @@ public static class LevelTemplates
         if (library.Endless is { } endless)
             Put(Constants.EndlessSpawnerPath, () => Spawner(endless));
         foreach (var (number, table) in library.EndlessTables)
-            Put(Constants.EndlessLevelsPath + number, () => new("Table", new EndlessLevelsPatterns { patternsArray = Of(table) }));
+            Put(Constants.EndlessLevelsPath + number, () =>
+                new("Table", new EndlessLevelsPatterns { patternsArray = Of(table) }));
         foreach (var (level, pattern) in library.SprinterPatterns.Index())
             Put(Constants.LoadPatternsCollectMeat + level, () => Pattern(pattern));
         foreach (var pattern in library.KillerPatterns)
@@ -50,7 +51,8 @@ public static class LevelTemplates
                 SpawnerObjectsArray =
                 [
                     .. ornaments.Select(ornament =>
-                        new SpawnerScript { type = SpawnerScript.SpawnType.Ornaments, gameObject = ornament, minTime = 0.2f, maxTime = 2 }),
+                        new SpawnerScript { type = SpawnerScript.SpawnType.Ornaments, gameObject = ornament, minTime = 0.2f,
+                            maxTime = 2 }),
                 ],
             },
             new Node("GroundStrip", ground).At(0, GroundTop - SurfaceAbovePivot),
@@ -71,7 +73,8 @@ public static class LevelTemplates
             },
             activeButtonsMode = SpawnerManager.activeButtonsModes.none - level.Buttons,
             TutorialPrefab = level.Tutorial is { } path ? Resources.Get(path) : null,
-            chasingEnemyTemplate = level.Enemy == 0 ? null : new("BigVusk", () => Enemies.BigVusk(level.Enemy, level.Kind == LevelKind.Chase)),
+            chasingEnemyTemplate = level.Enemy == 0 ? null : new("BigVusk", () =>
+                Enemies.BigVusk(level.Enemy, level.Kind == LevelKind.Chase)),
             patternsArray = Of(level.Patterns),
             patternsEnemiesArray = Of(level.EnemyPatterns),
             minEnemiesDistance = level.EnemySpacing.Min,

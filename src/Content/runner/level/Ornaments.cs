@@ -12,7 +12,8 @@ public static class Ornaments
         "cinders", "charred-stump", "ember-flowers",
     ];
 
-    public static readonly Dictionary<string, Template> ByName = Names.ToDictionary(name => name, name => new Template(name, () => Build(name)));
+    public static readonly Dictionary<string, Template> ByName =
+        Names.ToDictionary(name => name, name => new Template(name, () => Build(name)));
 
     static Node Build(string name) => RunArt.Art(name, "ornaments/" + name).With(
         new OrnamentRandomizerScript { minScale = 0.85f, maxScale = 1.2f, minRotatation = -5, maxRotation = 5, xRandom = 0.2f },

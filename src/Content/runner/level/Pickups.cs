@@ -5,6 +5,13 @@ namespace Tarvosk.Content;
 /// <summary>What the hero is glad to touch, and the unseen lines that a pattern draws across his way.</summary>
 public static class Pickups
 {
+    const float Bob = 0.08f;
+
+    /// <summary>
+    /// Eaten things lose scale at a fixed rate, so meat is a big picture at this small scale, and is gone in a gulp.
+    /// </summary>
+    const float Gulp = 0.3f;
+
     static readonly string[] BonusIcons = ["magnet", "scoreBooster", "fearlessKiller", "unbeatableSprinter", "lifePoint"];
 
     public static readonly Template Bonus = new("Bonus", () => Prize(out var icon)
@@ -16,22 +23,26 @@ public static class Pickups
     }).Scaled(1.35f));
 
     public static readonly Template Meat = new("Meat", () => new Node("Meat",
-        new CircleCollider(0.55f) { IsTrigger = true, Layer = Layers.Meat }, new BoneCollectScript { bonusCollect = Bonus }, new RecyclerScript(),
-        Art("Joint", "pickups/meat").With(new Bobbing())).Tagged(Tags.BoneCollect).Ordered(RunOrder.Meat));
+        new CircleCollider(0.55f / Gulp) { IsTrigger = true, Layer = Layers.Meat },
+        new BoneCollectScript { bonusCollect = Bonus }, new RecyclerScript(),
+        Art("Joint", "pickups/meat").With(new Bobbing(Bob / Gulp)).Scaled(1 / Gulp)).Scaled(Gulp).Tagged(Tags.BoneCollect)
+            .Ordered(RunOrder.Meat));
 
     public static readonly Template[] PatternTriggers =
     [
         .. Enum.GetValues<PatternsTrigger.TriggersPatternTypes>().Select(type =>
-            new Template("Trigger_" + type, () => new("Trigger", Zone(), new PatternsTrigger { type = type }, new RecyclerScript()))),
+            new Template("Trigger_" + type, () =>
+                new("Trigger", Zone(), new PatternsTrigger { type = type }, new RecyclerScript()))),
     ];
 
     static Sprite[] Items(IEnumerable<string> names) => [.. names.Select(name => Sprite.Load("ui/items/" + name))];
 
     static Node Prize(out SpriteRenderer icon) => new Node("Prize",
         new CircleCollider(0.75f) { IsTrigger = true, Layer = Layers.Encounter }, new RecyclerScript(),
-        new Animator(new Clip("Shine", 8, loop: true).Rotate("Halo", (0, 0), (8, -360, Ease.Linear)).Wave("Bubble", Channel.ScaleX, 0.04f, 8)),
+        new Animator(new Clip("Shine", 8, loop: true).Rotate("Halo", (0, 0), (8, -360, Ease.Linear))
+            .Wave("Bubble", Channel.ScaleX, 0.04f, 8)),
         Art("Halo", "pickups/halo"),
-        new Node("Float", new Bobbing(), Art("Bubble", "pickups/bubble"),
-            new Node("Icon", new SpriteRenderer().As(out icon)).Scaled(0.82f).Ordered(RunOrder.Prize)),
-        RunEffects.Sparkle().Ordered(RunOrder.Prize)).Ordered(RunOrder.Meat);
+        new Node("Float", new Bobbing(Bob), Art("Bubble", "pickups/bubble"),
+            new Node("Icon", new SpriteRenderer().As(out icon)).Scaled(0.82f).Ordered(RunOrder.Effect)),
+        RunEffects.Sparkle().Ordered(RunOrder.Effect)).Ordered(RunOrder.Meat);
 }

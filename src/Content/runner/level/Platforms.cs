@@ -12,9 +12,11 @@ public static class Platforms
     const int EdgeShapes = 5;
 
     public static readonly TileSet Ground = Tiles("Platform", () => Middle("earth", 10, Turf()), left => Edge("cliff", left));
-    public static readonly TileSet Ledge = Tiles("Ledge", () => Middle("ledge", 4, [.. Turf(), .. Variants("vines", 2)]), left => Edge("ledge-end", left));
+    public static readonly TileSet Ledge =
+        Tiles("Ledge", () => Middle("ledge", 4, [.. Turf(), .. Variants("vines", 2)]), left => Edge("ledge-end", left));
     public static readonly TileSet Swamp = Tiles("Swamp", () => Liquid("swamp", Tags.Swamp), _ => Bank("swamp"));
-    public static readonly TileSet Lava = Tiles("Lava", () => Liquid("lava", Tags.Lava).With(Art("Heat", "hazards/heat").Ordered(RunOrder.Heat)), _ => Bank("lava"));
+    public static readonly TileSet Lava = Tiles("Lava", () =>
+        Liquid("lava", Tags.Lava).With(Art("Heat", "hazards/heat").Ordered(RunOrder.Heat)), _ => Bank("lava"));
 
     /// <summary>Where the ground goes on from a ledge's end; a plain left edge will do.</summary>
     public static readonly Template LeftBlock = new("PlatformLeftBlock", () => Edge("cliff", left: true));
@@ -22,7 +24,8 @@ public static class Platforms
     /// <summary>A block of a pattern, with its elements as children.</summary>
     public static Node Block(BlockPlan plan)
     {
-        var tiles = plan.Kind switch { BlockKind.Ground => Ground, BlockKind.Ledge => Ledge, BlockKind.Swamp => Swamp, _ => Lava };
+        var tiles = plan.Kind switch { BlockKind.Ground => Ground, BlockKind.Ledge => Ledge, BlockKind.Swamp => Swamp, _ =>
+            Lava };
         var generator = new PlatformBlockGenerator
         {
             leftElement = tiles.Left, middleElement = tiles.Middle, rightElement = tiles.Right,
@@ -60,7 +63,8 @@ public static class Platforms
         var shapes = Variants(earth, EdgeShapes);
         var face = Varied("Earth", shapes).Ordered(RunOrder.EarthEdge);
         return new("Edge", new RecyclerScript(),
-            new PlatformEdgeScript { Sprites = shapes, spriteRenderer = face.Get<SpriteRenderer>(), left = left, xTransform = new float[EdgeShapes] },
+            new PlatformEdgeScript { Sprites = shapes, spriteRenderer = face.Get<SpriteRenderer>(), left = left,
+                xTransform = new float[EdgeShapes] },
             face, Varied("Grass", Variants("grass-end", 2)).At(0, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
     }
 
@@ -70,7 +74,8 @@ public static class Platforms
         new RecyclerScript(), Trigger(Layers.Hazard, new(-TileWidth / 2, -0.6f, TileWidth / 2, 0.25f)),
         new Node("Bubbles", new ParticleEffect($"run/hazards/{liquid}-bubble")
         {
-            Loop = true, Prewarm = true, Rate = 2.2f, Area = new(TileWidth, 0), Lifetime = (0.5f, 0.9f), StartSize = (0.06f, 0.13f),
+            Loop = true, Prewarm = true, Rate = 2.2f, Area = new(TileWidth, 0), Lifetime = (0.5f, 0.9f),
+            StartSize = (0.06f, 0.13f),
             Growth = 3.2f, Fading = (0, 0.05f),
         }).At(0, 0.12f).Ordered(RunOrder.Heat)).Tagged(tag).Ordered(RunOrder.Pool);
 }

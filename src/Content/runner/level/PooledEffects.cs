@@ -16,5 +16,6 @@ public static class PooledEffects
     public static readonly Template EatEnemy = new("EatEnemyEffect", () => RunEffects.EatEnemy().With(new EatEnemyScript()));
 
     static Template Timed(string name, Func<Node> build) =>
-        new(name, () => build().With(new RecyclerScript { recycleType = RecyclerScript.RecycleType.Time_, RecycleTime = Seconds }));
+        new(name, () => build()
+            .With(new RecyclerScript { recycleType = RecyclerScript.RecycleType.Time_, RecycleTime = Seconds }));
 }

@@ -9,9 +9,11 @@ static class RunArt
     public static Node Art(string name, string sprite) => new(name, new SpriteRenderer("run/" + sprite));
 
     /// <summary>The sprites called <paramref name="name"/> with the numbers from 0 on.</summary>
-    public static Sprite[] Variants(string name, int count) => [.. Enumerable.Range(0, count).Select(i => Sprite.Load($"run/{name}{i}"))];
+    public static Sprite[] Variants(string name, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => Sprite.Load($"run/{name}{i}"))];
 
-    public static Node Varied(string name, Sprite[] sprites) => new(name, new SpriteRenderer(sprites[0]), new RandomSprite { Sprites = sprites });
+    public static Node Varied(string name, Sprite[] sprites) =>
+        new(name, new SpriteRenderer(sprites[0]), new RandomSprite { Sprites = sprites });
 
     public static BoxCollider Trigger(Layer layer, Rect area) => new(area) { IsTrigger = true, Layer = layer };
 

@@ -1,6 +1,8 @@
 namespace Tarvosk.Content;
 
-/// <summary>The order of drawing within a run. The level's own art comes first and in one piece, which makes it one draw call.</summary>
+/// <summary>
+/// The order of drawing within a run. The level's own art comes first and in one piece, which makes it one draw call.
+/// </summary>
 static class RunOrder
 {
     public const int Ornament = -40;
@@ -14,9 +16,11 @@ static class RunOrder
     public const int Jet = -11;
     public const int Hazard = -10;
     public const int Meat = -8;
-    public const int Prize = -3;
     public const int BigVusk = 5;
     public const int Runner = 10;
     public const int Hero = 20;
     public const int Pterodactyl = 30;
+
+    /// <summary>Dust, sparks and the icons of bonuses share the atlas of the bursts, and are drawn with them.</summary>
+    public const int Effect = 100;
 }

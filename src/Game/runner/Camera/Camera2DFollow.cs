@@ -9,6 +9,9 @@ public sealed class Camera2DFollow : Component, IShakeStopper
 
     public const float Depth = -100;
 
+    /// <summary>The camera's height while its target is on the ground.</summary>
+    public const float GroundedY = -1.25f;
+
     const float HalfViewWidth = 9;
     const float BaseLead = 8;
     const float LeadEaseSpeed = 10;
@@ -17,7 +20,6 @@ public sealed class Camera2DFollow : Component, IShakeStopper
 
     // The view rises a little as the target leaves the ground, and follows it closely above the reach.
     const float GroundedTargetY = -2.5f;
-    const float GroundedY = -1.25f;
     const float Reach = 7.5f;
     const float RiseOverReach = 2;
     const float Headroom = 4.8f;
@@ -104,7 +106,8 @@ public sealed class Camera2DFollow : Component, IShakeStopper
     {
         if (target.Exists())
             lastTargetPosition = target.Position;
-        var x = Maths.Damp(Node.X, lastTargetPosition.X + followTranslateVector + BaseLead, ref currentVelocity.X, SmoothX, Time.Delta);
+        var ahead = lastTargetPosition.X + followTranslateVector + BaseLead;
+        var x = Maths.Damp(Node.X, ahead, ref currentVelocity.X, SmoothX, Time.Delta);
         var y = Maths.Damp(Node.Y, HeightFor(lastTargetPosition.Y), ref currentVelocity.Y, SmoothY, Time.Delta);
         Node.Position = new(x, float.IsNaN(y) ? centerY : Math.Clamp(y, minY, maxY), Depth);
     }

@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>The big vusk that flees in a chase and pursues in an escape. The spawner picks which of its programmes runs.</summary>
+/// <summary>
+/// The big vusk that flees in a chase and pursues in an escape. The spawner picks which of its programmes runs.
+/// </summary>
 public sealed class EnemyChasingController : GroundEnemy
 {
     public enum TriggerModes { none, escaping, chasing }
@@ -161,6 +163,10 @@ public sealed class EnemyChasingController : GroundEnemy
         anim.SetTrigger("Roar");
         anim.SetBool("Stop", true);
         dustSystem.Emission = false;
-        Camera.Main.Node.Get<Camera2DFollow>().DelayCameraFollowTarget(CutSceneRoarSeconds, Camera2DFollow.FollowTarget.HERO);
+
+        // With the usual lead, whatever stands still ends up just off the screen.
+        var camera = Camera.Main.Node.Get<Camera2DFollow>();
+        camera.returnToFollowMode(Camera2DFollow.FollowModes.escaping);
+        camera.DelayCameraFollowTarget(CutSceneRoarSeconds, Camera2DFollow.FollowTarget.HERO);
     }
 }

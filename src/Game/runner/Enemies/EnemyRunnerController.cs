@@ -125,7 +125,8 @@ public class EnemyRunnerController : GroundEnemy
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!isDead && !bloodSpawned && other.Tag == Tags.HeroHead && other.Node.FindAbove<PlatformerCharacter2D>() is { isAttack: true })
+        if (!isDead && !bloodSpawned && other.Tag == Tags.HeroHead &&
+            other.Node.FindAbove<PlatformerCharacter2D>() is { isAttack: true })
             GetHit();
     }
 

@@ -48,7 +48,8 @@ public abstract class GroundEnemy : Component
 
     protected void DrawWobble() => randomShift = Rng.Range(-LargestShift, LargestShift);
 
-    protected float Smoothed(float from, float target, float delta) => Maths.Damp(from, target, ref moveVelocity, moveSmoothTime, delta);
+    protected float Smoothed(float from, float target, float delta) =>
+        Maths.Damp(from, target, ref moveVelocity, moveSmoothTime, delta);
 
     protected void RunOn() => _rigidbody2D.Velocity = _rigidbody2D.Velocity with { X = move * maxSpeed };
 }

@@ -38,7 +38,8 @@ public sealed class GeiserScript : Component
         {
             yield return Wait.Seconds(isTutorial ? ShortestPause : Rng.Range(ShortestPause, LongestPause));
             ParticleSystem.Node.Active = true;
-            GameManagerScript.Instance.PlaySoundEffect(geiserType == GeiserTypes.Lava ? SoundNames.GeiserFire : SoundNames.GeiserFlush);
+            GameManagerScript.Instance.PlaySoundEffect(
+                geiserType == GeiserTypes.Lava ? SoundNames.GeiserFire : SoundNames.GeiserFlush);
             yield return Wait.Seconds(Grace);
             colider.Active = true;
             yield return Wait.Seconds(ParticleSystem.Duration);

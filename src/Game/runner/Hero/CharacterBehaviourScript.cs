@@ -67,6 +67,10 @@ public sealed partial class CharacterBehaviourScript : Component
             return;
         }
 
+        // Laid again by the pool, it is another thing to him.
+        if (lastTrigger is { IsActiveInScene: false })
+            lastTrigger = null;
+
         speed = rigBody.Velocity.X;
         dustSystem.Emission = speed > DustSpeed && platformerCharacter2D.grounded;
         if (dustSystem.Emission)

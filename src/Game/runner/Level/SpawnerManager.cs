@@ -22,7 +22,8 @@ public sealed partial class SpawnerManager : Component
     public Template? TutorialPrefab;
 
     public Color[] colorsArray =
-        [Color.Hex(0xae832c), Color.Hex(0xbe8919), Color.Hex(0x62722d), Color.Hex(0x727267), Color.Hex(0xbc620e), Color.Hex(0xe08131)];
+        [Color.Hex(0xae832c), Color.Hex(0xbe8919), Color.Hex(0x62722d), Color.Hex(0x727267), Color.Hex(0xbc620e),
+            Color.Hex(0xe08131)];
 
     /// <summary>How far past a group of patterns the next group falls due. Nothing lays ground in between.</summary>
     public float randomPatternWidth = 50;
@@ -150,7 +151,8 @@ public sealed partial class SpawnerManager : Component
         {
             Log.Error("Failed to load hero:" + HeroState);
             Log.Error("Trying to load Default hero:");
-            template = Resources.Load(Constants.LoadHeroesPath + 1) ?? throw new KeyNotFoundException("Failed to load Default Level");
+            template = Resources.Load(Constants.LoadHeroesPath + 1)
+                ?? throw new KeyNotFoundException("Failed to load Default Level");
         }
         return template.Instantiate().Named("HeroState" + HeroState);
     }

@@ -1,0 +1,98 @@
+using static VuskRunner.BonusCollectScript;
+
+namespace Tarvosk.Tests.Runner;
+
+public class BonusTests
+{
+    [Fact]
+    public void TheMagnetFetchesMeatOutOfReachForItsTime()
+    {
+        using var game = new TestGame().EnterCourse("20; meat 8 up=4").Seconds(7);
+        Assert.Equal(0, game.Hero.levelMeatsCollected);
+        var fetched = game.Feed(Bonuses.Magnet).Seconds(6.1f).Hero.levelMeatsCollected;
+        Assert.InRange(fetched, 2, 4);
+        Assert.False(game.Hero.isMagnetActive);
+        Assert.InRange(game.Seconds(6).Hero.levelMeatsCollected - fetched, 0, 1);
+    }
+
+    [Fact]
+    public void ASecondScoreBoosterRunsItsFullTime()
+    {
+        using var game = new TestGame().EnterCourse("20").Seconds(1).Feed(Bonuses.ScoreBooster).Seconds(4)
+            .Feed(Bonuses.ScoreBooster);
+        Assert.True(game.Seconds(5.8f).Hero.scoreBoosterActive);
+        Assert.False(game.Seconds(0.4f).Hero.scoreBoosterActive);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void TheSprinterSpeedsThroughMeatThatDoesNotFillTheBar(int level)
+    {
+        using var game = new TestGame().EnterCourse("30", "bone 5", hero => hero.unbeatableSprinterLevel = level).Seconds(6);
+        game.Feed(Bonuses.UnbeatableSprinter).Until(() => game.Hero.collectPattern).Seconds(1);
+        Assert.Equal(15, game.Vusk.rigBody.Velocity.X, 0.1f);
+        game.Until(() => !game.Hero.collectPattern).Seconds(2);
+        Assert.True(game.Hero is { levelMeatsCollected: > 15, rageBarValue: < 20 } && !game.Run.specialPlatfrom);
+        Assert.Equal(10, game.Vusk.rigBody.Velocity.X, 0.1f);
+    }
+
+    [Fact]
+    public void TheFearlessKillerBringsAPackThatGrowsWithItsLevel()
+    {
+        using var game = new TestGame().EnterCourse("30", prepare: hero => hero.fearlessKillerLevel = 4).Seconds(6);
+        game.Feed(Bonuses.FearlessKiller).Hold(Key.Space).Until(() => game.Hero.collectPattern)
+            .Until(() => !game.Hero.collectPattern);
+        Assert.InRange(game.Hero.levelMeatsCollected, 5 * 20, 11 * 20);
+    }
+
+    [Fact]
+    public void ToughSkinTakesOneHitEachTimeItHasCharged()
+    {
+        using var game = new TestGame().EnterCourse("400; thorns 20,130,150,300", prepare: hero => hero.enableToughSkin());
+        Assert.Equal([2, 2, 1, 1], new[] { 30, 140, 160, 310 }.Select(x => game.UntilX(42 + x).Hero.currentLifePoints));
+    }
+
+    [Fact]
+    public void TimeSlowsOnlyForWhoeverOwnsItAndHasItCharged()
+    {
+        using (var game = new TestGame().EnterCourse("30").Seconds(16))
+        {
+            game.Run.timeSlowPowerUp.currentValue = 100;
+            game.Press(Key.Slash);
+            Assert.Equal(1, Time.Scale);
+        }
+        using (var game = new TestGame().EnterCourse("30", prepare: hero => hero.enableTimeSlow()).Seconds(5).Press(Key.Slash))
+        {
+            Assert.Equal(1, Time.Scale);
+            game.Seconds(11).Press(Key.Slash).Seconds(19.5f);
+            Assert.Equal(0.5f, Time.Scale);
+            game.Seconds(1);
+            Assert.Equal(1, Time.Scale);
+        }
+    }
+
+    [Fact]
+    public void MeatTurnsIntoBonusesNowAndThenAndIntoOneHeartAtMost()
+    {
+        using var game = new TestGame().WithLevels("level 1\n bone 0.01\n patterns p\npattern p 30\n meat 2 16 up=6")
+            .EnterLevel(1);
+        Dictionary<float, Bonuses> drawn = [];
+        while (RunnerGameController.LevelTime() < 180)
+            foreach (var bonus in game.Seconds(1).Run.spawnerManager.platforms[0].enemiesRoot.AllBelow<BonusCollectScript>())
+                drawn[bonus.Node.X] = bonus.currentBonus;
+        Assert.InRange(drawn.Count, 6, 18);
+        Assert.InRange(drawn.Values.Count(bonus => bonus == Bonuses.LifePoint), 0, 1);
+    }
+
+    [Fact]
+    public void TheCollectionObjectComesOnceAndNotToWhoeverOwnsIt()
+    {
+        using var game = new TestGame()
+            .WithLevels("level 7\n bone 0.01\n patterns p\n trophy t\npattern p 30\npattern t 30\n trophy 15").EnterLevel(7);
+        Assert.False(game.Seconds(20).Hero.collectionObject[1]);
+        Assert.True(game.Seconds(110).Hero is { collectionObject: [false, true, ..], trophiesCollected: 1 });
+        game.Press(Key.Escape).ClickWhenReady("PauseDialog/RepeatLevel").Seconds(75);
+        Assert.Equal(1, game.Hero.trophiesCollected);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Tarvosk.Tests.Runner;
+
+public class HazardTests
+{
+    [Theory]
+    [InlineData("thorns 20", 2)]
+    [InlineData("stone 26", 2)]
+    [InlineData("tunnel 20", 2)]
+    [InlineData("swamp 18 4.5", 2)]
+    [InlineData("ptero 30", 2)]
+    [InlineData("ptero-behind 5", 2)]
+    [InlineData("poison 20", 0)]
+    [InlineData("lava 18 4.5", 0)]
+    [InlineData("lava-stone 26", 0)]
+    [InlineData("gap 18 4", 0)]
+    public void AHazardHurtsWhoeverRunsIntoIt(string hazard, int heartsLeft)
+    {
+        using var game = new TestGame().EnterCourse("200; " + hazard).Seconds(11);
+        Assert.Equal(heartsLeft, game.Hero.currentLifePoints);
+        Assert.Equal(heartsLeft == 0, game.Shows("ResurrectionDialog"));
+    }
+
+    [Theory]
+    [InlineData("thorns 20", "Thorns", 4)]
+    [InlineData("poison 20", "PoisonedBushes", 4)]
+    [InlineData("stone 26", "Stone", 5)]
+    [InlineData("lava-stone 26", "LavaStone", 5)]
+    [InlineData("swamp 18 6", "SwampLeft", 1.5f)]
+    [InlineData("lava 18 6", "LavaLeft", 1.5f)]
+    [InlineData("gap 18 6", "PlatformRight", 0.8f)]
+    public void AJumpClearsIt(string hazard, string template, float distance)
+    {
+        using var game = new TestGame().EnterCourse("200; " + hazard).Seconds(3).UntilNear(template, distance).Jump().Seconds(4);
+        Assert.True(game.Hero is { perfectLevel: true, currentLifePoints: 3 });
+    }
+
+    [Theory]
+    [InlineData("tunnel 20", 1, "BoneTunnel", 4)]
+    [InlineData("tunnel 20", 5, "BoneTunnel", 4)]
+    [InlineData("ptero 30", 1, "Pterodactyl", 7)]
+    [InlineData("ptero-behind 5", 1, "PterodactylFollow", 0)]
+    public void ACrouchGetsUnderIt(string hazard, int form, string template, float distance)
+    {
+        using var game = new TestGame().EnterCourse("200; " + hazard, $"form {form}").UntilNear(template, distance).Hold(Key.C)
+            .Seconds(7);
+        Assert.True(game.Hero.perfectLevel);
+    }
+
+    [Theory]
+    [InlineData("geyser", "Geiser", 2)]
+    [InlineData("lava-geyser", "LavaGeiser", 0)]
+    public void AGeyserHurtsOnlyWhileItStandsAndOnlyThoseWhoDoNotJump(string word, string template, int heartsLeft)
+    {
+        List<bool> eruptions = [];
+        for (var seed = 0; seed < 8; seed++)
+        {
+            using (var game = Approach(seed, 1))
+            {
+                eruptions.Add(Scene.Get<GeiserScript>().colider.Active);
+                Assert.Equal(eruptions[^1] ? heartsLeft : 3, game.Frames(1).Hero.currentLifePoints);
+            }
+            using (var game = Approach(seed, 4.2f))
+                Assert.True(game.Jump().Seconds(1).Hero.perfectLevel);
+        }
+        Assert.Contains(true, eruptions);
+        Assert.Contains(false, eruptions);
+
+        TestGame Approach(int seed, float distance) =>
+            new TestGame { Seed = seed }.EnterCourse($"200; {word} 20").UntilNear(template, distance);
+    }
+
+    [Fact]
+    public void EveryPterodactylStrikesHomeThoughThePoolSendsTheSameBird()
+    {
+        using var game = new TestGame().EnterCourse("47; ptero 30");
+        for (var bird = 0; bird < 12; bird++)
+        {
+            game.UntilNear("Pterodactyl", 10).Seconds(2);
+            Assert.Equal(2, game.Hero.currentLifePoints++);
+        }
+    }
+
+    [Fact]
+    public void ASwampSlowsHimUntilHeIsOutOfIt()
+    {
+        using var game = new TestGame().EnterCourse("200; swamp 18 6").UntilNear("SwampRight", 2);
+        Assert.Equal(5, game.Vusk.rigBody.Velocity.X, 0.5f);
+        Assert.Equal(10, game.Seconds(2).Vusk.rigBody.Velocity.X, 0.1f);
+    }
+
+    [Fact]
+    public void ARunnerLeapsItsGapAndIsOnlyEatenByABite()
+    {
+        using (var game = new TestGame().EnterCourse("200; runner 10").UntilNear("EnemyRunner", 0).Seconds(1))
+            Assert.True(game.Hero is { levelMeatsCollected: 0, perfectLevel: true });
+
+        using (var game = new TestGame().EnterCourse("200; runner 10; jump 13; gap 14 3.5").Seconds(3))
+        {
+            game.UntilNear("PlatformRight", 1.5f).Jump().UntilNear("EnemyRunner", 3).Hold(Key.Space).Seconds(3);
+            Assert.Equal(20, game.Hero.levelMeatsCollected);
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace Tarvosk.Tests.Runner;
+
+public class MovementTests
+{
+    const float OnGround = -2.5f, OnLedge = 0.2f;
+
+    [Theory]
+    [InlineData(1, Key.RightArrow, 10)]
+    [InlineData(3, Key.RightArrow, 10)]
+    [InlineData(3, Key.C, 5)]
+    public void HeNeverHopsOrStallsOnASeam(int patternsToAGroup, Key held, float speed)
+    {
+        using var game = new TestGame().EnterCourse("31; ledge 9 9").Hold(held).Seconds(3);
+        game.Run.spawnerManager.minPatternLength = game.Run.spawnerManager.maxPatternLength = patternsToAGroup;
+        for (var frame = 0; frame < 3600; frame++)
+            AssertRunsSmoothly(game, speed);
+
+        game.Hero.AddRageBarValue(100);
+        game.Release(held).Seconds(2);
+        while (!game.Shows("WinDialog"))
+            AssertRunsSmoothly(game, 10);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void NorWhereAPatternWithAGapJoinsTheNext(int patternsToAGroup)
+    {
+        using var game = new TestGame().EnterCourse("36; gap 12 3").Seconds(2);
+        game.Run.spawnerManager.minPatternLength = game.Run.spawnerManager.maxPatternLength = patternsToAGroup;
+        for (var gap = 0; gap < 12; gap++)
+        {
+            while (game.DistanceTo("PlatformRight") > 2)
+                AssertRunsSmoothly(game, 10);
+            game.Jump().Seconds(1.2f);
+        }
+    }
+
+    [Fact]
+    public void AJumpIsAsHighAndAsLongAsThePatternsAssume()
+    {
+        using var game = new TestGame().EnterCourse("60").Seconds(3);
+        var (from, top) = (game.X, OnGround);
+        game.Hold(Key.UpArrow).Frames(5).Until(() => (top = Math.Max(top, game.Vusk.Node.Y)) > 0 && game.Vusk.grounded);
+        Assert.Equal(WorldMeasures.JumpHeight, top - OnGround, 0.1f);
+        Assert.Equal(WorldMeasures.JumpSeconds * WorldMeasures.RunSpeed, game.X - from, 0.4f);
+        Assert.Equal(OnGround, game.Seconds(0.3f).Vusk.Node.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Standard)]
+    [InlineData(Hands.ScreenClick)]
+    public void HeJumpsUpThroughALedgeDropsDownThroughItCrouchesAndSlows(Hands hands)
+    {
+        var (down, slow) = (new Vector2(250, 80), new Vector2(1020, 80));
+        using var game = RunMoves.Playing(hands, "120; ledge 10 40").UntilNear("LedgeLeft", 0).Jump().Seconds(1);
+        Assert.Equal(OnLedge, game.Vusk.Node.Y, 0.05f);
+
+        for (var drops = 0; drops < 2; drops++)
+        {
+            _ = hands == Hands.Keyboard ? game.Press(Key.DownArrow) : game.ClickAt(down);
+            Assert.Equal(OnGround, game.Seconds(0.8f).Vusk.Node.Y, 0.05f);
+        }
+
+        _ = hands == Hands.Keyboard ? game.Hold(Key.C).Hold(Key.LeftArrow) : game.PointerDown(down).PointerDown(slow, finger: 1);
+        Assert.True(game.Seconds(2).Vusk.isCrouch);
+        Assert.Equal(2.5f, game.Vusk.rigBody.Velocity.X, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(HeroGameState.PowerUpState.off, false)]
+    [InlineData(HeroGameState.PowerUpState.unlimited, true)]
+    public void ThePowerUpGivesOneMoreJumpInEachFlight(HeroGameState.PowerUpState state, bool rises)
+    {
+        using var game = new TestGame().EnterCourse("60", prepare: hero => hero.doubleJumpState = state).Seconds(2);
+        Assert.Equal(rises, game.Jump().Seconds(0.45f).Jump().Vusk.rigBody.Velocity.Y > 10);
+        Assert.False(game.Seconds(0.3f).Jump().Vusk.rigBody.Velocity.Y > 10);
+    }
+
+    [Fact]
+    public void HeCanChangeFormInMidStride()
+    {
+        using var game = new TestGame().EnterEndless().Seconds(2);
+        GameManagerScript.CurrentLevelNumber = 4;
+        game.Run.EnterEndlessPlatform();
+        Assert.Equal(4, game.Frames(2).Vusk.heroState);
+        Assert.Single(game.Vusk.Node.AllBelow<HeroHurtBox>());
+        AssertRunsSmoothly(game.Seconds(0.5f), 10);
+    }
+
+    [Fact]
+    public void APausedRunTakesNoCommands()
+    {
+        using var game = new TestGame().EnterCourse("60", prepare: hero => hero.enableTimeSlow()).Seconds(16).Press(Key.Escape);
+        game.UntilShown("PauseDialog").Jump().Press(Key.Slash).Press(Key.Space);
+        Assert.Equal(0, Time.Scale);
+        game.Press(Key.Escape).Frames(8);
+        Assert.True(Time.Scale == 1 && game.Vusk is { grounded: true, isAttack: false });
+    }
+
+    static void AssertRunsSmoothly(TestGame game, float speed)
+    {
+        var before = game.X;
+        game.Frames(1);
+        Assert.Equal(speed * Time.Step, game.X - before, 0.002f);
+        Assert.Equal(OnGround, game.Vusk.Node.Y, 0.03f);
+        Assert.Equal(0, game.Vusk.rigBody.Velocity.Y, 0.05f);
+    }
+}
