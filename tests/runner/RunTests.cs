@@ -50,8 +50,8 @@ public class RunTests
         using var game = new TestGame().EnterCourse("40; meat 5 4; gap 20 5", prepare: hero => hero.extraLifeCount = 1);
         game.Until(() => game.Vusk.Node.Y < -4).Feed(BonusCollectScript.Bonuses.ScoreBooster)
             .ClickWhenReady("BtnResDialogExtraLife").Seconds(2);
-        Assert.True(game.Hero is { currentState: HeroStates.alive, currentScore: 40, extraLifeCount: 0,
-            scoreBoosterActive: false });
+        Assert.True(game.Hero is { currentState: HeroStates.alive, currentScore: 40, extraLifeCount: 0 });
+        Assert.False(game.Hero.scoreBoosterActive);
         Assert.True(game.Vusk.grounded);
     }
 

@@ -6,7 +6,8 @@ public class SpawnerTests
     public void ALongRunBuildsNothingOnceItsPoolsAreWarm()
     {
         using var game = new TestGame().EnterCourse(
-            "110; meat 4 8; ledge 10 12; thorns 24 arc; stone 40; swamp 44 5; geyser 56; tunnel 66; ptero 84; ptero-behind 70; runner 76");
+            "110; meat 4 8; ledge 10 12; thorns 24 arc; stone 40; swamp 44 5; geyser 56;" +
+            "tunnel 66; ptero 84; ptero-behind 70; runner 76");
         game.Hero.indestructibilityWorking = true;
         game.Hold(Key.Space).Seconds(60);
         var warm = Everything();
@@ -34,7 +35,8 @@ public class SpawnerTests
     [Fact]
     public void NoPatternReturnsWithinThreeDrawsAndEnemiesComeOnSchedule()
     {
-        using var game = new TestGame().EnterCourse("20", "patterns a b c; enemies 300 300 e\npattern a 20\npattern b 20\npattern c 20\npattern e 20");
+        using var game = new TestGame()
+            .EnterCourse("20", "patterns a b c; enemies 300 300 e\npattern a 20\npattern b 20\npattern c 20\npattern e 20");
         var spawner = game.Run.spawnerManager;
         List<string> drawn = [];
         for (var x = 0; x < 1000; x += 20)
@@ -57,8 +59,10 @@ public class SpawnerTests
         strip.lastSpawnedElementType = PlatformSpawnerScript.SpawnedElementType.Empty;
         for (var i = 0; i < 3; i++)
             strip.RandomSpawn(2, 2, 4, 4);
-        Assert.Equal((2, 8, 2), (strip.leftElement.CountSpawned(), strip.middleElement.CountSpawned(), strip.rightElement.CountSpawned()));
-        Assert.Equal(PlatformSpawnerScript.StartX + 10 * WorldMeasures.TileWidth + 4 * WorldMeasures.EdgeWidth, strip.platformEndX, 0.001f);
+        Assert.Equal((2, 8, 2),
+            (strip.leftElement.CountSpawned(), strip.middleElement.CountSpawned(), strip.rightElement.CountSpawned()));
+        var laid = strip.platformEndX - PlatformSpawnerScript.StartX;
+        Assert.Equal(10 * WorldMeasures.TileWidth + 4 * WorldMeasures.EdgeWidth, laid, 0.001f);
     }
 
     [Theory]
@@ -66,5 +70,6 @@ public class SpawnerTests
     [InlineData(5, 0.75f)]
     [InlineData(-10, 0.75f)]
     [InlineData(10, 7.28f)]
-    public void TheCameraRisesWithItsTarget(float target, float height) => Assert.Equal(height, Camera2DFollow.HeightFor(target), 0.01f);
+    public void TheCameraRisesWithItsTarget(float target, float height) =>
+        Assert.Equal(height, Camera2DFollow.HeightFor(target), 0.01f);
 }

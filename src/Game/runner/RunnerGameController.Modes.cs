@@ -26,8 +26,8 @@ public sealed partial class RunnerGameController
 
     public void LoadEndlessPatterns(int level)
     {
-        if (Resources.Load(
-            Constants.EndlessLevelsPath + level)?.Prototype.Find<EndlessLevelsPatterns>() is { patternsArray: [_, ..] } table)
+        var table = Resources.Load(Constants.EndlessLevelsPath + level)?.Prototype.Find<EndlessLevelsPatterns>();
+        if (table is { patternsArray.Length: > 0 })
             spawnerManager.patternsArray = table.patternsArray;
         else
             Abandon("script: RunnerGameController/LoadEndlessPatterns(), error loading endless level patterns");

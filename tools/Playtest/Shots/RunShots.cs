@@ -6,10 +6,12 @@ sealed class RunShots : IShotSet
 
     public void Take(Studio studio)
     {
-        Still(studio, "run", "60; arc 14 count=6; gap 13 2.5; ledge 17 3; thorns 20; stone 26; ptero 26", "form 3", "Thorns", 10.5f);
+        Still(studio, "run", "60; arc 14 count=6; gap 13 2.5; ledge 17 3; thorns 20; stone 26; ptero 26",
+            "form 3", "Thorns", 10.5f);
         Still(studio, "run-fen", "60; swamp 12 4.5 arc; poison 20; geyser 23", "stage 2", "PoisonedBushes", 10.5f);
         Still(studio, "run-canyon", "60; tunnel 20; meat 17 5 up=-0.4; runner 14", "stage 3", "BoneTunnel", 10);
-        Still(studio, "run-heights", "60; ledge 10 8; ledge 17 7 high; meat 12 4 ledge; meat 18 4 high; fight 21 6", "stage 4; night", "Rival6", 11);
+        Still(studio, "run-heights", "60; ledge 10 8; ledge 17 7 high; meat 12 4 ledge; meat 18 4 high; fight 21 6",
+            "stage 4; night", "Rival6", 11);
         Still(studio, "run-volcano", "60; lava 11 4.5; lava-geyser 19; lava-stone 28", "stage 5; night", "LavaGeiser", 11);
         Still(studio, "run-rival", "60; meat 8 5; fight 21 3", "", "Rival3", 9);
         Prizes(studio);
@@ -18,6 +20,26 @@ sealed class RunShots : IShotSet
         Pursuit(studio, "chase");
         Pursuit(studio, "escape");
         CutScene(studio);
+        Mishaps(studio);
+    }
+
+    static void Mishaps(Studio studio)
+    {
+        using var game = new TestGame().EnterCourse("200; tunnel 10,36; stone 56; ptero-behind 40; poison 100", "stage 3");
+        game.UntilNear("BoneTunnel", 4).Hold(Key.C).Seconds(0.3f);
+        Strip("crouch", 0.17f);
+        game.Release(Key.C).Seconds(0.5f).UntilNear("BoneTunnel", 3.6f);
+        Strip("tunnel", 0.08f);
+        game.UntilNear("Stone", 2.5f);
+        Strip("stone", 0.08f);
+        game.Hero.currentLifePoints = Constants.initialLifePoints;
+        game.Until(() => Scene.Get<PterodactylFollowController>().isAttack);
+        Strip("swoop", 0.12f);
+        game.UntilNear("PoisonedBushes", 1.6f);
+        Strip("death", 0.2f);
+
+        void Strip(string name, float step) =>
+            studio.Strip("run-" + name, 6, () => game.Seconds(step), AroundHero with { Left = 0 }, columns: 6);
     }
 
     static void CutScene(Studio studio)
@@ -34,7 +56,8 @@ sealed class RunShots : IShotSet
 
     static void Prizes(Studio studio)
     {
-        using var game = new TestGame().WithLevels("level 3\n stage 1\n bone 1\n patterns p\npattern p 60\n trophy 20").EnterLevel(3);
+        using var game = new TestGame()
+            .WithLevels("level 3\n stage 1\n bone 1\n patterns p\npattern p 60\n trophy 20").EnterLevel(3);
         game.UntilNear("Collection", 13);
         foreach (var distance in (int[])[5, 7, 9])
             Pickups.Bonus.Spawn(game.Vusk.Node.Position + new Vector3(distance + 2, 2, 0));

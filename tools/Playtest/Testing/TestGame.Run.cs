@@ -24,7 +24,8 @@ public sealed partial class TestGame
     /// <summary>Lays the text of a level file over the game's own levels. The stages may be used.</summary>
     public TestGame WithLevels(string text)
     {
-        LevelTemplates.Register(Catalogue, new([.. LevelLibrary.EmbeddedFiles().Where(file => file.Name == "stages.txt"), ("test.txt", text)]));
+        var stages = LevelLibrary.EmbeddedFiles().Single(file => file.Name == "stages.txt");
+        LevelTemplates.Register(Catalogue, new([stages, ("test.txt", text)]));
         return this;
     }
 

@@ -65,8 +65,7 @@ public static class Hazards
         const float Up = GeiserScript.Grace, Down = Up + RunEffects.EruptionTime, End = Down + GeiserScript.Grace;
         return new Clip("Spout", End)
             .Keys("Jet", Channel.ScaleY, (0, 0), (0.12f, 0.26f), (0.22f, 0.12f), (0.32f, 0.32f), (Up - 0.1f, 0.14f),
-                (Up, 1.08f, Ease.Out),
-                (Up + 0.15f, 1), (Down, 1), (Down + 0.2f, 0.2f, Ease.In), (End, 0))
+                (Up, 1.08f, Ease.Out), (Up + 0.15f, 1), (Down, 1), (Down + 0.2f, 0.2f, Ease.In), (End, 0))
             .Keys("Jet", Channel.ScaleX, (0, 0.4f), (Up - 0.1f, 0.6f), (Up, 1), (Down, 1), (End, 0.3f))
             .Wave("Jet", Channel.ScaleX, 0.07f, cycles: 15).Wave("Jet", Channel.ScaleY, 0.035f, cycles: 11)
             .Wave("Jet", Channel.Rotation, 1.5f, cycles: 7);
@@ -75,7 +74,9 @@ public static class Hazards
     static Node Boulder(string tag, Sprite[] sprites, Color[] shards) => new Node("Stone",
         new SpriteRenderer(sprites[0]), new Body { Mass = 0.3f, CanRotate = true },
         new CircleCollider(StoneRadius) { Layer = Layers.Stone, Friction = 1, Bounce = 0.3f },
-        new StoneScript { StoneExplosion = PooledEffects.StoneExplosion, Sprites = sprites, SpritesColors = shards,
-            rotationSpeed = StoneSpin },
+        new StoneScript
+        {
+            StoneExplosion = PooledEffects.StoneExplosion, Sprites = sprites, SpritesColors = shards, rotationSpeed = StoneSpin,
+        },
         new RecyclerScript()).Tagged(tag).Ordered(RunOrder.Hazard);
 }

@@ -50,9 +50,10 @@ public static class LevelTemplates
                 platforms = [ground, upper],
                 SpawnerObjectsArray =
                 [
-                    .. ornaments.Select(ornament =>
-                        new SpawnerScript { type = SpawnerScript.SpawnType.Ornaments, gameObject = ornament, minTime = 0.2f,
-                            maxTime = 2 }),
+                    .. ornaments.Select(ornament => new SpawnerScript
+                    {
+                        type = SpawnerScript.SpawnType.Ornaments, gameObject = ornament, minTime = 0.2f, maxTime = 2,
+                    }),
                 ],
             },
             new Node("GroundStrip", ground).At(0, GroundTop - SurfaceAbovePivot),
@@ -73,8 +74,8 @@ public static class LevelTemplates
             },
             activeButtonsMode = SpawnerManager.activeButtonsModes.none - level.Buttons,
             TutorialPrefab = level.Tutorial is { } path ? Resources.Get(path) : null,
-            chasingEnemyTemplate = level.Enemy == 0 ? null : new("BigVusk", () =>
-                Enemies.BigVusk(level.Enemy, level.Kind == LevelKind.Chase)),
+            chasingEnemyTemplate =
+                level.Enemy == 0 ? null : new("BigVusk", () => Enemies.BigVusk(level.Enemy, level.Kind == LevelKind.Chase)),
             patternsArray = Of(level.Patterns),
             patternsEnemiesArray = Of(level.EnemyPatterns),
             minEnemiesDistance = level.EnemySpacing.Min,

@@ -24,8 +24,13 @@ public static class Platforms
     /// <summary>A block of a pattern, with its elements as children.</summary>
     public static Node Block(BlockPlan plan)
     {
-        var tiles = plan.Kind switch { BlockKind.Ground => Ground, BlockKind.Ledge => Ledge, BlockKind.Swamp => Swamp, _ =>
-            Lava };
+        var tiles = plan.Kind switch
+        {
+            BlockKind.Ground => Ground,
+            BlockKind.Ledge => Ledge,
+            BlockKind.Swamp => Swamp,
+            _ => Lava,
+        };
         var generator = new PlatformBlockGenerator
         {
             leftElement = tiles.Left, middleElement = tiles.Middle, rightElement = tiles.Right,
@@ -63,8 +68,10 @@ public static class Platforms
         var shapes = Variants(earth, EdgeShapes);
         var face = Varied("Earth", shapes).Ordered(RunOrder.EarthEdge);
         return new("Edge", new RecyclerScript(),
-            new PlatformEdgeScript { Sprites = shapes, spriteRenderer = face.Get<SpriteRenderer>(), left = left,
-                xTransform = new float[EdgeShapes] },
+            new PlatformEdgeScript
+            {
+                Sprites = shapes, spriteRenderer = face.Get<SpriteRenderer>(), left = left, xTransform = new float[EdgeShapes],
+            },
             face, Varied("Grass", Variants("grass-end", 2)).At(0, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
     }
 
@@ -75,7 +82,6 @@ public static class Platforms
         new Node("Bubbles", new ParticleEffect($"run/hazards/{liquid}-bubble")
         {
             Loop = true, Prewarm = true, Rate = 2.2f, Area = new(TileWidth, 0), Lifetime = (0.5f, 0.9f),
-            StartSize = (0.06f, 0.13f),
-            Growth = 3.2f, Fading = (0, 0.05f),
+            StartSize = (0.06f, 0.13f), Growth = 3.2f, Fading = (0, 0.05f),
         }).At(0, 0.12f).Ordered(RunOrder.Heat)).Tagged(tag).Ordered(RunOrder.Pool);
 }
