@@ -10,7 +10,7 @@ public static class RewardPopups
         Popup("LevelCompleted", "LEVEL COMPLETED", "medalLevel").At(0, 1.3f),
         Popup("PerfectLevel", "PERFECT LEVEL", "medalPerfect").At(0, 1.3f),
         Popup("BestScore", "BEST SCORE!", "medalBest", pays: false).At(0, -0.8f),
-        Popup("MissionCompleted", "MISSION COMPLETED", "medalMission").At(0, 1.3f)).Sorted(SortingLayer.UI, AboveDialogs);
+        Popup("MissionCompleted", "MISSION COMPLETED", "medalMission").At(0, 3).Scaled(0.75f)).Sorted(SortingLayer.UI, AboveDialogs);
 
     static Node Popup(string name, string caption, string medal, bool pays = true)
     {

@@ -1,0 +1,93 @@
+using static Tarvosk.Content.Kit;
+
+namespace Tarvosk.Content;
+
+/// <summary>A mission in its three looks: a card in a list, a slim line at the start of a run, and the banner of a finished one.</summary>
+static class MissionTemplates
+{
+    const string Art = "ui/missions/";
+
+    /// <summary>In the UI layer: under the run's buttons, and over every dialog.</summary>
+    const int ReminderOrder = -21, BannerOrder = 30;
+
+    /// <summary>Icon 1 first.</summary>
+    static readonly (string Sprite, Paint Disc)[] Emblems =
+    [
+        (Art + "tracks", Paint.Teal), (Art + "runner", Paint.Green), ("ui/items/extraLife", Paint.Blue),
+        ("ui/items/indestructibility", Paint.Teal), (Icons.Meat, Paint.Green), (Art + "bonus", Paint.Gold),
+        (Art + "watch", Paint.Gold), (Icons.Gem, Paint.Blue), ("ui/items/egg", Paint.Red),
+        (Art + "pouch", Paint.Teal), ("ui/items/vsPower", Paint.Gold), (Art + "versus", Paint.Blue),
+    ];
+
+    public static Node ListRow() => new("MissionRow", Colored(new MissionRow()), new Node("Canvas",
+        Card("Background", 8.7f, 1.2f, dark: true).At(0.15f, 0),
+        Icon(1.24f).At(-3.92f, 0.03f),
+        Label("DescriptionText", "", 0.37f, align: Align.Left, fit: 6.1f).At(-3.15f, 0.28f),
+        Gauge(3.5f).At(-1.42f, -0.2f),
+        Label("ProgressText", "", 0.3f, align: Align.Left).At(0.5f, -0.2f),
+        new Node("Reward", Picture(Icons.Meat).At(0, 0.2f).Scaled(0.56f), Label("RewardText", "", 0.36f, Palette.Gold).At(0, -0.24f))
+            .At(3.72f, 0.03f),
+        Seal(1).At(3.72f, 0.05f)));
+
+    /// <summary>It rises over the earth at the foot of the screen, where it hides nothing that the hero has to meet.</summary>
+    public static Node Reminder()
+    {
+        const float Rise = 2.3f, Hidden = -5.6f, End = MissionPresentView.ShowSeconds;
+        var show = new Clip("Show", End).MoveY("Rows", (0.2f, 0), (0.65f, Rise, Ease.Overshoot), (End - 0.4f, Rise), (End, 0, Ease.In));
+        var view = new MissionPresentView { rowPaddingY = 0.66f };
+
+        // A keyboard player's buttons are all on the left.
+        var rows = new Node("Rows").At(Input.HasTouch ? 0 : 3.9f, Hidden - view.marginTop - MissionPresentView.Place.Y);
+        return new Node("MissionPresentView", view, new Animator(show), rows).Sorted(SortingLayer.UI, ReminderOrder);
+    }
+
+    public static Node ReminderRow() => new("MissionPresentRow", Colored(new MissionRow()), new Node("Canvas",
+        Card("Background", 18.2f, 1.24f, dark: true).At(0.1f, -0.02f).Scaled(0.5f),
+        Icon(0.72f).At(-4.35f, 0),
+        Label("DescriptionText", "", 0.31f, align: Align.Left, fit: 5.1f).At(-3.9f, 0.01f),
+        Label("ProgressText", "", 0.3f, align: Align.Right, fit: 1.95f).At(3.25f, 0.01f),
+        new Node("Reward", Picture(Icons.Meat).Scaled(0.44f), Label("RewardText", "", 0.3f, Palette.Gold, Align.Left, 0.66f).At(0.26f, 0))
+            .At(3.6f, 0.01f),
+        Seal(0.55f).At(3.9f, 0)));
+
+    public static Node RewardBanner()
+    {
+        // It is gone when the medal with the reward pops up.
+        const float Length = 2.9f, Drop = 4.3f - MissionRewardRow.RestingHeight, Stamped = 0.75f;
+        var row = Colored(new MissionRewardRow());
+        var stars = RunEffects.Stars("Stars").At(3.6f, 0);
+        stars.AllBelow<ParticleEffect>(includeInactive: true).ForEach(effect => (effect.RealTime, effect.PlayOnEnable) = (true, false));
+
+        var announce = new Clip(MissionRewardRow.ClipName, Length)
+            .MoveY("Canvas", (0, 0), (0.4f, Drop, Ease.Overshoot), (Length - 0.3f, Drop), (Length, 0, Ease.In))
+            .Rotate("Canvas", (0, -5), (0.7f, 0, Ease.Bounce))
+            .Scale("Complited", (0, 0), (Stamped - 0.2f, 0), (Stamped - 0.18f, 2.4f), (Stamped, 1, Ease.In))
+            .Call(Stamped, stars.Get<ParticleEffect>().Play)
+            .Call(Stamped, () => GameManagerScript.Instance.PlayPauseSoundEffect(SoundNames.Poof))
+            .Call(Length, row.AnimatorEndAnimation);
+
+        return new Node("MissionRewardRow", row, new Animator(announce) { RealTime = true, AutoPlay = false }, new Node("Canvas",
+            Plank("Background", 8.4f, 1.3f, Paint.Green),
+            Icon(1.4f).At(-3.8f, 0),
+            Label("DescriptionText", "", 0.38f, fit: 5.9f).At(-0.05f, -0.17f),
+            Label("ProgressText", "", 0.4f).At(-0.05f, 0.31f),
+            new Node("Reward", Label("RewardText", "", 0.4f, Palette.Gold)).At(3.6f, 0),
+            new Node("Complited", Seal(1.3f).Named("Seal")).At(3.6f, 0),
+            stars)).Tuned<MissionRow>(banner => banner.completeColor = Palette.Gold).Sorted(SortingLayer.UI, BannerOrder);
+    }
+
+    static T Colored<T>(T row) where T : MissionRow
+    {
+        (row.underWayColor, row.completeColor, row.failColor) = (Palette.Teal, Palette.Grass, Color.Hex(0xff9c9c));
+        return row;
+    }
+
+    static Node Icon(float size) => new Node("Icon", Emblems.Select((emblem, index) => new Node($"MissionIcon{index + 1}",
+        Picture("Disc", RoundFace(emblem.Disc)).Scaled(0.5f),
+        Picture("Emblem", emblem.Sprite).Scaled(0.68f / Sprite.Load(emblem.Sprite).Bounds.Width)))).Scaled(size);
+
+    static Node Seal(float size) => Picture("Complited", "ui/result/medalLevel").Scaled(size * 0.72f);
+
+    /// <summary>The look of the kit's bar, for the row to cut itself: it has to be right while the game is paused.</summary>
+    static Node Gauge(float width) => new("Progress", Bar("Bar", width, 0.34f).Children.ToArray());
+}

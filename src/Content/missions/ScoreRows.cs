@@ -1,0 +1,87 @@
+using static Tarvosk.Content.Kit;
+
+namespace Tarvosk.Content;
+
+/// <summary>The rows of the scores screen's tables.</summary>
+static class ScoreRows
+{
+    public const string Emblems = "scores/emblems/";
+
+    const float TextLeft = -2.3f;
+
+    public static Node Achievement() => Tier(inMenu: false).With(
+        new Node("reward", Picture(Icons.Meat).Scaled(0.56f), Label("amount", "", 0.38f, Palette.Gold, Align.Left, 1.2f).At(0.36f, 0))
+            .At(2.4f, 0.55f));
+
+    /// <summary>For the main menu's popup, with a button that leads to where the reward can be claimed.</summary>
+    public static Node Announcement()
+    {
+        var row = Tier(inMenu: true).Scaled(1.2f);
+        row.Get<AchievementRow>().ShowReached(isClaimed: false);
+        var button = row.Child("bar/GetPrize");
+        button.With(new ButtonClick { guiController = button.Get<GetPrize>() });
+        return row;
+    }
+
+    public static Node Highscore() => new("higscore_row", new HighscoreRow(),
+        Card("Card", 3.8f, 1.32f, dark: true),
+        new Node("fangs", new Fangs(Sprite.Load("ui/result/tooth")), Fang(-1), Fang(0), Fang(1)).At(-0.98f, -0.17f),
+        Picture(Icons.Gem).At(0.14f, 0.3f).Scaled(0.42f),
+        Picture(Icons.Clock).At(0.14f, -0.2f).Scaled(0.42f),
+        new Node("level_canvas",
+            Label("lvl", "", 0.4f).At(-0.98f, 0.34f),
+            Label("points", "", 0.38f, Palette.Gold, Align.Right, 1.2f).At(1.65f, 0.3f),
+            Label("time", "", 0.38f, align: Align.Right, fit: 1.2f).At(1.65f, -0.2f)));
+
+    public static Node Leader() => new("table_row", new LeaderboardRow(), Card("Card", 7.7f, 1.32f, dark: true));
+
+    static Node Fang(int side) => Picture("fang", "ui/result/toothMissing").At(side * 0.44f, 0).Scaled(0.34f).Rotated(side * 8);
+
+    static Node Tier(bool inMenu)
+    {
+        var medals = Enumerable.Range(1, VuskRunner.Achievement.TopRank).Select(Medal).ToArray();
+        var blinks = new Node("blinks", medals.Select(medal => Sparkle(inMenu).At(medal.LocalX, medal.LocalY)));
+        var manager = blinks.Add(new BlinksManager([.. blinks.Children.Select(sparkle => sparkle.Get<ParticleEffect>())]));
+        var row = new AchievementRow
+        {
+            medal = [.. medals.Select(medal => medal.Get<BoneMedal>())],
+            icons = [.. Enum.GetNames<Category>().Select(category => Sprite.Load(Emblems + category))],
+        };
+        return new Node("achievement_row", row,
+            Card("Card", 8.3f, 1.9f).Tinted(Color.Hex(0xfff4e4)),
+            new Node("Frame", Picture(RoundFace(Paint.Teal)).Scaled(0.7f), Picture(Emblems + "laurel").At(0, -0.04f)).At(-3.24f, 0.07f),
+            new Node("icon", new SpriteRenderer()).At(-3.24f, 0.1f).Scaled(0.82f),
+            new Node("name_canvas",
+                Label("TITLE", "", 0.44f, Palette.Gold, Align.Left, 4.3f).At(TextLeft, 0.55f),
+                Carved("name", "", 0.32f, Align.Left).Tuned<TextRenderer>(text => text.FitWidth = 6).At(TextLeft, 0.1f)),
+            Bar("bar", 4, 0.44f).With(ClaimButton(manager, inMenu), Ribbon("Complete", "COMPLETE", 2.8f).Inactive()).At(TextLeft + 1.95f, -0.44f))
+            .With(medals).With(blinks);
+    }
+
+    static Node Medal(int tier) => Picture($"medal{tier}", Emblems + "medalEmpty")
+        .With(new BoneMedal(Sprite.Load($"{Emblems}medal{tier}"), Sprite.Load(Emblems + "medalEmpty")))
+        .At(1.45f + 0.7f * tier, -0.38f).Scaled(0.8f);
+
+    static Node ClaimButton(BlinksManager blinks, bool inMenu)
+    {
+        var face = new Node("Face", Plank("Plank", 3, 0.66f, Paint.Green), Label("Text", "CLAIM", 0.38f).At(0, 0.02f));
+        var glow = new Node("Glow", new Node("Light", new SpriteRenderer("ui/fx/glow") { Color = Palette.Gold }).Scaled(5, 1.4f));
+        return new Node("GetPrize", new GetPrize { blinkMan = blinks, isMainMenu = inMenu }, new BoxCollider(3.4f, 1),
+            new PointerFeedback(face), glow, face).Inactive();
+    }
+
+    /// <summary>On the scores screen it has a fifth of a second before its row is rebuilt.</summary>
+    static Node Sparkle(bool lasting) => new("blink", new ParticleEffect("ui/fx/spark", "ui/fx/goldstar")
+    {
+        PlayOnEnable = false,
+        Loop = lasting,
+        Burst = lasting ? 0 : 12,
+        Rate = lasting ? 9 : 0,
+        Area = new(0.4f),
+        Lifetime = lasting ? (0.5f, 0.8f) : (0.15f, 0.2f),
+        Speed = lasting ? (0.5f, 1.1f) : (2.5f, 5),
+        StartSize = (0.2f, 0.4f),
+        Growth = 0.4f,
+        Spin = (-200, 200),
+    });
+}

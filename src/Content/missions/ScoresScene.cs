@@ -1,0 +1,118 @@
+using static Tarvosk.Content.Kit;
+
+namespace Tarvosk.Content;
+
+/// <summary>Two tablets in a stone circle at sunset: achievements and highscores, with Vusk on the winner's stone beside them.</summary>
+static class ScoresScene
+{
+    /// <summary>The achievements are dragged and come to rest about the world's origin, so the view is set off from it.</summary>
+    static readonly Vector2 ViewCentre = new(2.55f, 0.55f);
+
+    const float SlabHeight = 9.5f, ListTop = 4.05f, ListBottom = -4.3f;
+    const float HighscoresX = 8.65f, HighscoresScale = 0.85f;
+
+    public static IEnumerable<Node> Build()
+    {
+        var achievements = new AchievementsTableGenerator { zeroPosition = 3, distance = 1.98f };
+        var highscores = new HighscoreTableGenerator { zeroPosition = 4, distance = 1.4f };
+        var panel = AchievementsPanel(achievements);
+        var gui = new ScoreGUI { achievementsObj = panel.Get<TableAnimator>() };
+        var spinner = CoreDialogs.Spinner();
+        var leaderboard = new LeaderboardTableGenerator { indicator = spinner.Get<LoadingIndicator>() };
+        var celebration = new ClaimCelebration();
+        achievements.Claimed = celebration.Play;
+        return
+        [
+            SceneCamera().At(ViewCentre.X, ViewCentre.Y),
+            ScreenFader(),
+            new("ScoreController", new ScoreController
+            {
+                achievementsObj = achievements, highscoreObj = highscores, leaderboardObj = leaderboard, indicator = leaderboard.indicator,
+            }),
+            new Node("Scenery", Picture("scores/backdrop"), Fireflies(), Picture("scores/podium").At(-8.7f, -2.75f),
+                new Node("Winner", celebration).At(-8.75f, -2.8f)).At(ViewCentre.X, ViewCentre.Y).Sorted(SortingLayer.Background),
+            panel,
+            HighscorePanel(highscores),
+            new("Leaderboard", leaderboard, spinner),
+            new Node("GUI", gui, RoundButton("back", Icons.Back, Paint.Red, 1.6f, gui.back).At(-9, 4.6f)).At(ViewCentre.X, ViewCentre.Y),
+        ];
+    }
+
+    static Node AchievementsPanel(AchievementsTableGenerator table)
+    {
+        var shown = new Animator(new Clip("Hidden", 1).Fade("", (0, 0)), Entrance(0))
+            .When("Hidden", "Shown", panel => panel.GetBool("show"), fade: 0).When("Shown", "Hidden", panel => !panel.GetBool("show"));
+        var bouncer = new Animator(new Clip("Rest", 1), Bounce("up", 0.3f), Bounce("down", -0.3f));
+        foreach (var way in new[] { "up", "down" })
+            bouncer.When("Rest", way, list => list.GetBool(way)).When(way, "Rest", list => !list.GetBool(way), fade: 0.15f);
+
+        var animator = new TableAnimator();
+        var slider = new TableSlider { achievements = table, achievementsAnimator = animator };
+        return new("Achievements", animator, shown,
+            new Node("Slider", slider, bouncer, new Node("Bounce", new Node("List", table).Inactive(), Legend(table)))
+                .Windowed(new(-4.3f, ListBottom, 4.3f, ListTop)),
+            Stone(9.5f).At(0, 0, 1),
+            Banner("ACHIEVEMENTS", 9.4f).At(0, SlabHeight / 2),
+            Badge("attention").At(3.5f, SlabHeight / 2 + 0.6f),
+            Thumb(4.38f, () => table.lastRow is { } last ? table.Node.LocalY / -last.LocalY : null));
+    }
+
+    static Node HighscorePanel(HighscoreTableGenerator table)
+    {
+        const float Width = 7.8f;
+        var scroller = new HighscoreScroller(table);
+        var window = new Rect(-Width / 2, ListBottom / HighscoresScale, Width / 2, ListTop / HighscoresScale);
+        table.emptyNotice = new Node("Empty",
+            Picture(ScoreRows.Emblems + "laurel").At(0, 1.2f).Scaled(2.2f), Picture("ui/result/tooth").At(0, 1.3f).Scaled(1.1f),
+            Carved("Text", "Win a level, and your best score and time will be carved here.", 0.44f, wrap: 5.4f).At(0, -1.5f));
+        return new Node("Highscores", new Animator(Entrance(0.1f)),
+            Stone(7.7f),
+            table.emptyNotice,
+            new Node("Scroller", scroller, new BoxCollider(Width, window.Height), new Node("Table", table)).Scaled(HighscoresScale).Windowed(window),
+            Banner("HIGHSCORES", 7.9f).At(0, SlabHeight / 2).Rotated(-1),
+            Thumb(3.48f, () => scroller.Travel > 0 ? table.Node.LocalY / scroller.Travel : null)).At(HighscoresX, 0);
+    }
+
+    /// <summary>A slab with the shallow hollow that a list slides in.</summary>
+    static Node Stone(float width) => new("Stone", Slab(width, SlabHeight),
+        Row("Hollow", width - 0.9f, ListTop - ListBottom + 0.16f).At(0, (ListTop + ListBottom) / 2));
+
+    /// <summary>Fills the room that opens under the list when its last row is pulled up to the middle.</summary>
+    static Node Legend(AchievementsTableGenerator table) => new Node("Legend", new BelowLastRow(table),
+        Carved("Text", "Every goal has three bone medals to earn.", 0.36f).At(0, -3.35f))
+        .With(Enumerable.Range(1, 3).Select(tier => Picture($"{ScoreRows.Emblems}medal{tier}").At((tier - 2) * 1.5f, -2).Scaled(1.4f))).Faded(0);
+
+    static Clip Entrance(float delay) => new Clip("Shown", delay + 0.4f).Scale("", (delay, 0.8f), (delay + 0.4f, 1, Ease.Overshoot))
+        .Fade("", (delay, 0), (delay + 0.1f, 1));
+
+    static Clip Bounce(string name, float rise) => new Clip(name, 0.2f).MoveY("Bounce", (0, 0), (0.12f, rise, Ease.Out));
+
+    static Node Thumb(float x, Func<float?> share) =>
+        Picture("Thumb", "ui/kit/pieces/knob").With(new ScrollThumb(ListTop - 0.5f, ListBottom + 1.4f, share)).At(x, 0).Scaled(0.6f);
+
+    static Node Fireflies() => new("Fireflies", new ParticleEffect("ui/fx/glow")
+    {
+        Loop = true, Prewarm = true, Rate = 6, Area = new(20, 10), Lifetime = (3, 5), Speed = (0.1f, 0.4f), StartSize = (0.15f, 0.35f),
+        StartColor = Color.Hex(0xfff0a0), Fading = (0.3f, 0.4f), Additive = true,
+    });
+
+    sealed class BelowLastRow(AchievementsTableGenerator table) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            if (table.lastRow.OrNull() is { } last)
+                (Node.Y, Node.Opacity) = (last.Y, 1);
+        }
+    }
+
+    /// <summary>Shows how far a list has been scrolled; it hides while there is nothing to scroll.</summary>
+    sealed class ScrollThumb(float top, float bottom, Func<float?> share) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            var scrolled = share();
+            Node.Get<SpriteRenderer>().Enabled = scrolled != null;
+            Node.LocalY = Maths.Lerp(top, bottom, Maths.Clamp01(scrolled ?? 0));
+        }
+    }
+}

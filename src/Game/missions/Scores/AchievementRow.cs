@@ -1,9 +1,0 @@
-namespace VuskRunner;
-
-// PENDING
-public sealed class AchievementRow : Component
-{
-    public string title = "", name = "";
-    public Category category;
-    public int rank;
-}

@@ -1,0 +1,39 @@
+namespace VuskRunner;
+
+/// <summary>Reminds the player of the missions for the first seconds of a run.</summary>
+public sealed class MissionPresentView() : MissionRows("Mission/MissionPresentRow")
+{
+    public const float ShowSeconds = 5;
+
+    /// <summary>From the camera. The clip brings the child "Rows" into view.</summary>
+    public static readonly Vector3 Place = new(0, 8, 10);
+
+    static MissionPresentView? instance;
+
+    public static MissionPresentView Instance => instance = instance.OrNull()
+        ?? Resources.Get("Mission/MissionPresentView").Instantiate().Named("MissionPresentView").Get<MissionPresentView>();
+
+    public void InitView() => BuildRows(Node.Child("Rows"));
+
+    public void ShowActiveMissions()
+    {
+        Node.Active = true;
+        if (missionRowList.Count == 0)
+            InitView();
+        UpdateView();
+        Node.SetParent(Camera.Main.Node, keepWorldPose: false);
+        Node.LocalPosition = Place;
+        Node.Get<Animator>().Play();
+        StopRoutines(nameof(Deactivate));
+        StartRoutine(Deactivate());
+    }
+
+    protected override void OnCreate() => Node.KeepAcrossScenes = true;
+
+    IEnumerator<Wait> Deactivate()
+    {
+        yield return Wait.Seconds(ShowSeconds);
+        Node.Active = false;
+        Node.SetParent(null, keepWorldPose: false);
+    }
+}
