@@ -1,0 +1,62 @@
+namespace Tarvosk.Tests.Runner;
+
+public class ResultTests
+{
+    [Theory]
+    [InlineData(true, 3, 2.5f, -1, "Score 10", "2", 0)]
+    [InlineData(true, 12480, 3.5f, 2, "Score 12480", "4", 2)]
+    [InlineData(true, 500, 0, 5, "Score 500", "0", 3)]
+    [InlineData(false, 500, 7, 3, "Score 500", "7", 0)]
+    public void AResultCountsUpWhilePausedAndThenLightsItsTeeth(
+        bool won, float score, float meat, int teeth, string scoreText, string meatText, int lit)
+    {
+        using var game = new TestGame().EnterCourse("60");
+        var dialog = won ? game.Run.WinDialog : game.Run.GameOverDialog;
+        (Time.Scale, dialog.Active) = (0, true);
+        dialog.Get<ScoreDialogScript>().ShowScore(score, 85, meat, teeth);
+        game.Seconds(0.5f);
+        Assert.Equal(("0:42", 0), (game.TextOf("TimeText"), LitTeeth()));
+        game.Seconds(0.7f);
+        Assert.Equal((scoreText, "1:25", meatText), (game.TextOf("ScoreText"), game.TextOf("TimeText"), game.TextOf("MeatText")));
+        Assert.Equal(Math.Min(lit, 1), LitTeeth());
+        game.Seconds(1);
+        Assert.Equal(lit, LitTeeth());
+    }
+
+    [Fact]
+    public void ASecondWinInOneSceneStartsWithFreshMedalsAndTeeth()
+    {
+        using var game = new TestGame().EnterCourse("60; meat 4 30", "bone 10").UntilShown("LevelCompleted");
+        var bonus = Constants.GetLevelFinishedMeatsBonus(1);
+        Assert.Equal(game.Hero.levelMeatsCollected + bonus + Constants.perfectLevelReward, game.Hero.currentMeatsCollected);
+        Assert.Equal(["LevelCompleted"], Medals(game));
+        Assert.Equal(["LevelCompleted", "PerfectLevel"], Medals(game.Seconds(1.1f)));
+        Assert.Equal(["LevelCompleted", "PerfectLevel", "BestScore"], Medals(game.Seconds(1)));
+        var raised = Scene.Get("BestScore").LocalY;
+
+        game.UntilShown("WinDialog").Seconds(3);
+        Assert.Equal("Level 1 COMPLETE", game.TextOf("WinDialog/Texts/TitleText"));
+        game.Click("RepeatLevel").Hero.currentScore = 5000;
+        game.UntilShown("BestScore");
+        Assert.Equal(["BestScore"], Medals(game));
+        Assert.Equal(raised - 0.55f, Scene.Get("BestScore").LocalY, 0.001f);
+        game.UntilShown("WinDialog");
+        Assert.Equal(0, LitTeeth());
+    }
+
+    [Fact]
+    public void AMissionsMedalComesAndGoesInAPauseAndPaysNothingItself()
+    {
+        using var game = new TestGame().EnterCourse("60").Press(Key.Escape);
+        var popup = Resources.Get("WinLevelReward").Instantiate(Camera.Main.Node);
+        popup.Get<WinLevelReward>().ShowMissionCompleted(150);
+        Assert.False(game.Seconds(2.8f).Shows("MissionCompleted"));
+        Assert.Equal("150", game.Seconds(0.2f).TextOf("MissionCompleted/RewardValue"));
+        game.Seconds(1.5f);
+        Assert.Equal((false, 0), (popup.Exists(), game.Hero.currentMeatsCollected));
+    }
+
+    static string[] Medals(TestGame game) => [.. new[] { "LevelCompleted", "PerfectLevel", "BestScore" }.Where(game.Shows)];
+
+    static int LitTeeth() => Scene.FindAll<SpriteRenderer>().Count(picture => picture.Sprite == Sprite.Load("ui/result/tooth"));
+}

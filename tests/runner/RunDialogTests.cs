@@ -1,0 +1,97 @@
+using static VuskRunner.RunnerGameController;
+
+namespace Tarvosk.Tests.Runner;
+
+public class RunDialogTests
+{
+    const string Pit = "60; meat 4 6; gap 20 12";
+
+    [Fact]
+    public void EscapeWalksInAndOutOfPauseSettingsAndControls()
+    {
+        using var game = new TestGame().EnterCourse("60").Press(Key.Escape).Seconds(0.5f);
+        var x = game.Vusk.Node.X;
+        game.Click("Settings").Seconds(0.5f).Click("ChooseControls").Seconds(0.5f);
+        Assert.False(game.Shows("SettingsDialog"));
+
+        game.Press(Key.Escape).Seconds(0.5f);
+        Assert.True(game.Shows("SettingsDialog"));
+        Assert.False(game.CanClick("ButtonPause"));
+        game.Press(Key.Escape).Seconds(0.5f);
+        Assert.Equal((true, false, x), (game.Shows("PauseDialog"), game.Shows("SettingsDialog"), game.Vusk.Node.X));
+
+        game.Press(Key.Escape).Seconds(1);
+        Assert.Equal((guiStates.none, 1f), (game.Run.currentGUIState, Time.Scale));
+        Assert.True(game.Vusk.Node.X > x + 3);
+        Assert.True(game.Click("ButtonPause").Shows("PauseDialog"));
+    }
+
+    [Fact]
+    public void SettingsChangedInARunAreSavedOnLeavingThem()
+    {
+        using var game = new TestGame().EnterCourse("60").Click("ButtonPause").Seconds(0.5f).Click("Settings").Seconds(0.5f);
+        var track = Scene.Get("MusicVolume").Get<SpriteRenderer>().Bounds;
+        game.Drag(Camera.Main.WorldToScreen(track.Center), Camera.Main.WorldToScreen(track.Center with { X = track.Right }));
+        game.Click("CameraShakeEnabled").Click("OKSettings");
+
+        var settings = game.Restart().Manager.settings;
+        Assert.Equal((1f, false), (settings.MusicVolume, settings.CameraShakeEnabled));
+    }
+
+    [Theory]
+    [InlineData(false, Constants.GAME_SCENE_MAINMENU)]
+    [InlineData(true, Constants.GAME_SCENE_CAVE)]
+    public void LeavingLeadsToANewFormFirstAndCannotBeTakenBack(bool newForm, string scene)
+    {
+        using var game = new TestGame().EnterCourse("60", prepare: hero => hero.newVuskUnlocked = newForm);
+        game.Click("ButtonPause").Seconds(0.5f).Click("MenuLevels").Press(Key.Escape);
+        Assert.True(game.Shows("PauseDialog"));
+        Assert.Equal(scene, game.UntilScene(Constants.GAME_SCENE_LOADING).Manager.NextLoadedScene);
+    }
+
+    [Theory]
+    [InlineData(true, Settings.ControlsModes.Standard, "ButtonJump ButtonDown ButtonImmortality ButtonSlow ButtonAttack")]
+    [InlineData(true, Settings.ControlsModes.ScreenClick, "ButtonImmortality ButtonSlow ButtonAttack")]
+    [InlineData(false, Settings.ControlsModes.Keyboard, "ButtonImmortality")]
+    public void EachControlsModeShowsItsOwnButtons(bool touch, Settings.ControlsModes mode, string shown)
+    {
+        using var game = new TestGame { Device = { HasTouch = touch } }
+            .EnterCourse("60", prepare: _ => GameManagerScript.Instance.settings.controlsMode = mode);
+        Assert.Equal(shown.Split(' '), game.Run.ControlButtons.Children.Where(button => button.Active).Select(button => button.Name));
+        Assert.Equal(!touch, game.ShowsText("Z"));
+    }
+
+    [Fact]
+    public void TheClockGivesFiveSecondsEveryTimeAndThenEndsTheRun()
+    {
+        using var game = new TestGame().EnterCourse(Pit, prepare: hero => hero.extraLifeCount = 1).UntilShown("ResurrectionDialog");
+        Assert.Equal("EXTRA LIFE\n1 LEFT", game.TextOf("CountText"));
+        game.Seconds(4).Click("BtnResDialogExtraLife");
+        Assert.Equal((0, HeroGameState.HeroStates.alive), (game.Hero.extraLifeCount, game.Hero.currentState));
+
+        game.UntilShown("ResurrectionDialog").Seconds(4.8f);
+        Assert.Equal((true, false), (game.Shows("egg"), game.Shows("BtnResDialogExtraLife")));
+        game.Seconds(0.3f);
+        Assert.Equal((guiStates.gameOverMenu, false), (game.Run.currentGUIState, game.Shows("ResurrectionDialog")));
+        game.Seconds(1.2f);
+        Assert.Equal(("Score 120", "12"), (game.TextOf("ScoreText"), game.TextOf("MeatText")));
+    }
+
+    [Fact]
+    public void AnAdvertResurrectsOnceInARun()
+    {
+        using var game = new TestGame().EnterCourse(Pit).ClickWhenReady("BtnResDialogGetFree").Until(() => Time.Scale == 1);
+        game.UntilShown("ResurrectionDialog").Seconds(0.5f);
+        Assert.False(game.Shows("BtnResDialogGetFree"));
+
+        game.Click("BtnResDialogContinue").ClickWhenReady("RepeatLevel").UntilShown("ResurrectionDialog");
+        Assert.True(game.Shows("BtnResDialogGetFree"));
+    }
+
+    [Fact]
+    public void SkippingTheAdvertEndsTheRunButStaysOnItsResult()
+    {
+        using var game = new TestGame().EnterCourse(Pit).ClickWhenReady("BtnResDialogGetFree").Seconds(1).Press(Key.Escape).Seconds(2);
+        Assert.True(game.Shows("GameOverDialog"));
+    }
+}

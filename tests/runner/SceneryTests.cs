@@ -1,0 +1,80 @@
+namespace Tarvosk.Tests.Runner;
+
+public class SceneryTests
+{
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void SceneryNeverRunsOutOrPopsIntoViewOnALongRun(int stage, bool day)
+    {
+        using var game = Stage(Scenery.Backdrop(Landscape.Stages[stage], day));
+        var camera = Camera.Main;
+        var pieces = Scene.FindAll<DriftingScenery>().Where(piece => piece is not ParalaxBackgroundScript).ToList();
+        var returned = new HashSet<Type>();
+        for (var step = 0; step < 2000; step++)
+        {
+            var before = pieces.ConvertAll(piece => (piece.Node.LocalX, WasSeen: IsSeen(piece)));
+            camera.Node.X += 1.5f;
+            game.Frames(1, 0.1f);
+            foreach (var (piece, (x, wasSeen)) in pieces.Zip(before).Where(pair => Math.Abs(pair.First.Node.LocalX - pair.Second.LocalX) > 5))
+            {
+                Assert.False(wasSeen || IsSeen(piece), $"{piece.Node} jumped in view, from {x} to {piece.Node.LocalX}.");
+                returned.Add(piece.GetType());
+            }
+            AssertStripsCoverTheView();
+        }
+        Assert.Equal(5, returned.Count);
+
+        // A repeat takes the camera back to the start in one frame.
+        camera.Node.X = 0;
+        game.Frames(1);
+        AssertStripsCoverTheView();
+    }
+
+    [Fact]
+    public void AStripKeepsItsPaceAcrossAWrap()
+    {
+        var strip = new Node("Strip", new ParalaxBackgroundScript { speed = 0.5f, tileWidth = 20 });
+        using var game = Stage(strip);
+        foreach (var (cameraX, stripX) in new[] { (39f, -19.5f), (40.6f, -0.3f), (39f, -19.5f), (40f, 0f) })
+        {
+            Camera.Main.Node.X = cameraX;
+            game.Frames(1);
+            Assert.Equal(stripX, strip.LocalX, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void AStripTakesTwentySecondsFromOneColourToTheNext()
+    {
+        var picture = new SpriteRenderer("day/sky/cloud1");
+        var drift = new ParalaxBackgroundScript { randomColor = true, colors = [Color.Black, .. Enumerable.Repeat(Color.White, 99)] };
+        using var game = Stage(new Node("Strip", drift, picture)).Seconds(10);
+        Assert.Equal(0.5f, picture.Color.R, 0.01f);
+        game.Seconds(10.2f);
+        Assert.Equal(Color.White, picture.Color);
+    }
+
+    static TestGame Stage(Node scenery)
+    {
+        var game = TestGame.Stage(() => []);
+        Camera.Main.Size = 9 / Screen.Aspect;
+        Camera.Main.Node.At(0, -1.25f).With(scenery);
+        return game.Frames(2);
+    }
+
+    static bool IsSeen(Component piece) => piece.Node.AllBelow<SpriteRenderer>().Exists(part => part.IsVisible);
+
+    static void AssertStripsCoverTheView()
+    {
+        foreach (var name in new[] { "ridge", "far", "near" })
+        {
+            var (tiles, view) = (Scene.Get(name).AllBelow<SpriteRenderer>(), Camera.Main.View);
+            Assert.Equal(tiles[0].Bounds.Right, tiles[1].Bounds.Left, 0.005f);
+            Assert.True(tiles[0].Bounds.Left <= view.Left && tiles[1].Bounds.Right >= view.Right, name);
+        }
+    }
+}
