@@ -11,7 +11,8 @@ public class HudTests
         using var game = new TestGame().EnterCourse("60; meat 4 5", kind).Seconds(9);
         Assert.Equal([gauge], new[] { "RageBar", "SliderRunner", "DistanceObject" }.Where(game.Shows));
         Assert.Equal(rivalX, Scene.Find("SliderStart")?.LocalX ?? 0);
-        Assert.Equal(rivalX == 0 ? game.Hero.rageBarValue : game.Hero.runBarValue, Scene.Get(gauge).Get<IBar>().CurrentValue, 0.1f);
+        Assert.Equal(rivalX == 0 ? game.Hero.rageBarValue : game.Hero.runBarValue, Scene.Get(gauge).Get<IBar>().CurrentValue,
+            0.1f);
         Assert.Equal("5", game.TextOf("UI/Meat"));
     }
 
@@ -40,7 +41,8 @@ public class HudTests
         game.Seconds(0.2f);
         Assert.Equal(Enumerable.Repeat("Whole", Constants.maxLifePoints), Hearts().Split(' '));
 
-        static string Hearts() => string.Join(' ', Scene.Get("LifePoints").AllBelow<SpriteRenderer>().Select(part => part.Node.Name));
+        static string Hearts() =>
+            string.Join(' ', Scene.Get("LifePoints").AllBelow<SpriteRenderer>().Select(part => part.Node.Name));
     }
 
     [Fact]
@@ -81,7 +83,8 @@ public class HudTests
     [Fact]
     public void ASpellFromBeforeARepeatDoesNotCutTheNextOneShort()
     {
-        using var game = new TestGame().EnterCourse("60", prepare: hero => hero.indestructibilityCount = 2).Press(Key.Z).Seconds(10);
+        using var game = new TestGame().EnterCourse("60", prepare: hero => hero.indestructibilityCount = 2).Press(Key.Z)
+            .Seconds(10);
         game.Press(Key.Escape).ClickWhenReady("RepeatLevel").Press(Key.Z).Seconds(14);
         Assert.True(game.Hero.indestructibilityWorking);
         Assert.False(game.Seconds(2).Press(Key.Z).Hero.indestructibilityWorking);

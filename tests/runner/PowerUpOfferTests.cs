@@ -13,7 +13,8 @@ public class PowerUpOfferTests
     [InlineData(3, true, "")]
     public void OffersWhatIsDueSideBySide(int completed, bool ownsDoubleJump, string panels)
     {
-        using var game = Start(completed, hero => hero.doubleJumpState = ownsDoubleJump ? PowerUpState.unlimited : PowerUpState.off);
+        using var game = Start(completed,
+            hero => hero.doubleJumpState = ownsDoubleJump ? PowerUpState.unlimited : PowerUpState.off);
         var shown = game.Run.PowerUpDialog.Children.Where(child => child.IsActiveInScene && child.Name.EndsWith("Panel"));
         Assert.Equal(panels, string.Join(", ", shown.Select(panel => $"{panel.Name} {panel.LocalX + 0}")));
         Assert.Equal(panels == "" ? 1 : 0, Time.Scale);
@@ -22,14 +23,16 @@ public class PowerUpOfferTests
     [Fact]
     public void ABoughtChargeWorksAtOnceAndTooLittleMeatBuysNothing()
     {
-        using var game = Start(9, hero => (hero.currentMeatsCollected, hero.timeSlowState, hero.timeSlowCount) = (1500, PowerUpState.limited, 3));
+        using var game = Start(9,
+            hero => (hero.currentMeatsCollected, hero.timeSlowState, hero.timeSlowCount) = (1500, PowerUpState.limited, 3));
         game.Click("JumpPanel/BuyForMeat").Click("SkinPanel/BuyForMeat");
         Assert.Equal((500, 1, 0), (game.Hero.currentMeatsCollected, game.Hero.doubleJumpCount, game.Hero.toughSkinCount));
         Assert.Equal(("1 USE LEFT", "2 USES LEFT"), (game.TextOf("JumpPanel/FreeYet"), game.TextOf("TimePanel/FreeYet")));
         Assert.False(game.CanClick("slotMachineClicked"));
 
         game.Click("backFromPowerUps");
-        Assert.Equal((true, true, false), (game.Vusk.doubleJumpEnabled, game.Shows("ButtonDoubleJump"), game.Shows("ButtonToughSkin")));
+        Assert.Equal((true, true, false),
+            (game.Vusk.doubleJumpEnabled, game.Shows("ButtonDoubleJump"), game.Shows("ButtonToughSkin")));
         Assert.Same(game.Run, GUIController.Instance);
     }
 
@@ -58,7 +61,8 @@ public class PowerUpOfferTests
         Assert.Equal((PowerUpState.limited, 1, 0), (game.Hero.toughSkinState, game.Hero.toughSkinCount, game.Hero.timeSlowCount));
     }
 
-    static TestGame Start(int completed, Action<HeroGameState>? prepare = null) => new TestGame().EnterCourse("60", prepare: hero =>
+    static TestGame Start(int completed, Action<HeroGameState>? prepare = null) =>
+        new TestGame().EnterCourse("60", prepare: hero =>
     {
         foreach (var level in GameManagerScript.Instance.gameLevels.gameLevelsArray.Take(completed + 1))
             level.LevelStatus = LevelStatuses.Unlocked;

@@ -57,14 +57,16 @@ public class RunDialogTests
     {
         using var game = new TestGame { Device = { HasTouch = touch } }
             .EnterCourse("60", prepare: _ => GameManagerScript.Instance.settings.controlsMode = mode);
-        Assert.Equal(shown.Split(' '), game.Run.ControlButtons.Children.Where(button => button.Active).Select(button => button.Name));
+        Assert.Equal(shown.Split(' '),
+            game.Run.ControlButtons.Children.Where(button => button.Active).Select(button => button.Name));
         Assert.Equal(!touch, game.ShowsText("Z"));
     }
 
     [Fact]
     public void TheClockGivesFiveSecondsEveryTimeAndThenEndsTheRun()
     {
-        using var game = new TestGame().EnterCourse(Pit, prepare: hero => hero.extraLifeCount = 1).UntilShown("ResurrectionDialog");
+        using var game = new TestGame().EnterCourse(Pit, prepare: hero => hero.extraLifeCount = 1)
+            .UntilShown("ResurrectionDialog");
         Assert.Equal("EXTRA LIFE\n1 LEFT", game.TextOf("CountText"));
         game.Seconds(4).Click("BtnResDialogExtraLife");
         Assert.Equal((0, HeroGameState.HeroStates.alive), (game.Hero.extraLifeCount, game.Hero.currentState));
@@ -91,7 +93,8 @@ public class RunDialogTests
     [Fact]
     public void SkippingTheAdvertEndsTheRunButStaysOnItsResult()
     {
-        using var game = new TestGame().EnterCourse(Pit).ClickWhenReady("BtnResDialogGetFree").Seconds(1).Press(Key.Escape).Seconds(2);
+        using var game = new TestGame().EnterCourse(Pit).ClickWhenReady("BtnResDialogGetFree").Seconds(1).Press(Key.Escape)
+            .Seconds(2);
         Assert.True(game.Shows("GameOverDialog"));
     }
 }

@@ -19,7 +19,8 @@ public class SceneryTests
             var before = pieces.ConvertAll(piece => (piece.Node.LocalX, WasSeen: IsSeen(piece)));
             camera.Node.X += 1.5f;
             game.Frames(1, 0.1f);
-            foreach (var (piece, (x, wasSeen)) in pieces.Zip(before).Where(pair => Math.Abs(pair.First.Node.LocalX - pair.Second.LocalX) > 5))
+            foreach (var (piece, (x, wasSeen)) in pieces.Zip(before)
+                .Where(pair => Math.Abs(pair.First.Node.LocalX - pair.Second.LocalX) > 5))
             {
                 Assert.False(wasSeen || IsSeen(piece), $"{piece.Node} jumped in view, from {x} to {piece.Node.LocalX}.");
                 returned.Add(piece.GetType());
@@ -51,7 +52,8 @@ public class SceneryTests
     public void AStripTakesTwentySecondsFromOneColourToTheNext()
     {
         var picture = new SpriteRenderer("day/sky/cloud1");
-        var drift = new ParalaxBackgroundScript { randomColor = true, colors = [Color.Black, .. Enumerable.Repeat(Color.White, 99)] };
+        var drift = new ParalaxBackgroundScript
+            { randomColor = true, colors = [Color.Black, .. Enumerable.Repeat(Color.White, 99)] };
         using var game = Stage(new Node("Strip", drift, picture)).Seconds(10);
         Assert.Equal(0.5f, picture.Color.R, 0.01f);
         game.Seconds(10.2f);

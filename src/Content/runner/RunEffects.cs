@@ -1,6 +1,8 @@
 namespace Tarvosk.Content;
 
-/// <summary>The bursts, puffs and glows of a run. Each plays when it is switched on; all but the looping ones are over in 1.2 s.</summary>
+/// <summary>
+/// The bursts, puffs and glows of a run. Each plays when it is switched on; all but the looping ones are over in 1.2 s.
+/// </summary>
 public static class RunEffects
 {
     /// <summary>How long a geyser throws its spray, and so how long it hurts.</summary>
@@ -23,7 +25,8 @@ public static class RunEffects
 
     /// <summary>The first effect is the chips, which take the colour of the stone that burst.</summary>
     public static Node StoneExplosion() => Effect("StoneExplosion",
-        Debris(Color.Hex(0x9d93b0), 13, (0.26f, 0.66f), "chip", "shard"), Puffs(Dust, 8, 0.75f), Flash("burst", Color.White, 1.4f));
+        Debris(Color.Hex(0x9d93b0), 13, (0.26f, 0.66f), "chip", "shard"), Puffs(Dust, 8, 0.75f),
+        Flash("burst", Color.White, 1.4f));
 
     public static Node Geiser() => Effect("GeiserFx", Drops(Water, 16), Puffs(Color.White, 5, 0.6f), Flash("ring", Water, 1));
 
@@ -32,11 +35,13 @@ public static class RunEffects
     public static Node BoneEat() => Effect("BoneEatFx", Sparks(Gold, 6), Flash("ring", Color.White, 0.55f));
 
     public static Node ToughSkin() => Effect("ToughSkinFX",
-        Debris(Color.Hex(0x8ff0d8), 10, (0.26f, 0.42f), "scale"), Flash("halo", Color.Hex(0x8ff0d8), 2.2f, 0.45f), Sparks(Color.White, 8));
+        Debris(Color.Hex(0x8ff0d8), 10, (0.26f, 0.42f), "scale"), Flash("halo", Color.Hex(0x8ff0d8), 2.2f, 0.45f),
+        Sparks(Color.White, 8));
 
     /// <summary>The meat won for a small vusk, floating up.</summary>
     public static Node EatEnemy() => new Node("EatEnemyEffect",
-        new Animator(new Clip("Rise", 1.6f).MoveY("Prize", (0, 0), (1.6f, 1.2f, Ease.Out)).Scale("Prize", (0, 0.3f), (0.25f, 1, Ease.Overshoot))),
+        new Animator(new Clip("Rise", 1.6f).MoveY("Prize", (0, 0), (1.6f, 1.2f, Ease.Out))
+            .Scale("Prize", (0, 0.3f), (0.25f, 1, Ease.Overshoot))),
         new Node("Prize",
             new Node("Meat", new SpriteRenderer(Icons.Meat)).At(0.85f, 0),
             new Node("Text", new TextRenderer("+20", 0.7f) { OutlineColor = Dust }).At(-0.35f, 0)))
@@ -46,7 +51,8 @@ public static class RunEffects
     public static Node RunDust() => new Node("RunDustEffect", new ParticleEffect("ui/fx/smoke")
     {
         Loop = true, WorldSpace = true, Rate = 30, Area = new(0.5f, 0.1f), Lifetime = (0.1f, 0.3f), Speed = (0.6f, 2.8f),
-        Direction = (50, 150), Drag = 3, StartSize = 0.3f, Growth = 1.7f, StartColor = Dust, Fading = (0, 0.6f), Spin = (-120, 120),
+        Direction = (50, 150), Drag = 3, StartSize = 0.3f, Growth = 1.7f, StartColor = Dust, Fading = (0, 0.6f),
+        Spin = (-120, 120),
     }).Ordered(-1);
 
     public static Node JumpPoof() => new Node("DoubleJumpPoofFx", new ParticleEffect("ui/fx/puff")
@@ -66,26 +72,30 @@ public static class RunEffects
     public static Node Eruption(bool lava) => Effect("Eruption",
         new ParticleEffect("ui/fx/drop")
         {
-            Duration = EruptionTime, Rate = 36, Area = new(0.4f, 0), Lifetime = (0.7f, 1), Speed = (9, 11.5f), Direction = (80, 100),
-            Gravity = Fall, StartSize = (0.22f, 0.4f), FaceVelocity = true, StartColor = lava ? Fire : Water, Fading = (0, 0.25f),
+            Duration = EruptionTime, Rate = 36, Area = new(0.4f, 0), Lifetime = (0.7f, 1), Speed = (9, 11.5f),
+            Direction = (80, 100), Gravity = Fall, StartSize = (0.22f, 0.4f), FaceVelocity = true,
+            StartColor = lava ? Fire : Water, Fading = (0, 0.25f),
         },
         new ParticleEffect("ui/fx/smoke")
         {
-            Duration = EruptionTime, Rate = 12, Area = new(0.8f, 0), Lifetime = (0.4f, 0.7f), Speed = (1, 2.4f), Direction = (20, 160),
-            StartSize = (0.35f, 0.55f), Growth = 1.8f, StartColor = lava ? Soot : Color.White.WithAlpha(0.85f), Fading = (0.1f, 0.6f),
+            Duration = EruptionTime, Rate = 12, Area = new(0.8f, 0), Lifetime = (0.4f, 0.7f), Speed = (1, 2.4f),
+            Direction = (20, 160), StartSize = (0.35f, 0.55f), Growth = 1.8f,
+            StartColor = lava ? Soot : Color.White.WithAlpha(0.85f), Fading = (0.1f, 0.6f),
         });
 
     /// <summary>The trail of a lava stone.</summary>
     public static Node Embers() => new("Embers", new ParticleEffect("ui/fx/ember", "ui/fx/flame")
     {
-        Loop = true, WorldSpace = true, Rate = 18, Area = new(1, 1), Lifetime = (0.4f, 0.8f), Speed = (0.2f, 1), Gravity = new(0, 3),
-        StartSize = (0.18f, 0.36f), Growth = 0.3f, StartColor = Gold, EndTint = Red, Fading = (0.15f, 0.4f),
+        Loop = true, WorldSpace = true, Rate = 18, Area = new(1, 1), Lifetime = (0.4f, 0.8f), Speed = (0.2f, 1),
+        Gravity = new(0, 3), StartSize = (0.18f, 0.36f), Growth = 0.3f, StartColor = Gold, EndTint = Red, Fading = (0.15f, 0.4f),
     });
 
     /// <summary>The golden bubble about an indestructible hero.</summary>
     public static Node Aura() => new Node("AuraFX",
-        new Animator(new Clip("Pulse", 0.8f, loop: true).Wave("Shell", Channel.ScaleX, 0.04f).Wave("Shell", Channel.ScaleY, 0.04f, lag: 0.4f)),
-        new Node("Shell", new SpriteRenderer("ui/fx/halo") { Color = Color.Hex(0xffd23f, 0.9f) }).At(0.1f, 0.1f).Scaled(3.5f, 3.2f),
+        new Animator(new Clip("Pulse", 0.8f, loop: true).Wave("Shell", Channel.ScaleX, 0.04f)
+            .Wave("Shell", Channel.ScaleY, 0.04f, lag: 0.4f)),
+        new Node("Shell", new SpriteRenderer("ui/fx/halo") { Color = Color.Hex(0xffd23f, 0.9f) }).At(0.1f, 0.1f)
+            .Scaled(3.5f, 3.2f),
         new Node("Trail", new ParticleEffect("ui/fx/spark", "ui/fx/star")
         {
             Loop = true, WorldSpace = true, Rate = 26, Area = new(2.4f, 2.4f), Lifetime = (0.3f, 0.6f), Speed = (0.2f, 1),
@@ -101,16 +111,19 @@ public static class RunEffects
         },
         Sparks(Color.White, 7), Flash("ring", Gold, 1.2f));
 
-    static Node Effect(string name, params ParticleEffect[] layers) => Layered(name, layers).Sorted(SortingLayer.Default, InFrontOfActors);
+    static Node Effect(string name, params ParticleEffect[] layers) =>
+        Layered(name, layers).Sorted(SortingLayer.Default, InFrontOfActors);
 
     static Node Layered(string name, params ParticleEffect[] layers) =>
         new Node(name, layers[0]).With(layers.Skip(1).Select(layer => new Node("Layer", layer)));
 
-    static ParticleEffect Debris(Color color, int count, Spread size, params string[] sprites) => new([.. sprites.Select(name => $"ui/fx/{name}")])
-    {
-        Burst = count, Duration = 0.1f, Area = new(0.7f, 0.7f), Lifetime = (0.6f, 0.95f), Speed = (5, 11), Direction = (10, 130),
-        Gravity = Fall, StartSize = size, Angle = (0, 360), Spin = (-600, 600), StartColor = color, Fading = (0, 0.2f),
-    };
+    static ParticleEffect Debris(Color color, int count, Spread size, params string[] sprites) =>
+        new([.. sprites.Select(name => $"ui/fx/{name}")])
+        {
+            Burst = count, Duration = 0.1f, Area = new(0.7f, 0.7f), Lifetime = (0.6f, 0.95f), Speed = (5, 11),
+            Direction = (10, 130), Gravity = Fall, StartSize = size, Angle = (0, 360), Spin = (-600, 600), StartColor = color,
+            Fading = (0, 0.2f),
+        };
 
     static ParticleEffect Drops(Color color, int count) => new("ui/fx/drop")
     {
@@ -126,12 +139,13 @@ public static class RunEffects
 
     static ParticleEffect Sparks(Color color, int count) => new("ui/fx/spark")
     {
-        Burst = count, Duration = 0.1f, Lifetime = (0.25f, 0.45f), Speed = (3, 6), Drag = 6, StartSize = (0.22f, 0.42f), Growth = 0.2f,
-        StartColor = color,
+        Burst = count, Duration = 0.1f, Lifetime = (0.25f, 0.45f), Speed = (3, 6), Drag = 6, StartSize = (0.22f, 0.42f),
+        Growth = 0.2f, StartColor = color,
     };
 
     static ParticleEffect Flash(string sprite, Color color, float size, float seconds = 0.2f) => new($"ui/fx/{sprite}")
     {
-        Burst = 1, Duration = 0.1f, Lifetime = seconds, StartSize = size, Growth = 2, Angle = (0, 360), StartColor = color, Fading = (0, 0.7f),
+        Burst = 1, Duration = 0.1f, Lifetime = seconds, StartSize = size, Growth = 2, Angle = (0, 360), StartColor = color,
+        Fading = (0, 0.7f),
     };
 }

@@ -32,7 +32,8 @@ sealed class RunGuiShots : IShotSet
             game.Click("Settings").Seconds(1);
             studio.Shoot("gui-settings");
         }
-        using (new TestGame { Device = { HasTouch = true } }.EnterCourse("60; meat 10 20", "kind escape 2; night", Equip).Seconds(5))
+        using (new TestGame { Device = { HasTouch = true } }.EnterCourse("60; meat 10 20", "kind escape 2; night", Equip)
+            .Seconds(5))
             studio.Shoot("gui-hud-touch");
         using (new TestGame().EnterEndless().Seconds(5))
             studio.Shoot("gui-hud-endless");
@@ -42,14 +43,12 @@ sealed class RunGuiShots : IShotSet
 
     static void Effects(Studio studio)
     {
-        Func<Node>[] effects =
-        [
-            RunEffects.Blood, RunEffects.Thorns, RunEffects.Bones, RunEffects.StoneExplosion, RunEffects.Geiser,
-            RunEffects.LavaGeiser, RunEffects.BoneEat, RunEffects.ToughSkin, RunEffects.EatEnemy, () => RunEffects.Eruption(lava: true),
-        ];
-        using var game = new TestGame().EnterCourse("60").Seconds(2);
-        Camera.Main.Node.With(effects.Select((effect, i) => effect().At(i % 5 * 3.3f - 6.6f, 1.6f - i / 5 * 3.4f, 100)));
-        studio.Strip("gui-effects", 4, () => game.Frames(8), columns: 2);
+        foreach (var hazard in new[] { "thorns", "stone", "tunnel", "geyser", "lava-stone" })
+        {
+            using var game = new TestGame().EnterCourse($"30; {hazard} 12,20");
+            game.Until(() => game.Hero.currentLifePoints < game.Hero.initialLifePoints, limit: 60);
+            studio.Strip($"gui-hit-{hazard}", 6, () => game.Frames(5), new(0, 0.1f, 0.4f, 0.8f), columns: 6);
+        }
     }
 
     static void Offer(Studio studio)
@@ -57,7 +56,8 @@ sealed class RunGuiShots : IShotSet
         using var game = TestGame.Start(Constants.GAME_SCENE_RUN, completedLevels: 9, level: 1, prepare: hero =>
         {
             hero.tutorialNewControlsDisplayed = GameManagerScript.Instance.GetCurrentLevel().tutorialShowed = true;
-            (hero.doubleJumpState, hero.doubleJumpCount, hero.currentMeatsCollected) = (HeroGameState.PowerUpState.limited, 3, 1450);
+            (hero.doubleJumpState, hero.doubleJumpCount, hero.currentMeatsCollected) =
+                (HeroGameState.PowerUpState.limited, 3, 1450);
         });
         game.Seconds(1);
         studio.Shoot("gui-offer");

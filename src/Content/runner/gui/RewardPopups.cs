@@ -1,3 +1,5 @@
+using static Tarvosk.Content.Kit;
+
 namespace Tarvosk.Content;
 
 /// <summary>The medals on their ribbons that pop up after a level or a mission.</summary>
@@ -14,18 +16,19 @@ public static class RewardPopups
 
     static Node Popup(string name, string caption, string medal, bool pays = true)
     {
-        var pop = new Clip("Pop", 0.7f).Scale("", (0, 0), (0.35f, 1, Ease.Overshoot)).Rotate("Medal", (0, -60), (0.7f, 0, Ease.Bounce));
+        var pop = new Clip("Pop", 0.7f).Scale("", (0, 0), (0.35f, 1, Ease.Overshoot))
+            .Rotate("Medal", (0, -60), (0.7f, 0, Ease.Bounce));
         var shine = new Clip("Shine", 12, loop: true).Rotate("Rays", (0, 0), (12, -360, Ease.Linear));
         var stars = RunEffects.Stars("Stars").At(-2.7f, 0.1f);
         stars.AllBelow<ParticleEffect>(includeInactive: true).ForEach(effect => effect.RealTime = true);
         return new Node(name, new Animator(pop) { RealTime = true }.Add(shine, layer: 1),
             new Node("Rays", new SpriteRenderer("ui/fx/rays") { Color = Color.Hex(0xfff0a0) }).At(-2.7f, 0.1f).Scaled(0.8f),
             pays ? RunHud.Art("Plank", "plank").At(0.1f, -0.66f).Scaled(1.05f).Tinted(Color.Hex(0xd8a088)) : null,
-            new Node("Ribbon", new SpriteRenderer("ui/result/ribbon")).At(0, 0.1f).Scaled(1.25f, 1.05f),
-            new Node("Caption", new TextRenderer(caption, 0.52f) { Color = Color.Hex(0xfff3d6), FitWidth = 4.3f }).At(0.25f, 0.2f),
-            new Node("Medal", new SpriteRenderer($"ui/result/{medal}")).At(-2.7f, 0.2f).Scaled(1.1f),
-            pays ? new Node("Meat", new SpriteRenderer(Icons.Meat)).At(-0.5f, -0.66f).Scaled(0.7f) : null,
-            pays ? new Node("RewardValue", new TextRenderer("0", 0.46f) { Color = Color.Hex(0xffd23f), FitWidth = 1.2f }).At(0.45f, -0.66f) : null,
+            Picture("Ribbon", "ui/result/ribbon").At(0, 0.1f).Scaled(1.25f, 1.05f),
+            Label("Caption", caption, 0.52f, fit: 4.3f).At(0.25f, 0.2f),
+            Picture("Medal", $"ui/result/{medal}").At(-2.7f, 0.2f).Scaled(1.1f),
+            pays ? Picture("Meat", Icons.Meat).At(-0.5f, -0.66f).Scaled(0.7f) : null,
+            pays ? Title("RewardValue", "0", 0.46f, fit: 1.2f).At(0.45f, -0.66f) : null,
             stars).Inactive();
     }
 }

@@ -1,3 +1,5 @@
+using static Tarvosk.Content.Kit;
+
 namespace Tarvosk.Content;
 
 /// <summary>
@@ -23,7 +25,8 @@ static class RunButtons
         PowerUp("ButtonDoubleJump", Items.DoubleJump, "Violet", charge: 100).Placed(byKeys: -6.65f, byTouch: (-0.7f, Bottom)),
         PowerUp("ButtonToughSkin", Items.ToughSkin, "Gold").Placed(byKeys: -5.3f, byTouch: (0.7f, Bottom)),
         PowerUp("ButtonTimeSlow", Items.TimeSlow, "Teal").Tuned<PowerUpClick>(button => button.clickable = true)
-            .With(new CircleCollider(Radius), KeyCap(Settings.ControlsNames.TimeSlow)).Placed(byKeys: -3.95f, byTouch: (5.5f, Top)));
+            .With(new CircleCollider(Radius), KeyCap(Settings.ControlsNames.TimeSlow))
+            .Placed(byKeys: -3.95f, byTouch: (5.5f, Top)));
 
     public static Node BonusIcon() =>
         Gauge("BonusIcon", BonusIcons[0], "Violet")
@@ -33,21 +36,24 @@ static class RunButtons
         Input.HasTouch ? button.At(byTouch.X, byTouch.Y) : button.At(byKeys, Bottom);
 
     static Node Touch(string name, string sprite, float x, float tilt) => RunHud.Art(name, sprite)
-        .With(new ButtonRunnerTouchEffect { onSprite = Sprite.Load($"ui/hud/{sprite}Down"), Rotation = tilt }).At(x, Bottom + 0.12f).Faded(0.92f);
+        .With(new ButtonRunnerTouchEffect { onSprite = Sprite.Load($"ui/hud/{sprite}Down"), Rotation = tilt })
+        .At(x, Bottom + 0.12f).Faded(0.92f);
 
     static Node Immortality() => RunHud.Art("ButtonImmortality", "shieldButton").With(
         new ButtonImmortality(), new CircleCollider(Radius), Symbol(Items.Indestructibility),
-        RunHud.Art("Badge", "badge").With(new Node("Count", new TextRenderer("0", 0.3f) { FitWidth = 0.42f })).At(0.42f, -0.4f).Scaled(1.15f),
+        RunHud.Art("Badge", "badge").With(Label("Count", "0", 0.3f, fit: 0.42f)).At(0.42f, -0.4f).Scaled(1.15f),
         KeyCap(Settings.ControlsNames.Indestructibility), RunEffects.Aura().Inactive()).Placed(byKeys: -8, byTouch: (6.85f, Top));
 
     static Node PowerUp(string name, string icon, string color, float charge = 0) =>
         Gauge(name, icon, color).With(new PowerUpClick { currentValue = charge });
 
     static Node Gauge(string name, string icon, string color) =>
-        new(name, RunHud.Art("Socket", "socket"), RunHud.Art("BackgroundLayer", $"charge{color}"), RunHud.Art("Rim", "socketRim"), Symbol(icon));
+        new(name, RunHud.Art("Socket", "socket"), RunHud.Art("BackgroundLayer", $"charge{color}"), RunHud.Art("Rim", "socketRim"),
+            Symbol(icon));
 
-    static Node Symbol(string icon) => new Node("Symbol", new SpriteRenderer(icon)).Scaled(0.66f);
+    static Node Symbol(string icon) => Picture("Symbol", icon).Scaled(0.66f);
 
     static Node KeyCap(Settings.ControlsNames control) => RunHud.Art("Key", "keycap").With(new KeyCapLabel(control),
-        new Node("Name", new TextRenderer("", 0.3f) { Style = TextStyle.Plain, Color = Color.Hex(0x35182b), FitWidth = 1 })).At(-0.42f, 0.44f);
+        new Node("Name", new TextRenderer("", 0.3f) { Style = TextStyle.Plain, Color = Palette.Ink, FitWidth = 1 }))
+            .At(-0.42f, 0.44f);
 }

@@ -18,21 +18,26 @@ public static partial class RunDialogs
         var glitter = RunEffects.Sparkle().At(0, NicheHeight).Tuned<ParticleEffect>(sparks =>
             (sparks.RealTime, sparks.Area, sparks.StartSize, sparks.Rate) = (true, new(4.8f, 1.3f), (0.35f, 0.6f), 7));
         var dialog = Result("WinDialog", "", "niche", teeth, Footer(ResultHeight, 1.72f,
-            RoundButton("MenuLevels", Icons.Map, Paint.Teal, SmallButton), RoundButton("NextLevel", Icons.Play, Paint.Green, BigButton),
+            RoundButton("MenuLevels", Icons.Map, Paint.Teal, SmallButton),
+            RoundButton("NextLevel", Icons.Play, Paint.Green, BigButton),
             RoundButton("RepeatLevel", Icons.Repeat, Paint.Gold, SmallButton)));
         return dialog.With(Picture("ui/result/tab").At(0, ResultHeight / 2 + 0.92f, 0.1f).Scaled(1.25f, 1.1f),
                 glitter, new Node("Texts", title))
             .Tuned<ScoreDialogScript>(panel =>
-                (panel.teeths, panel.toothOn, panel.toothOff) = (teeth, Sprite.Load("ui/result/tooth"), Sprite.Load("ui/result/toothMissing")))
+                (panel.teeths, panel.toothOn, panel.toothOff) =
+                    (teeth, Sprite.Load("ui/result/tooth"), Sprite.Load("ui/result/toothMissing")))
             .At(0, -0.3f);
     }
 
     public static Node GameOver()
     {
-        var bounce = new Clip("Drop", 0.7f).MoveY("", (0, 0.5f), (0.7f, 0, Ease.Bounce)).Rotate("", (0, 25), (0.7f, 0, Ease.Bounce));
-        var skull = Picture("ui/result/skull").With(new Animator(bounce) { RealTime = true }).At(-0.08f, NicheHeight - 0.04f).Scaled(1.2f);
+        var bounce = new Clip("Drop", 0.7f).MoveY("", (0, 0.5f), (0.7f, 0, Ease.Bounce))
+            .Rotate("", (0, 25), (0.7f, 0, Ease.Bounce));
+        var skull = Picture("ui/result/skull").With(new Animator(bounce) { RealTime = true }).At(-0.08f, NicheHeight - 0.04f)
+            .Scaled(1.2f);
         return Result("GameOverDialog", "GAME OVER", "nicheDark", skull, Footer(ResultHeight, 1.8f,
-                RoundButton("MenuLevels", Icons.Map, Paint.Teal, SmallButton), RoundButton("RepeatLevel", Icons.Repeat, Paint.Gold, BigButton)))
+                RoundButton("MenuLevels", Icons.Map, Paint.Teal, SmallButton),
+                RoundButton("RepeatLevel", Icons.Repeat, Paint.Gold, BigButton)))
             .Tuned<ScoreDialogScript>(panel => panel.winDialog = false);
     }
 
@@ -45,7 +50,8 @@ public static partial class RunDialogs
             scoreText = score.Get<TextRenderer>(), timeText = time.Get<TextRenderer>(), thighText = meat.Get<TextRenderer>(),
         };
         return Tablet(name, null, ResultWidth, ResultHeight,
-            panel, Banner(title, ResultWidth + 1.9f).At(0, ResultHeight / 2), Picture($"ui/result/{niche}").At(0, NicheHeight), trophy,
+            panel, Banner(title, ResultWidth + 1.9f).At(0, ResultHeight / 2), Picture($"ui/result/{niche}").At(0, NicheHeight),
+            trophy,
             ResultRow(Icons.Gem, null, score, 0).With(Picture(Icons.Gem).At(RowWidth / 2 - 0.45f, 0).Scaled(0.56f)),
             ResultRow(Icons.Clock, "Time", time, 1), ResultRow(Icons.Meat, "Meat", meat, 2)).With(buttons).Inactive();
     }
@@ -59,7 +65,8 @@ public static partial class RunDialogs
 
     static Node Tooth(float x, float scale, float tilt)
     {
-        var land = new Clip("Land", 0.4f).Scale("", (0, 2.1f), (0.13f, 0.9f, Ease.In), (0.4f, 1, Ease.Overshoot)).Rotate("", (0, 25), (0.13f, 0));
+        var land = new Clip("Land", 0.4f).Scale("", (0, 2.1f), (0.13f, 0.9f, Ease.In), (0.4f, 1, Ease.Overshoot))
+            .Rotate("", (0, 25), (0.13f, 0));
         return Picture("Tooth", "ui/result/toothMissing")
             .With(new Animator(land) { RealTime = true, AutoPlay = false }, RunEffects.Stars("ToothStar").Ordered(1).Inactive())
             .At(x, 0).Scaled(scale).Rotated(tilt);

@@ -16,8 +16,10 @@ public static partial class RunDialogs
     {
         const float Height = 5.9f, Lift = 1.05f;
         var dialog = Tablet("PauseDialog", "PAUSE", 10.2f, Height, Footer(Height, 1.85f,
-            RoundButton("MenuLevels", Icons.Map, Paint.Teal, SmallButton), RoundButton("RepeatLevel", Icons.Repeat, Paint.Gold, SmallButton),
-            RoundButton("Settings", Icons.Gear, Paint.Blue, SmallButton), RoundButton("ResumeGame", Icons.Play, Paint.Green, BigButton)));
+            RoundButton("MenuLevels", Icons.Map, Paint.Teal, SmallButton),
+            RoundButton("RepeatLevel", Icons.Repeat, Paint.Gold, SmallButton),
+            RoundButton("Settings", Icons.Gear, Paint.Blue, SmallButton),
+            RoundButton("ResumeGame", Icons.Play, Paint.Green, BigButton)));
         foreach (var part in dialog.Children)
             part.LocalY += Lift;
         return dialog.At(0, -Lift).Inactive();
@@ -47,20 +49,24 @@ public static partial class RunDialogs
     public static Node Resurrection()
     {
         const float Height = 7.3f;
-        var nudge = new Clip("Nudge", 0.9f, loop: true).Wave("", Channel.Rotation, 1.5f).Wave("Face/Icon", Channel.Rotation, 12, cycles: 2);
+        var nudge = new Clip("Nudge", 0.9f, loop: true).Wave("", Channel.Rotation, 1.5f)
+            .Wave("Face/Icon", Channel.Rotation, 12, cycles: 2);
         return Tablet("ResurrectionDialog", "GET BACK UP?", 8.2f, Height,
             new ResurrectionDialogScript(),
             Niche("Niche", 7, 3.1f).At(0, 1.2f),
             new Node("heart", Glow().At(0, 0.3f), Throbbing(Items.ExtraLife).At(0, 0.3f).Scaled(1.4f),
                 Label("CountText", "", 0.38f).At(0, -1.1f)).At(-1.6f, 1.45f),
             new Node("egg", Glow().At(0, 1.35f),
-                Picture(Items.Egg).At(-2.3f, 1.2f).Scaled(1.4f).Rotated(10), Picture(Items.Egg).At(2.3f, 1.2f).Scaled(1.4f).Rotated(-10),
+                Picture(Items.Egg).At(-2.3f, 1.2f).Scaled(1.4f).Rotated(10),
+                Picture(Items.Egg).At(2.3f, 1.2f).Scaled(1.4f).Rotated(-10),
                 Label("Caption", "No extra lives left", 0.38f).At(0, 0.02f),
                 Carved("Hint", "The Cave sells extra lives.", 0.38f).At(0, -2.3f)),
             Clock(),
             FreeResurrection().At(0, -1.25f),
-            PlankButton("BtnResDialogExtraLife", "Use extra life", 5.6f, Paint.Green, Icons.Heart, 1.05f).With(new Animator(nudge) { RealTime = true }),
-            PlankButton("BtnResDialogContinue", "Give up", 3.2f, Paint.Red, height: 0.95f).At(0, -Height / 2 - 0.05f)).At(0, 0.1f).Inactive();
+            PlankButton("BtnResDialogExtraLife", "Use extra life", 5.6f, Paint.Green, Icons.Heart, 1.05f)
+                .With(new Animator(nudge) { RealTime = true }),
+            PlankButton("BtnResDialogContinue", "Give up", 3.2f, Paint.Red, height: 0.95f).At(0, -Height / 2 - 0.05f)).At(0, 0.1f)
+                .Inactive();
     }
 
     /// <summary>Sets round buttons side by side on the bottom edge of a tablet.</summary>
@@ -82,6 +88,8 @@ public static partial class RunDialogs
             Picture("Dial", "ui/result/clock").With(Picture("Hand", "ui/result/hand")).At(0, -0.22f).Scaled(0.98f));
     }
 
-    static Node FreeResurrection() => PlankButton("BtnResDialogGetFree", "Get one free", 5.6f, Paint.Blue, Icons.Video, 1.05f).With(
-        new Node("container", Picture("extraLife_icon", Items.ExtraLife), Picture("resurrect_icon", Items.Egg)).At(2.9f, 0.1f).Scaled(0.9f).Rotated(-10));
+    static Node FreeResurrection() =>
+        PlankButton("BtnResDialogGetFree", "Get one free", 5.6f, Paint.Blue, Icons.Video, 1.05f).With(
+            new Node("container", Picture("extraLife_icon", Items.ExtraLife), Picture("resurrect_icon", Items.Egg))
+                .At(2.9f, 0.1f).Scaled(0.9f).Rotated(-10));
 }

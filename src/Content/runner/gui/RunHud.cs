@@ -1,3 +1,5 @@
+using static Tarvosk.Content.Kit;
+
 namespace Tarvosk.Content;
 
 /// <summary>The display along the top of a run: meat and hearts on the left, and in the middle how far there is to go.</summary>
@@ -10,23 +12,24 @@ static class RunHud
     /// <summary>The slider's ends are fixed in its own units; this brings them to the ends of the bone.</summary>
     const float SliderScale = 0.6f;
 
-    static readonly Color Gold = Color.Hex(0xffd23f);
+    public static Node Build() =>
+        new("UI", new UIScript(), Meat(), Hearts(), RageBar(), RunSlider().Inactive(), Distance().Inactive());
 
-    public static Node Build() => new("UI", new UIScript(), Meat(), Hearts(), RageBar(), RunSlider().Inactive(), Distance().Inactive());
-
-    public static Node Art(string name, string sprite) => new(name, new SpriteRenderer($"ui/hud/{sprite}"));
+    public static Node Art(string name, string sprite) => Picture(name, $"ui/hud/{sprite}");
 
     static Node Meat() => new Node("Meat",
         Art("Plank", "plank").Rotated(1.5f),
-        new Node("Icon", new SpriteRenderer(Icons.Meat)).At(-0.92f, 0),
-        new Node("Count", new TextRenderer("0", 0.56f) { FitWidth = 1.3f }).At(0.26f, 0.02f)).At(-7.3f, Top);
+        Picture("Icon", Icons.Meat).At(-0.92f, 0),
+        Label("Count", "0", 0.56f, fit: 1.3f).At(0.26f, 0.02f)).At(-7.3f, Top);
 
-    static Node Hearts() => new Node("LifePoints", Enumerable.Range(0, Constants.maxLifePoints).Select(Heart)).At(-5.77f, Top + 0.02f);
+    static Node Hearts() =>
+        new Node("LifePoints", Enumerable.Range(0, Constants.maxLifePoints).Select(Heart)).At(-5.77f, Top + 0.02f);
 
     static Node Heart(int index)
     {
         var beat = 0.1f + 0.07f * (index % HeartsInRow);
-        var idle = new Clip(HeartLifePoint.IdleClip, 2.4f, loop: true).Scale("Whole", (0, 1), (beat, 1), (beat + 0.12f, 1.14f), (beat + 0.4f, 1));
+        var idle = new Clip(HeartLifePoint.IdleClip, 2.4f, loop: true)
+            .Scale("Whole", (0, 1), (beat, 1), (beat + 0.12f, 1.14f), (beat + 0.4f, 1));
         var breaking = new Clip(HeartLifePoint.BreakClip, 0.8f).Show("Whole", (0, false)).Show("Lost", (0, true));
         foreach (var (half, side) in new[] { ("Left", -1), ("Right", 1) })
             breaking.Show(half, (0, true), (0.8f, false)).Scale(half, (0, 1.5f), (0.3f, 1.1f)).Fade(half, (0.5f, 1), (0.8f, 0))
@@ -45,7 +48,8 @@ static class RunHud
         Art("Marker", "vusk").With(new BarMarker(BarLength)).At(-BarLength / 2, 0))).At(GaugeX, Top);
 
     static Node Flag() => Art("Flag", "flag").With(Art("Pennant", "pennant").At(0.02f, 0.36f),
-        new Animator(new Clip("Flutter", 0.7f, loop: true).Wave("Pennant", Channel.ScaleX, 0.1f).Wave("Pennant", Channel.Rotation, 5, lag: 0.25f)));
+        new Animator(new Clip("Flutter", 0.7f, loop: true).Wave("Pennant", Channel.ScaleX, 0.1f)
+            .Wave("Pennant", Channel.Rotation, 5, lag: 0.25f)));
 
     static Node RunSlider() => Shaking(Art("SliderRunner", "track").With(
         new Slider { maxValue = Constants.FullBar, TouchEnabled = false, SettingPosition = Settings.SettingsPositions.None },
@@ -57,5 +61,5 @@ static class RunHud
 
     static Node Distance() => new Node("DistanceObject",
         Art("Plank", "plank").Scaled(1.4f, 1).Tinted(Color.Hex(0xc89080)), Art("Tracks", "trail").At(-1.1f, 0).Scaled(0.9f),
-        new Node("DistanceValue", new TextRenderer("0", 0.58f) { Color = Gold, Shine = 0.5f, FitWidth = 1.9f }).At(0.3f, 0.02f)).At(0, Top);
+        Title("DistanceValue", "0", 0.58f, fit: 1.9f).At(0.3f, 0.02f)).At(0, Top);
 }

@@ -1,6 +1,8 @@
 namespace Tarvosk.Content;
 
-/// <summary>The country of one stage: its folder of art, the colour of its distant creatures, and what floats in its air.</summary>
+/// <summary>
+/// The country of one stage: its folder of art, the colour of its distant creatures, and what floats in its air.
+/// </summary>
 public sealed record Landscape(string Folder, Color Haze, Color Cloud, Func<bool, ParticleEffect> Motes)
 {
     public static readonly IReadOnlyList<Landscape> Stages =
@@ -8,10 +10,7 @@ public sealed record Landscape(string Folder, Color Haze, Color Cloud, Func<bool
         new("jungle", Color.Hex(0x7cc2ac), Color.White, day => day ? Drift("leaf", 0xa4dc58, (0.16f, 0.24f), 0.7f) : Fireflies()),
         new("swamp", Color.Hex(0x74ac9c), Color.Hex(0xeef8dc), _ => Fireflies()),
         new("badlands", Color.Hex(0x9c7090), Color.Hex(0xf8b8b0), _ => Embers()) { Moonlight = new(0.56f, 0.38f, 0.62f) },
-        new("canyon", Color.Hex(0xc89c98), Color.Hex(0xfff8ec), day => Drift("streak", day ? 0xfff0d0 : 0x8880b8, (0.6f, 1.3f), 1.5f, gale: true))
-        {
-            Moonlight = new(0.38f, 0.4f, 0.7f),
-        },
+        new("canyon", Color.Hex(0xc89c98), Color.Hex(0xfff8ec), Wind) { Moonlight = new(0.38f, 0.4f, 0.7f) },
         new("ice", Color.Hex(0x90b0d8), Color.Hex(0xf4f4ff), _ => Drift("snow", 0xffffff, (0.08f, 0.22f), 11)),
     ];
 
@@ -22,27 +21,31 @@ public sealed record Landscape(string Folder, Color Haze, Color Cloud, Func<bool
 
     public string Art(string name) => $"{Folder}/{name}";
 
-    static ParticleEffect Air(string sprite, int color, Spread size, float rate) => new($"ui/fx/{sprite}")
-    {
-        Loop = true, Prewarm = true, Rate = rate, Area = new(26, 9), Lifetime = (3, 5), StartSize = size,
-        StartColor = Color.Hex(color), Fading = (0.2f, 0.3f),
-    };
+    static ParticleEffect Air(string sprite, int color, Spread size, float rate, Spread direction, Spread speed) =>
+        new($"ui/fx/{sprite}")
+        {
+            Loop = true, Prewarm = true, Rate = rate, Area = new(26, 9), Lifetime = (3, 5), StartSize = size,
+            Direction = direction, Speed = speed, StartColor = Color.Hex(color), Fading = (0.2f, 0.3f),
+        };
 
-    static ParticleEffect Drift(string sprite, int color, Spread size, float rate, bool gale = false)
+    static ParticleEffect Drift(string sprite, int color, Spread size, float rate)
     {
-        var air = Air(sprite, color, size, rate);
-        (air.Direction, air.Speed) = gale ? (180, (6, 9)) : (new Spread(190, 215), new Spread(2, 4));
-        (air.Angle, air.Spin) = gale ? (0, 0) : (new Spread(0, 360), new Spread(-140, 140));
+        var air = Air(sprite, color, size, rate, direction: (190, 215), speed: (2, 4));
+        (air.Angle, air.Spin) = (new(0, 360), new(-140, 140));
         return air;
     }
 
-    static ParticleEffect Fireflies() => Glowing(Air("ember", 0xeaff90, (0.22f, 0.4f), 4), (160, 200));
+    static ParticleEffect Wind(bool day) =>
+        Air("streak", day ? 0xfff0d0 : 0x8880b8, (0.6f, 1.3f), 1.5f, direction: 180, speed: (6, 9));
 
-    static ParticleEffect Embers() => Glowing(Air("ember", 0xff9848, (0.14f, 0.32f), 7), (140, 170));
+    static ParticleEffect Fireflies() => Glowing(0xeaff90, (0.22f, 0.4f), 4, direction: (160, 200));
 
-    static ParticleEffect Glowing(ParticleEffect air, Spread direction)
+    static ParticleEffect Embers() => Glowing(0xff9848, (0.14f, 0.32f), 7, direction: (140, 170));
+
+    static ParticleEffect Glowing(int color, Spread size, float rate, Spread direction)
     {
-        (air.Additive, air.Direction, air.Speed) = (true, direction, (1.2f, 2.8f));
+        var air = Air("ember", color, size, rate, direction, speed: (1.2f, 2.8f));
+        air.Additive = true;
         return air;
     }
 }

@@ -1,3 +1,5 @@
+using static Tarvosk.Content.Kit;
+
 namespace Tarvosk.Content;
 
 // The sky, and the creatures that are seen against it.
@@ -15,11 +17,12 @@ public static partial class Scenery
         return
         [
             Gradient(land.Art("sky")),
-            new Node("Sun", Art("day/sun"), Art("day/rays"), Art("day/sky/disc")).At(-5.4f, 2.5f),
+            new Node("Sun", Picture("day/sun"), Picture("day/rays"), Picture("day/sky/disc")).At(-5.4f, 2.5f),
             Repeating("Clouds", drift, () =>
             [
-                Art("day/sky/cloud1").At(-1.4f, 2.6f), Art("day/sky/cloud3").At(-2.9f, 1.3f), Art("day/sky/cloud2").At(8.4f, 2.9f),
-                Art("day/sky/cloud3").At(12.5f, 1.7f).Flipped(), Art("day/sky/cloud1").At(15.4f, 3.2f).Scaled(0.7f),
+                Picture("day/sky/cloud1").At(-1.4f, 2.6f), Picture("day/sky/cloud3").At(-2.9f, 1.3f),
+                Picture("day/sky/cloud2").At(8.4f, 2.9f),
+                Picture("day/sky/cloud3").At(12.5f, 1.7f).Flipped(), Picture("day/sky/cloud1").At(15.4f, 3.2f).Scaled(0.7f),
             ]).Tinted(land.Cloud.WithAlpha(0.9f)),
         ];
     }
@@ -29,10 +32,11 @@ public static partial class Scenery
         Gradient("night/sky"),
         StarField(),
         .. land == Landscape.Stages[^1] ? [Aurora()] : Array.Empty<Node>(),
-        new Node("Moon", Art("ui/fx/bloom").Scaled(1.2f).Tinted(Color.Hex(0xcfd8ff, 0.5f)), Art("night/lights/moon")).At(-6.2f, 2.5f),
+        new Node("Moon", Picture("ui/fx/bloom").Scaled(1.2f).Tinted(Color.Hex(0xcfd8ff, 0.5f)), Picture("night/lights/moon"))
+            .At(-6.2f, 2.5f),
     ];
 
-    static Node Gradient(string path) => Art(path).Scaled(StripWidth, 1);
+    static Node Gradient(string path) => Picture(path).Scaled(StripWidth, 1);
 
     static Node StarField()
     {
@@ -42,13 +46,14 @@ public static partial class Scenery
         for (var i = 0; i < Stars; i++)
         {
             var size = i % 5 == 0 ? 0.85f : 0.3f + 0.2f * scatter.NextSingle();
-            field.With(Art("night/lights/star").Named($"Star{i}").At(scatter.NextSingle() * 18 - 9, scatter.NextSingle() * 4.8f).Scaled(size));
+            field.With(Picture("night/lights/star").Named($"Star{i}")
+                .At(scatter.NextSingle() * 18 - 9, scatter.NextSingle() * 4.8f).Scaled(size));
             twinkle.Wave($"Star{i}", Channel.Opacity, 0.3f, cycles: 1 + i % 3, lag: scatter.NextSingle());
         }
         return field.With(new Animator(twinkle));
     }
 
-    static Node Aurora() => Art("night/aurora").At(-5, 5).Scaled(1.25f, 1.1f)
+    static Node Aurora() => Picture("night/aurora").At(-5, 5).Scaled(1.25f, 1.1f)
         .With(new Animator(new Clip("Shimmer", 9, loop: true).Wave("", Channel.Opacity, 0.2f, 2).Wave("", Channel.X, 0.5f)));
 
     static Node Gliders(Landscape land) =>
@@ -60,7 +65,8 @@ public static partial class Scenery
         var flap = new Clip("Flap", 0.9f, loop: true).Wave("body", Channel.Y, 0.06f, lag: 0.5f)
             .Keys("wing", Channel.ScaleY, (0, 1), (0.4f, -0.7f), (0.9f, 1))
             .Keys("farWing", Channel.ScaleY, (0, 0.9f), (0.45f, -0.6f), (0.9f, 0.9f));
-        var flight = new PterodactylBackground { speed = speed, tileWidth = 20, minScale = 0.4f, maxScale = 0.75f, animationSpeed = 1.3f - scale };
+        var flight = new PterodactylBackground
+            { speed = speed, tileWidth = 20, minScale = 0.4f, maxScale = 0.75f, animationSpeed = 1.3f - scale };
         return Puppet.Build("day/glider").With(flight, new Animator(flap)).At(x, y).Scaled(scale);
     }
 
@@ -73,7 +79,8 @@ public static partial class Scenery
             .Wave("neck", Channel.Rotation, 4, lag: 0.1f).Wave("head", Channel.Rotation, 6, lag: 0.35f)
             .Wave("tail", Channel.Rotation, 6, lag: 0.3f).Wave("body", Channel.Y, 0.02f, cycles: 2);
         var walk = new VuskBackgroundScript { speed = 0.18f, tileWidth = 12, minScale = 0.65f, maxScale = 0.95f };
-        return new Node("Herd", Puppet.Build("day/grazer").With(walk, new Animator(amble)).At(1, VuskBackgroundScript.FootHeight).Scaled(0.85f))
+        return new Node("Herd",
+            Puppet.Build("day/grazer").With(walk, new Animator(amble)).At(1, VuskBackgroundScript.FootHeight).Scaled(0.85f))
             .At(0, 0.55f).Tinted(land.Haze);
     }
 }

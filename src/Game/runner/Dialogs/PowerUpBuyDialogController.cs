@@ -31,7 +31,8 @@ public sealed class PowerUpBuyDialogController : GUIController
             panel.Child("GetForAds").Active = false;
             panel.Child("BuyForMeat").Active = offer.Count == 0;
             panel.Child("FreeYet").Active = offer.Count != 0;
-            panel.Child("FreeYet/GuiText/UsesLeft").Get<TextRenderer>().Text = offer.Count + (offer.Count == 1 ? " USE LEFT" : " USES LEFT");
+            panel.Child("FreeYet/GuiText/UsesLeft").Get<TextRenderer>()
+                .Text = offer.Count + (offer.Count == 1 ? " USE LEFT" : " USES LEFT");
         }
     }
 
@@ -55,14 +56,18 @@ public sealed class PowerUpBuyDialogController : GUIController
     public void showInfo(int i)
     {
         var popup = infoPopup.Get<PopupWindow>();
-        (popup.titleText, popup.descriptionText) = (CaveManager.powerupsListName[i - 1], CaveManager.powerupsListDescription[i - 1]);
-        popup.iconSprite = (i switch { 2 => jumpPanel, 3 => skinPanel, _ => timePanel }).Child("Icon").Get<SpriteRenderer>().Sprite;
+        (popup.titleText, popup.descriptionText) =
+            (CaveManager.powerupsListName[i - 1], CaveManager.powerupsListDescription[i - 1]);
+        popup.iconSprite = (i switch { 2 => jumpPanel, 3 => skinPanel, _ => timePanel }).Child("Icon").Get<SpriteRenderer>()
+            .Sprite;
         infoPopup.Active = true;
     }
 
     public void closeInfoDialog() => infoPopup.Active = false;
 
-    /// <summary>Answers the back key: 2 when it has closed the explanation, 0 when there is only the offer left to close.</summary>
+    /// <summary>
+    /// Answers the back key: 2 when it has closed the explanation, 0 when there is only the offer left to close.
+    /// </summary>
     public int GetCurrentState()
     {
         var state = infoPopup.Active ? InfoShown : 0;

@@ -1,14 +1,19 @@
 namespace VuskRunner;
 
-/// <summary>A power-up as the offer before a run sees it: when it is due, and where the hero keeps its state and its charges.</summary>
+/// <summary>
+/// A power-up as the offer before a run sees it: when it is due, and where the hero keeps its state and its charges.
+/// </summary>
 sealed record PowerUpOffer(
     string ButtonName, int FromLevel, PowerUpOffer.Member<HeroGameState.PowerUpState> StateOf, PowerUpOffer.Member<int> CountOf)
 {
     public delegate ref T Member<T>(HeroGameState hero);
 
-    public static readonly PowerUpOffer DoubleJump = new("ButtonDoubleJump", 4, hero => ref hero.doubleJumpState, hero => ref hero.doubleJumpCount);
-    public static readonly PowerUpOffer ToughSkin = new("ButtonToughSkin", 7, hero => ref hero.toughSkinState, hero => ref hero.toughSkinCount);
-    public static readonly PowerUpOffer TimeSlow = new("ButtonTimeSlow", 10, hero => ref hero.timeSlowState, hero => ref hero.timeSlowCount);
+    public static readonly PowerUpOffer DoubleJump =
+        new("ButtonDoubleJump", 4, hero => ref hero.doubleJumpState, hero => ref hero.doubleJumpCount);
+    public static readonly PowerUpOffer ToughSkin =
+        new("ButtonToughSkin", 7, hero => ref hero.toughSkinState, hero => ref hero.toughSkinCount);
+    public static readonly PowerUpOffer TimeSlow =
+        new("ButtonTimeSlow", 10, hero => ref hero.timeSlowState, hero => ref hero.timeSlowCount);
     public static readonly PowerUpOffer[] All = [ToughSkin, DoubleJump, TimeSlow];
 
     public ref HeroGameState.PowerUpState State => ref StateOf(GameManagerScript.Instance.heroGameState);

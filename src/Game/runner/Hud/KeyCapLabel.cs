@@ -9,7 +9,8 @@ public sealed class KeyCapLabel(Settings.ControlsNames control) : Component
     {
         var (cap, label) = (Node.Get<SpriteRenderer>(), Node.GetBelow<TextRenderer>());
         cap.Enabled = label.Enabled = !Input.HasTouch;
-        label.Text = GameManagerScript.Instance.settings.GetControlKeyCode(control) is var key and not Key.Slash ? key.ToString() : "/";
+        var key = GameManagerScript.Instance.settings.GetControlKeyCode(control);
+        label.Text = key == Key.Slash ? "/" : key.ToString();
         var natural = cap.Sprite!.Bounds.Size;
         cap.Size = natural with { X = Math.Max(natural.X, label.LocalBounds.Width + Padding) };
     }

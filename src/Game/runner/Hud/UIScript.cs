@@ -7,7 +7,8 @@ public sealed class UIScript : Component
     const float SliderEnd = 4.77f;
     const int NotShown = -1;
 
-    static readonly Color DayMeatColor = new(0.39f, 0.14f, 0.03f);
+    static readonly (Color Fill, Color Outline) ByDay = (new(0.39f, 0.14f, 0.03f), Color.Hex(0xfff3d6));
+    static readonly (Color Fill, Color Outline) ByNight = (Color.White, Color.Hex(0x35182b));
 
     int lastMeatValue = NotShown, lastPointsValue = NotShown, lastDistanceValue = NotShown;
 
@@ -30,7 +31,8 @@ public sealed class UIScript : Component
     }
 
     /// <summary>Lets the bar that is shown shake as it nears its end, or holds it still.</summary>
-    public void ActiveUI(bool value) => (Model.GAME_STATE == GameStates.State_Standard ? barShake : sliderShake).ShakeActive(value);
+    public void ActiveUI(bool value) =>
+        (Model.GAME_STATE == GameStates.State_Standard ? barShake : sliderShake).ShakeActive(value);
 
     public void RefreshView()
     {
@@ -78,9 +80,7 @@ public sealed class UIScript : Component
         ShowGauge(Model.GAME_STATE);
         ResetLifePoint();
 
-        var day = Scene.Find<SpawnerManager>() is { day: true };
-        scoreText.Color = day ? DayMeatColor : Color.White;
-        scoreText.OutlineColor = day ? Color.Hex(0xfff3d6) : Color.Hex(0x35182b);
+        (scoreText.Color, scoreText.OutlineColor) = Scene.Find<SpawnerManager>() is { day: true } ? ByDay : ByNight;
         Node.Find<ScreenRelativePosition>()?.enabledWhilePlaying = false;
 
         // The refresh routine runs on game time, which the power-up offer holds from the very first frame.
@@ -99,7 +99,8 @@ public sealed class UIScript : Component
         barShake.ShakeActive(standard);
         sliderShake.ShakeActive(!standard);
         if (mode is GameStates.State_Chase or GameStates.State_Escape)
-            sliderScript.Node.Child("SliderStart").LocalPosition = new(mode == GameStates.State_Chase ? SliderEnd : -SliderEnd, 0, 0);
+            sliderScript.Node.Child("SliderStart").LocalPosition =
+                new(mode == GameStates.State_Chase ? SliderEnd : -SliderEnd, 0, 0);
     }
 
     IEnumerator<Wait> KeepRefreshing()
