@@ -43,7 +43,8 @@ public sealed class CavePurchaseTests
         Assert.Equal((199, "8 magnet"), (game.Hero.currentMeatsCollected, Of(game.Hero)));
         Assert.Equal("LV 8", rows[0].Child("CanvasText/LevelName").Get<TextRenderer>().Text);
         Assert.True(rows[0].Child("fullIcon").Active && !rows[0].Child("buyMeat").Active);
-        Assert.False(game.Shows("abilities_btn/Mark") || game.Shows("WykrzyknikObject/Mark") || new EnoughMeatsToBuy().checkForAll());
+        Assert.False(game.Shows("abilities_btn/Mark") || game.Shows("WykrzyknikObject/Mark")
+            || new EnoughMeatsToBuy().checkForAll());
     }
 
     [Fact]

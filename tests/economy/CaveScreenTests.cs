@@ -34,12 +34,10 @@ public sealed class CaveScreenTests
         var first = game.OpenCaveList("Abilities")[0];
         var (from, to) = (TestGame.PixelAt(new(0, -1)), TestGame.PixelAt(new(0, rise - 1)));
 
-        foreach (var move in (Action[])[() => game.Input.PointerDown(from, 0), () => game.Input.PointerMove(to, 0), () => game.Input.PointerUp(to, 0)])
-        {
-            move();
-            game.Frames(1, frameLength);
-        }
-        game.Seconds(6);
+        game.Input.PointerDown(from, 0);
+        game.Frames(1, frameLength).Input.PointerMove(to, 0);
+        game.Frames(1, frameLength).Input.PointerUp(to, 0);
+        game.Frames(1, frameLength).Seconds(6);
 
         Assert.True(Scroller.firstRowY >= 0 && Scroller.lastRowY <= 0);
         Assert.Equal(frameLength > 0, Math.Abs(first.Y - rise) > 0.2f);
@@ -87,7 +85,8 @@ public sealed class CaveScreenTests
     public void TheFormGoesByTheLevelsCompletedInARow(int completed, int skipped, int form)
     {
         using var game = TestGame.Start("CaveScene", completedLevels: completed, prepare: _ =>
-            GameManagerScript.Instance.gameLevels.gameLevelsArray.ElementAtOrDefault(skipped - 1)?.LevelStatus = LevelStatuses.Unlocked);
+            GameManagerScript.Instance.gameLevels.gameLevelsArray.ElementAtOrDefault(skipped - 1)?.LevelStatus =
+                LevelStatuses.Unlocked);
         Assert.Equal(($"HeroStateCave{form + 1}", ActveStatus.UNLOCKED), (Shown.Node.Name, Shown.stateLocked));
     }
 
@@ -136,7 +135,8 @@ public sealed class CaveScreenTests
     public void TheWallShowsWhatWasFoundAndSettlesTheNoticeOfANewPiece()
     {
         using var game = TestGame.Start("CaveScene", hero => hero.catchCollectionObject(2));
-        Assert.Equal(2, CaveManager.collectionObjects.FindLastIndex(piece => piece.state == CollectionObject.CollectionState.UNLOCKED));
+        Assert.Equal(2, CaveManager.collectionObjects.FindLastIndex(piece =>
+            piece.state == CollectionObject.CollectionState.UNLOCKED));
         Assert.True(game.Shows("collection_btn/Mark"));
 
         game.Click("collection_btn").Until(() => !Shown.Node.Active);

@@ -25,8 +25,9 @@ public sealed class CounterTests
     public void FreeTicketsComeAfterGrowingWaitsThatOutlastRestarts()
     {
         using var game = TestGame.Start("ShopScene").Seconds(1).Restart().Seconds(1);
+        (int, string)[] waits = [(600, "05:00"), (3600, "55:00"), (7200, "1:55:00"), (14400, "3:55:00"), (14400, "3:55:00")];
 
-        foreach (var (wait, clock) in ((int, string)[])[(600, "05:00"), (3600, "55:00"), (7200, "1:55:00"), (14400, "3:55:00"), (14400, "3:55:00")])
+        foreach (var (wait, clock) in waits)
         {
             Assert.True(game.Hero.lotsCount == 1 && game.Shows("eggPic/free"));
             game.Restart("SlotMachine").ClickAt(TestGame.PixelAt(default)).Seconds(3).Press(Key.Escape);

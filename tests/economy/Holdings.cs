@@ -25,7 +25,9 @@ static class Holdings
         more?.Invoke(hero);
     };
 
-    /// <summary>Presses a price with one meat too few, then with exactly enough, and looks at what is left after a restart.</summary>
+    /// <summary>
+    /// Presses a price with one meat too few, then with exactly enough, and looks at what is left after a restart.
+    /// </summary>
     public static void AssertSells(TestGame game, Action pressPrice, int price, string grant)
     {
         game.Hero.currentMeatsCollected = price - 1;

@@ -66,7 +66,8 @@ public sealed class ShopTests
                 game.ScrollTo(row).ClickOn(row.Child("buy_on")).ClickOn(row.Child("buy_on"));
 
         var pages = Addresses.Current;
-        Assert.Equal([pages.GameSocialPage, pages.MakerSocialPage, pages.MakerSite, pages.MakerFeed, pages.MakerVideos], game.Device.OpenedAddresses);
+        Assert.Equal([pages.GameSocialPage, pages.MakerSocialPage, pages.MakerSite, pages.MakerFeed, pages.MakerVideos],
+            game.Device.OpenedAddresses);
         Assert.Equal(5 * 300, game.Hero.currentMeatsCollected);
     }
 
@@ -83,7 +84,8 @@ public sealed class ShopTests
 
         game.Click(invite.Child("buy_on")).Click(like.Child("buy_on")).Seconds(2.1f);
 
-        Assert.Equal((300, 4, place), (game.Hero.currentMeatsCollected, list.items.Count, list.items[1].Y));
+        Assert.Equal((300, 4), (game.Hero.currentMeatsCollected, list.items.Count));
+        Assert.Equal(place, list.items[1].Y, 0.001f);
         Assert.Equal([false, true], reports);
     }
 

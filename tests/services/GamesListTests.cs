@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Tarvosk.Desktop;
 
 namespace Tarvosk.Tests.Services;
 
 public sealed class GamesListTests : IDisposable
 {
-    const string ListPath = "/v1/games/test.tarvosk", IconPath = "/icons/mammoth.png", StorePage = "https://store.example.com/mammoth";
+    const string ListPath = "/v1/games/test.tarvosk", IconPath = "/icons/mammoth.png";
+    const string StorePage = "https://store.example.com/mammoth";
 
     readonly LoopbackServer server = new();
     readonly TestGame game = new();
@@ -33,7 +35,8 @@ public sealed class GamesListTests : IDisposable
 
     static AppInstaller Installer => AppInstaller.Instance;
 
-    static string States => string.Join(", ", Installer.Apps.Values.Select(app => $"{app.PackageName} {app.State} {app.RewardCount}"));
+    static string States =>
+        string.Join(", ", Installer.Apps.Values.Select(app => $"{app.PackageName} {app.State} {app.RewardCount}"));
 
     public void Dispose()
     {
@@ -93,7 +96,8 @@ public sealed class GamesListTests : IDisposable
     public void ABadReplyLosesNothing(string reply, int status) => AssertLosesNothing(() => StartMenu(reply, status));
 
     [Fact]
-    public void AnOversizedReplyLosesNothing() => AssertLosesNothing(() => StartMenu(List(new string(' ', GamesListReply.MaxBytes))));
+    public void AnOversizedReplyLosesNothing() =>
+        AssertLosesNothing(() => StartMenu(List(new string(' ', GamesListReply.MaxBytes))));
 
     [Fact]
     public void ARefusedConnectionLosesNothing() => AssertLosesNothing(() =>
@@ -131,6 +135,24 @@ public sealed class GamesListTests : IDisposable
     }
 
     [Fact]
+    public void TheDesktopCountsAGameAsInstalledByItsApplicationEntry()
+    {
+        var (home, before) = (Directory.CreateTempSubdirectory(), Environment.GetEnvironmentVariable("XDG_DATA_HOME"));
+        try
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", home.FullName);
+            File.WriteAllText(Path.Combine(home.CreateSubdirectory("applications").FullName, "mammoth.desktop"), "");
+            string[] asked = ["mammoth", "moth", "../applications/mammoth"];
+            Assert.Equal(["mammoth"], asked.Where(InstalledApplications.Include));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", before);
+            home.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void OutOfTheBoxNoRequestIsMadeAndEveryPageIsAnExample()
     {
         game.Device.SettingsFiles.Clear();
@@ -154,11 +176,16 @@ public sealed class GamesListTests : IDisposable
         Assert.EndsWith("\n\nemail=a%2Bb%40example.com%26admin%3D1&name=Zo%C3%AB+V", server.Requests.Single());
 
         server.Answer(SignUp, "", LoopbackServer.Silent);
-        await Assert.ThrowsAsync<HttpRequestException>(() => Newsletter.sendRequestAsync("a@example.com", "A", TimeSpan.FromSeconds(0.2)));
+        await Assert.ThrowsAsync<HttpRequestException>(
+            () => Newsletter.sendRequestAsync("a@example.com", "A", TimeSpan.FromSeconds(0.2)));
     }
 
     static string Game(string package = "mammoth", string reward = "500", string icon = IconPath, string store = StorePage) =>
-        $"""<game package="{package}" name="Mammoth Dash" reward="{reward}" icon="{icon}"><store name="Shop" url="{store}"/></game>""";
+        $"""
+        <game package="{package}" name="Mammoth Dash" reward="{reward}" icon="{icon}">
+          <store name="Shop" url="{store}"/>
+        </game>
+        """;
 
     static string List(params string[] games) => $"<games>{string.Concat(games)}</games>";
 

@@ -20,7 +20,8 @@ public static class InfoPopup
             Dust().At(0, -2.8f),
             closeButton.At(5.1f, 3.6f)).Inactive();
 
-    static Clip Drop() => new Clip("Drop", 0.36f).MoveY("", (0, 1.6f), (0.18f, 0, Ease.In), (0.26f, 0.1f, Ease.Out), (0.36f, 0, Ease.In));
+    static Clip Drop() =>
+        new Clip("Drop", 0.36f).MoveY("", (0, 1.6f), (0.18f, 0, Ease.In), (0.26f, 0.1f, Ease.Out), (0.36f, 0, Ease.In));
 
     static Node Dust() => new("ExitPoof", new ParticleEffect("ui/fx/puff")
     {

@@ -24,9 +24,9 @@ public static class RewardWidgets
     {
         var daily = Button("DailyReward", Size, Size, Medal(Paint.Blue, Picture(Items.Gift).Scaled(0.85f), Tag("Tag", "DAILY")));
         var offer = PromotedGame().At(offerX, offerY);
-        return new("NewRewards", new NewRewards { DailyReward = daily, Offer = offer.Get<AppInfoRow>() },
-            new ScreenRelativePosition { horizontalEdge = HorizontalEdge.NONE, verticalEdge = VerticalEdge.NONE, enabledWhilePlaying = true },
-            daily, offer);
+        var place = new ScreenRelativePosition { enabledWhilePlaying = true };
+        (place.horizontalEdge, place.verticalEdge) = (HorizontalEdge.NONE, VerticalEdge.NONE);
+        return new("NewRewards", new NewRewards { DailyReward = daily, Offer = offer.Get<AppInfoRow>() }, place, daily, offer);
     }
 
     internal static Node FreePrizeButton(string name, Action? onPress = null)
@@ -41,7 +41,8 @@ public static class RewardWidgets
     {
         catalogue.Add(RewardAds.PrefabPath, () => new Node("", new RewardAds(),
             new Node("RewardInfo", new RewardInfoScript())
-                .With(AdvertPrizes.Select(prize => Notice(prize.Name, prize.Icon, Title("Amount", "+" + prize.Amount, 1.2f)))).Inactive()));
+                .With(AdvertPrizes.Select(prize => Notice(prize.Name, prize.Icon, Title("Amount", "+" + prize.Amount, 1.2f))))
+                .Inactive()));
         catalogue.Add(NewRewards.DiamondNotice, () => CountedNotice(Diamond));
         catalogue.Add(NewRewards.MeatNotice, () => CountedNotice(Items.MeatPile));
     }
@@ -49,7 +50,8 @@ public static class RewardWidgets
     static Node Tag(string name, string text) => Ribbon(name, text, 1.6f).At(0, -0.72f);
 
     static Node Medal(Paint paint, Node picture, Node tag) =>
-        new("Medal", Picture(RoundFace(paint)).Scaled(Size / 2), new Node("Picture", new Animator(Beckon()), picture).At(0, 0.08f), tag);
+        new("Medal", Picture(RoundFace(paint)).Scaled(Size / 2),
+            new Node("Picture", new Animator(Beckon()), picture).At(0, 0.08f), tag);
 
     static Clip Beckon() => new Clip("Beckon", 2.4f, loop: true)
         .Rotate("", (0, 0), (0.15f, 10), (0.35f, -10), (0.55f, 6), (0.75f, 0), (2.4f, 0))
@@ -62,7 +64,8 @@ public static class RewardWidgets
             Card("Frame", 1.7f, 1.75f),
             new Node("AppIcon", new SpriteRenderer()).At(0, 0.1f).Scaled(1.2f),
             new Node("CanvasText", Label("Name", "", 0.32f, fit: 2.1f)).At(0, 0.9f),
-            new Node("Download", Ribbon("Reward", "", 1.7f).At(0.12f, 0), Picture(Icons.Meat).At(-0.72f, 0).Scaled(0.62f)).At(0, -0.78f))
+            new Node("Download", Ribbon("Reward", "", 1.7f).At(0.12f, 0), Picture(Icons.Meat).At(-0.72f, 0).Scaled(0.62f))
+                .At(0, -0.78f))
             .Inactive();
     }
 
@@ -71,7 +74,7 @@ public static class RewardWidgets
 
     static Node Notice(string name, string icon, Node amount) =>
         new Node(name, new Animator(new Clip("Pop", 0.4f).Scale("", (0, 0.2f), (0.4f, 1, Ease.Overshoot))),
-            Stretched("Shade", "ui/fx/bloom", 13, 11).Tinted(Color.Hex(0x20103c)),
+            Fill("Shade", 120, 120, Color.Hex(0x120c30, 0.72f)),
             Wares.Rays(8).At(0, 0.6f), Picture(icon).At(0, 0.7f).Scaled(2.3f), amount.At(0, -1.55f),
             Wares.Sparkle("Sparkle", 3, playOnEnable: true)).Sorted(SortingLayer.Overlay).Inactive();
 }

@@ -5,7 +5,9 @@ namespace Tarvosk.Content;
 /// <summary>Small pieces that the Cave, the shop and the lottery share.</summary>
 static class Wares
 {
-    /// <summary>A round button that turns gold while its panel is open. Its first child is <paramref name="mark"/>, if any.</summary>
+    /// <summary>
+    /// A round button that turns gold while its panel is open. Its first child is <paramref name="mark"/>, if any.
+    /// </summary>
     public static Node Tab(string name, string icon, string caption, Action onPress, Node? mark = null)
     {
         const float Size = 1.6f;
@@ -21,21 +23,22 @@ static class Wares
         Ribbon(name, text).Scaled(1.42f).Rotated(4);
 
     /// <summary>A burst of gold stars.</summary>
-    public static Node Sparkle(string name, float reach, bool playOnEnable = false) => new(name, new ParticleEffect("ui/fx/goldstar", "ui/fx/spark")
-    {
-        PlayOnEnable = playOnEnable,
-        Burst = (int)(10 + 6 * reach),
-        Speed = (1.5f * reach, 4.5f * reach),
-        Drag = 3.5f,
-        Gravity = new(0, -3),
-        Lifetime = (0.5f, 1.1f),
-        StartSize = (0.25f, 0.6f),
-        Growth = 0.4f,
-        Spin = (-240, 240),
-    });
+    public static Node Sparkle(string name, float reach, bool playOnEnable = false) =>
+        new(name, new ParticleEffect("ui/fx/goldstar", "ui/fx/spark")
+        {
+            PlayOnEnable = playOnEnable,
+            Burst = (int)(10 + 6 * reach),
+            Speed = (1.5f * reach, 4.5f * reach),
+            Drag = 3.5f,
+            Gravity = new(0, -3),
+            Lifetime = (0.5f, 1.1f),
+            StartSize = (0.25f, 0.6f),
+            Growth = 0.4f,
+            Spin = (-240, 240),
+        });
 
     /// <summary>Slowly turning rays to set a prize off.</summary>
     public static Node Rays(float size) =>
-        Stretched("Rays", "ui/fx/rays", size, size).Tinted(Color.Hex(0xffe070))
-            .With(new Animator(new Clip("Turn", 14, loop: true).Rotate("", (0, 0), (14, -360, Ease.Linear))));
+        new("Rays", new SpriteRenderer("ui/fx/rays") { Size = new(size), Color = Color.Hex(0xffb040), Additive = true },
+            new Animator(new Clip("Turn", 14, loop: true).Rotate("", (0, 0), (14, -360, Ease.Linear))));
 }

@@ -19,7 +19,10 @@ public static class Newsletter
     {
         if (IP is not { } address)
             return false;
-        var call = new WebCall(address, timeLimit ?? DefaultTimeLimit, MaxReplyBytes) { Form = [new("email", email), new("name", name)] };
+        var call = new WebCall(address, timeLimit ?? DefaultTimeLimit, MaxReplyBytes)
+        {
+            Form = [new("email", email), new("name", name)],
+        };
         if ((await Device.Current.Send(call).ConfigureAwait(false)).Error is { } error)
             throw new HttpRequestException(error);
         return true;

@@ -23,7 +23,9 @@ public static class WebAddress
     /// <summary>Names between slashes and nothing else: no scheme, host, query, escape or step upwards.</summary>
     public static bool IsPlainPath(string path) => (path.StartsWith('/') ? path[1..] : path).Split('/').All(IsPlainName);
 
-    /// <summary>Letters, digits, dots, hyphens and underscores, but not dots alone: safe as a file name and in an address.</summary>
+    /// <summary>
+    /// Letters, digits, dots, hyphens and underscores, but not dots alone: safe as a file name and in an address.
+    /// </summary>
     public static bool IsPlainName(string name) =>
         name.Trim('.').Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '-' or '_');
 }

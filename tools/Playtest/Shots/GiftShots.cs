@@ -5,8 +5,9 @@ sealed class GiftShots : IShotSet
 {
     public void Take(Studio studio)
     {
-        var promoted = new CachedApp { PackageName = "mammoth", AppName = "Mammoth Dash", RewardCount = 500, StoreUrl = "https://example.com" };
-        using var game = TestGame.Start("MainMenuScene", _ => new[] { promoted }.SaveToPlayerPrefs(AppInstaller.PREFS_KEY)).Seconds(3);
+        CachedApp[] cache =
+            [new() { PackageName = "mammoth", AppName = "Mammoth Dash", RewardCount = 500, StoreUrl = "https://example.com" }];
+        using var game = TestGame.Start("MainMenuScene", _ => cache.SaveToPlayerPrefs(AppInstaller.PREFS_KEY)).Seconds(3);
         studio.Shoot("gifts");
         game.Click("DailyReward").Seconds(0.6f);
         studio.Shoot("gifts-daily");

@@ -20,7 +20,7 @@ public sealed partial class TestGame
         return [.. Scene.Get(kind + "List").Children];
     }
 
-    /// <summary>Drags the list slowly, so that it does not coast, until the row is near the middle or the list at its end.</summary>
+    /// <summary>Drags slowly, so that nothing coasts, until the row is near the middle or the list at its end.</summary>
     public TestGame ScrollTo(Node row)
     {
         const float LongestDrag = 4, Near = 1;

@@ -2,7 +2,9 @@ using static Tarvosk.Content.Kit;
 
 namespace Tarvosk.Content;
 
-/// <summary>The hero's forms as the Cave shows them, the padlock on those not earned yet, and the plate that names them.</summary>
+/// <summary>
+/// The hero's forms as the Cave shows them, the padlock on those not earned yet, and the plate that names them.
+/// </summary>
 static class CaveForms
 {
     const float EntranceX = -13;
@@ -64,7 +66,10 @@ static class CaveForms
         .Fade("Lock", (0.7f, 1), (1.1f, 0));
 
     static Node Glory() => new Node("Glory", Wares.Rays(11).At(0, 0.7f),
-        new Animator(new Clip("Glory", 3.2f).Scale("", (0, 0.1f), (0.4f, 1, Ease.Out)).Fade("", (2, 1), (3.2f, 0)).Show("Rays", (0, true), (3.2f, false))))
+        new Animator(new Clip("Glory", 3.2f)
+            .Scale("", (0, 0.1f), (0.4f, 1, Ease.Out))
+            .Fade("", (2, 1), (3.2f, 0))
+            .Show("Rays", (0, true), (3.2f, false))))
         .Sorted(SortingLayer.Background, 1);
 
     /// <summary>Names the form on the floor and, while it is locked, the level that frees it.</summary>
@@ -75,13 +80,15 @@ static class CaveForms
         protected override void OnLateUpdate()
         {
             Node.Opacity = arrow.Opacity;
-            var (form, isLocked) = (stage.actualVuskCounter, stage.actualHero?.stateLocked == PlatformerController2dCave.ActveStatus.LOCKED);
+            var (form, isLocked) =
+                (stage.actualVuskCounter, stage.actualHero?.stateLocked == PlatformerController2dCave.ActveStatus.LOCKED);
             if (written == (form, isLocked))
                 return;
             written = (form, isLocked);
             Node.Child("Name").Get<TextRenderer>().Text = isLocked ? "? ? ?" : Looks[form].Name;
-            Node.Child("Note").Get<TextRenderer>().Text =
-                form > CaveManager.currentVuskState ? $"Complete level {form * Constants.LevelsPerStage}" : $"Form {form + 1} of {Cast.Forms}";
+            Node.Child("Note").Get<TextRenderer>().Text = form > CaveManager.currentVuskState
+                ? $"Complete level {form * Constants.LevelsPerStage}"
+                : $"Form {form + 1} of {Cast.Forms}";
         }
     }
 }

@@ -32,7 +32,8 @@ static class CaveLists
 
     public static void Register(Catalogue catalogue)
     {
-        catalogue.AddAsset(CaveManager.AtlasPath, () => IconsByName.ToDictionary(icon => icon.Key, icon => Sprite.Load(icon.Value)));
+        catalogue.AddAsset(CaveManager.AtlasPath, () =>
+            IconsByName.ToDictionary(icon => icon.Key, icon => Sprite.Load(icon.Value)));
         catalogue.AddAsset(AbilitiesListGenerator.RoarSpritePath, () => Sprite.Load(Icons.Star));
         catalogue.Add(CaveListGenerator.HeaderPath, Header);
         catalogue.Add(AbilitiesListGenerator.RowPath, AbilityRow);
@@ -61,16 +62,19 @@ static class CaveLists
                 new Clip("Close", 0.25f).MoveX("", (0, Slide), (0.25f, 0, Ease.In)))
             .When(Animator.Any, "Open", IsOpen, 0)
             .When("Open", "Close", view => !IsOpen(view), 0.05f);
-        return new("ScrollView" + kind, slide, new Node("ListContainer" + kind, generator).Tagged("ListContainer" + kind).At(-Slide, 0));
+        return new("ScrollView" + kind, slide,
+            new Node("ListContainer" + kind, generator).Tagged("ListContainer" + kind).At(-Slide, 0));
     }
 
-    static Node Header() => Stretched("", "ui/kit/banner", 9.4f, 1.4f).With(new Node("CanvasText", Title("NameText", "").At(0, 0.04f)));
+    static Node Header() =>
+        Stretched("", "ui/kit/banner", 9.4f, 1.4f).With(new Node("CanvasText", Title("NameText", "").At(0, 0.04f)));
 
     static Node AbilityRow()
     {
         const float BarWidth = 5.2f;
         var bar = Bar("LoadingBar", BarWidth, 0.6f, Paint.Gold).With(Enumerable.Range(1, CaveManager.MaxAbilityLevel - 1)
-            .Select(level => Picture("cave/props/pip").At((BarWidth - 0.24f) * (level / (float)CaveManager.MaxAbilityLevel - 0.5f), 0)));
+            .Select(level => Picture("cave/props/pip")
+                .At((BarWidth - 0.24f) * (level / (float)CaveManager.MaxAbilityLevel - 0.5f), 0)));
         return Row("cave/row", new RowScrollViewAbilities(), "abilitiesObject", 1.35f, 0.72f,
                 Carved("LevelName", "", 0.46f, Align.Left).At(TextX + 0.65f, 0.02f))
             .With(
@@ -104,7 +108,8 @@ static class CaveLists
     {
         static float X(int index) => -2.45f + 1.8f * index;
         return new Node("").With(Charges.Select((icon, i) => Picture(icon).At(X(i), -0.42f).Scaled(0.85f)))
-            .With(new Node("CanvasText", Charges.Select((_, i) => Label("Count", "", 0.46f, Palette.Gold, Align.Left).At(X(i) + 0.3f, -0.72f))));
+            .With(new Node("CanvasText",
+                Charges.Select((_, i) => Label("Count", "", 0.46f, Palette.Gold, Align.Left).At(X(i) + 0.3f, -0.72f))));
     }
 
     static Node PowerupPack() => new Node("",
@@ -115,7 +120,8 @@ static class CaveLists
     static Node TallyRow(string icon)
     {
         static Clip Swell(string name) => new Clip(name, 0.5f).Scale("", (0, 1), (0.12f, 1.3f, Ease.Out), (0.5f, 1, Ease.Bounce));
-        var swell = new Animator(new Clip("Still", 1), Swell("Bought"), Swell("itemsLeftAnimation").Wave("", Channel.Rotation, 7, 2))
+        var swell = new Animator(new Clip("Still", 1), Swell("Bought"),
+            Swell("itemsLeftAnimation").Wave("", Channel.Rotation, 7, 2))
             .OnTrigger(Animator.Any, "Bought", "buy");
         return Plank("Tally", 2.1f, 0.78f).With(new RowLeftViewItems(), swell, Picture(icon).At(-0.58f, 0.02f).Scaled(0.68f),
             new Node("CanvasText", Label("Counter", "", 0.46f, fit: 1).At(0.38f, 0.02f)));

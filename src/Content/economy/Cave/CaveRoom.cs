@@ -46,7 +46,8 @@ static class CaveRoom
     static Node Treasure(int index)
     {
         var (column, y) = index < UpperNiches ? (index - 2, 0.88f) : (index - UpperNiches - 1.5f, -0.88f);
-        return Picture(Items.Treasure(index)).With(new CollectionObject()).At(column * NicheWidth / TreasureScale, y / TreasureScale);
+        return Picture(Items.Treasure(index)).With(new CollectionObject())
+            .At(column * NicheWidth / TreasureScale, y / TreasureScale);
     }
 
     static Node Torch() => new("Torch", Fire(0.5f, 0.83f).At(0, 0.14f), Picture(Props + "torch"));
@@ -55,7 +56,8 @@ static class CaveRoom
         Picture(Props + "hearth"),
         Fire(1, 1.1f),
         Picture(Props + "hearthStones"),
-        Picture(Props + "roast").At(0, 1.62f).With(new Animator(new Clip("Turn", 4, loop: true).Wave("", Channel.ScaleY, 0.07f))));
+        Picture(Props + "roast").At(0, 1.62f)
+            .With(new Animator(new Clip("Turn", 4, loop: true).Wave("", Channel.ScaleY, 0.07f))));
 
     static Node Fire(float size, float period) => new Node("Fire", new Animator(Flicker(period)),
         new Node("Glow", new SpriteRenderer("cave/glow") { Additive = true }).At(0, 0.7f).Scaled(2.9f),
@@ -77,7 +79,8 @@ static class CaveRoom
 
     // Waves of unlike pace keep a short loop from looking like one.
     static Clip Flicker(float period) => new Clip("Flicker", 2 * period, loop: true)
-        .Wave("Flame", Channel.ScaleY, 0.09f, 5).Wave("Flame", Channel.ScaleY, 0.05f, 13).Wave("Flame", Channel.ScaleX, 0.06f, 7, 0.3f)
+        .Wave("Flame", Channel.ScaleY, 0.09f, 5).Wave("Flame", Channel.ScaleY, 0.05f, 13)
+        .Wave("Flame", Channel.ScaleX, 0.06f, 7, 0.3f)
         .Wave("Flame", Channel.Rotation, 5, 3)
         .Wave("LeftTongue", Channel.ScaleY, 0.24f, 7).Wave("LeftTongue", Channel.Rotation, 10, 4)
         .Wave("RightTongue", Channel.ScaleY, 0.24f, 6, 0.4f).Wave("RightTongue", Channel.Rotation, 10, 5, 0.5f)

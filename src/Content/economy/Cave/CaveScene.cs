@@ -28,7 +28,8 @@ static class CaveScene
             guiRightObject = CaveButton("arrowRight", Icons.Right, Paint.Green, 1.3f).At(3.4f, FootY),
         };
         Node[] forms = [.. Enumerable.Range(1, Cast.Forms).Select(CaveForms.Form)];
-        var stage = new CaveCameraScript { guiCave = gui, vusks = [.. forms.Select(form => form.Get<PlatformerController2dCave>())] };
+        var walkers = forms.Select(form => form.Get<PlatformerController2dCave>());
+        var stage = new CaveCameraScript { guiCave = gui, vusks = [.. walkers] };
         var purse = Purse.Panel().Sorted(SortingLayer.UI, ButtonsOrder);
         purse.Descendant("grafikaPlus").With(new CircleCollider(0.5f), new ButtonClickCave());
         return
@@ -40,7 +41,8 @@ static class CaveScene
             .. forms,
             CaveForms.Padlock(stage).At(0, -2.25f),
             new Node("VuskTapCollider", new BoxCollider(5, 4.4f), new GUIManager(gui.VuskTapCollider)).At(0, FloorY + 2.2f),
-            new Node("GUICave", gui, gui.guiLeftObject, gui.guiRightObject, CaveForms.NamePlate(stage, gui.guiLeftObject).At(0, FootY))
+            new Node("GUICave", gui, gui.guiLeftObject, gui.guiRightObject,
+                CaveForms.NamePlate(stage, gui.guiLeftObject).At(0, FootY))
                 .Sorted(SortingLayer.UI, ArrowsOrder),
             CaveLists.Lists().Sorted(SortingLayer.UI),
             Buttons(gui).Sorted(SortingLayer.UI, ButtonsOrder),
@@ -55,7 +57,8 @@ static class CaveScene
         Wares.Tab("abilities_btn", Items.ExtraPower, "ABILITIES", gui.abilities_btn, Badge("Mark").Inactive()).At(TabsX, 2.6f),
         Wares.Tab("items_btn", Items.Indestructibility, "ITEMS", gui.items_btn).At(TabsX, 0.35f),
         Wares.Tab("powerups_btn", Items.DoubleJump, "POWERUPS", gui.powerups_btn).At(TabsX, -1.9f),
-        Wares.Tab("collection_btn", Items.Treasure(0), "COLLECTION", gui.collection_btn, Badge("Mark").Inactive()).At(TabsX, -4.15f),
+        Wares.Tab("collection_btn", Items.Treasure(0), "COLLECTION", gui.collection_btn, Badge("Mark").Inactive())
+            .At(TabsX, -4.15f),
         CaveButton("back_btn", Icons.Back, Paint.Red).At(-9.15f, FootY),
         CaveButton("vusk_home_btn", Icons.Cave, Paint.Teal).At(-7.45f, FootY),
         CaveLists.Tally().At(-8.9f, 1.3f));

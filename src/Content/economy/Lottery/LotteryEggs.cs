@@ -25,17 +25,19 @@ static class LotteryEggs
     ];
 
     /// <summary>Where the top of the shell flies, and how far it spins.</summary>
-    static readonly (float X, float Rise, float Spin)[] Cracks = [(-2.6f, 2.2f, 150), (2.7f, 1.6f, -200), (-3, 1.2f, 560), (2.4f, 2.8f, -520), (-2.8f, 3, 200)];
+    static readonly (float X, float Rise, float Spin)[] Cracks =
+        [(-2.6f, 2.2f, 150), (2.7f, 1.6f, -200), (-3, 1.2f, 560), (2.4f, 2.8f, -520), (-2.8f, 3, 200)];
 
     public static Node Build()
     {
         Node[] eggs = [.. Enumerable.Range(0, 3).Select(Egg)];
         var burst = Burst();
+        var rattles = Enumerable.Range(1, 4).Select(n => AudioClip.Load("effects/EggShuffle" + n));
         var animator = new Animator(Standing(new Clip("Rest", 1), Shuffles[0].LineUps[^1]));
         for (var i = 0; i < Shuffles.Length; i++)
             animator.Add(Shuffle(i), pace: anim => anim.GetBool("stop") ? StoppingPace : 1).Add(Crack(i));
         return new Node("eggs", animator, new AudioSource(), new lotteryController { eggs = eggs, particleSystem = burst },
-                new AudioController { audioClip = [.. Enumerable.Range(1, 4).Select(n => AudioClip.Load("effects/EggShuffle" + n))] })
+                new AudioController { audioClip = [.. rattles] })
             .With(lotteryController.MoveEffects.Select((name, slot) => Straw(name).At(SlotX(slot), -1)))
             .With(eggs).With(burst);
     }
@@ -45,7 +47,8 @@ static class LotteryEggs
     static float EggX(int egg, string lineUp) => SlotX(lineUp.IndexOf((char)('0' + egg)));
 
     static Node Egg(int index) => Picture("egg" + index, $"{Art}egg{index}")
-        .With(new Node("cracked", Picture("cup" + index, $"{Art}cup{index}"), Picture("top" + index, $"{Art}top{index}")).Inactive());
+        .With(new Node("cracked", Picture("cup" + index, $"{Art}cup{index}"), Picture("top" + index, $"{Art}top{index}"))
+            .Inactive());
 
     static Clip Standing(Clip clip, string lineUp)
     {
@@ -74,7 +77,8 @@ static class LotteryEggs
 
             Drive(Channel.X, move => move.From + move.Way * Eased(move.Done));
             Drive(Channel.Y, move => Arc(move.Done) * (move.Way > 0 ? leap : move.Way < 0 ? 0.12f : 0.4f));
-            Drive(Channel.Rotation, move => move.Way > 0 && turns != 0 ? -360 * turns * Eased(move.Done) : -Math.Sign(move.Way) * 22 * Arc(move.Done));
+            Drive(Channel.Rotation, move =>
+                move.Way > 0 && turns != 0 ? -360 * turns * Eased(move.Done) : -Math.Sign(move.Way) * 22 * Arc(move.Done));
             Drive(Channel.ScaleY, move => 1 + Bulge(move.Done));
             Drive(Channel.ScaleX, move => 1 - Bulge(move.Done));
         }
@@ -123,7 +127,8 @@ static class LotteryEggs
     });
 
     static Node Burst() => new Node("CrackBurst",
-        new Node("Glory", Wares.Rays(10), new Animator(new Clip("Rise", 0.6f).Scale("", (0, 0.1f), (0.6f, 1, Ease.Out)))).At(0, 2.6f).Ordered(-1).Faded(0.6f),
+        new Node("Glory", Wares.Rays(10), new Animator(new Clip("Rise", 0.6f).Scale("", (0, 0.1f), (0.6f, 1, Ease.Out))))
+            .At(0, 2.6f).Ordered(-1).Faded(0.6f),
         Wares.Sparkle("Stars", 4, playOnEnable: true),
         new Node("Shards", new ParticleEffect(Art + "shard")
         {

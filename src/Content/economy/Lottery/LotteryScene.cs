@@ -11,7 +11,8 @@ static class LotteryScene
     /// <summary>Multiplies the label's slow fade, so that the prize can be read before a tap may leave the scene.</summary>
     const float LabelGain = 3;
 
-    static readonly string[] PrizeIcons = [Items.MeatPile, Items.SuperAttack, Items.Indestructibility, Items.ExtraLife, Items.Ticket];
+    static readonly string[] PrizeIcons =
+        [Items.MeatPile, Items.SuperAttack, Items.Indestructibility, Items.ExtraLife, Items.Ticket];
 
     public static IEnumerable<Node> Build()
     {
@@ -62,7 +63,8 @@ static class LotteryScene
             new Node("Path", bird).At(-0.6f, 2.6f));
     }
 
-    static Node Reminder() => new("reminder", Title("Text", "TAP!", 1.1f).At(0, 1.2f).Rotated(-6), Picture("ui/hand").Scaled(1.3f).At(-0.3f, 0.2f));
+    static Node Reminder() =>
+        new("reminder", Title("Text", "TAP!", 1.1f).At(0, 1.2f).Rotated(-6), Picture("ui/hand").Scaled(1.3f).At(-0.3f, 0.2f));
 
     /// <summary>Unseen until the controller fades it in. Its own, empty, sprite comes before the prize's.</summary>
     static Node AwardLabel() => new Node("award", new SpriteRenderer(),
@@ -72,9 +74,23 @@ static class LotteryScene
 
     static Node NoTickets(PointsManager purse) => Tablet("BuyLots", "NO TICKETS", 9, 6,
         Niche("Niche", 7.4f, 2).At(0, 1.1f),
-        Picture(Items.Egg).At(-2, 1.05f).Scaled(1.1f).Rotated(14),
-        Picture(Items.Egg).At(2, 1.05f).Scaled(1.1f).Rotated(-26),
-        Picture(Items.Ticket).At(0, 1.1f).Scaled(1.7f),
+        Teasers().At(0, 1.1f),
         Carved("Text", "A free ticket comes when the clock runs out. The shop sells them too.", 0.46f, wrap: 7.4f).At(0, -1),
         PlankButton("ShopButton", "SHOP", 3.8f, Paint.Green, Icons.Shop, 1.25f, purse.goToShop).At(0, -2.9f));
+
+    /// <summary>Something different to hope for at each visit.</summary>
+    static Node Teasers()
+    {
+        static Node Teaser(string left, string middle, string right) => new Node("Teaser",
+            Picture(left).At(-2.2f, 0).Scaled(1.1f).Rotated(10),
+            Picture(middle).Scaled(1.45f),
+            Picture(right).At(2.2f, 0).Scaled(1.1f).Rotated(-14)).Inactive();
+        Node[] teasers =
+        [
+            Teaser(Items.Egg, Items.Ticket, Items.Egg),
+            Teaser(Icons.Meat, Items.MeatPile, Icons.Meat),
+            Teaser(Items.SuperAttack, Items.ExtraLife, Items.Indestructibility),
+        ];
+        return new Node("Teasers", new AdTradingBannerShow { bannerArray = teasers }).With(teasers);
+    }
 }

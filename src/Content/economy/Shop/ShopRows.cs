@@ -22,8 +22,9 @@ static class ShopRows
 
     static readonly (string Name, string Icon)[] PackItems =
     [
-        ("meat", Items.MeatPile), ("power", Items.SuperAttack), ("immortality", Items.Indestructibility), ("life", Items.ExtraLife),
-        ("reborn", Items.LifePoint), ("tough_skin", Items.ToughSkin), ("slow_motion", Items.TimeSlow), ("double_jump", Items.DoubleJump),
+        ("meat", Items.MeatPile), ("power", Items.SuperAttack), ("immortality", Items.Indestructibility),
+        ("life", Items.ExtraLife), ("reborn", Items.LifePoint),
+        ("tough_skin", Items.ToughSkin), ("slow_motion", Items.TimeSlow), ("double_jump", Items.DoubleJump),
     ];
 
     static readonly string[] TaskIcons = ["likeGame", "likeMaker", "visit", "follow", "subscribe"];
@@ -39,7 +40,8 @@ static class ShopRows
     {
         var row = new SingleStoreRow { Icons = GoodIcons.ToDictionary(icon => icon.Key, icon => Sprite.Load(icon.Value)) };
         return GoodRow(row, Carved("Description", "", 0.31f, Align.Left, TextWidth).At(TextX, -0.28f))
-            .With(Picture("pack_store_meat", Items.MeatPile).With(new Node("Canvas", Count("count").At(0.42f, -0.42f))).At(IconX, 0.05f));
+            .With(Picture("pack_store_meat", Items.MeatPile).With(new Node("Canvas", Count("count").At(0.42f, -0.42f)))
+                .At(IconX, 0.05f));
     }
 
     static Node PackRow() => GoodRow(new PackStoreRow(), null).With(
@@ -63,7 +65,8 @@ static class ShopRows
         var row = new SocialRow { Icons = [.. TaskIcons.Select(icon => Sprite.Load("shop/icons/" + icon))] };
         return Stone().With(row,
             Picture("Icon", "shop/icons/friends").At(IconX, 0.05f),
-            Picture("pack_store_meat", Icons.Meat).With(new Node("Canvas", Count("count", 0.66f).At(1.55f, 0))).At(TextX + 0.35f, -0.3f).Scaled(0.66f),
+            Picture("pack_store_meat", Icons.Meat).With(new Node("Canvas", Count("count", 0.66f).At(1.55f, 0)))
+                .At(TextX + 0.35f, -0.3f).Scaled(0.66f),
             PlankButton("buy_on", "", ButtonWidth, Paint.Blue, onPress: row.buttonTriger).At(ButtonX, 0.05f),
             Wares.Stamp("received", "RECEIVED").At(ButtonX, 0.05f).Inactive(),
             new Node("Canvas",

@@ -20,12 +20,14 @@ static class ShopScene
             ScreenFader(),
             Picture("shop/backdrop").Sorted(SortingLayer.Background),
             Trader().At(8, -4.75f),
-            new Node("Shelves", List("StoreList", new StoreList(), -1), List("SocialList", new SocialList(), 1)).At(0, 0.1f).Windowed(Shelves),
+            new Node("Shelves", List("StoreList", new StoreList(), -1), List("SocialList", new SocialList(), 1)).At(0, 0.1f)
+                .Windowed(Shelves),
             CoreDialogs.Spinner(),
             new Node("GUI", shop,
                 Picture("shop/counter").With(new BoxCollider(new Rect(-6, -5.8f, 6, -4.3f))),
                 Picture("shop/awning").With(new BoxCollider(new Rect(-6, 3.5f, 6, 5.8f))),
-                Stretched("Header", "ui/kit/banner", 6.6f, 1.4f).With(new Header { headerTitle = title.Get<TextRenderer>() }, title.At(0, 0.08f))
+                Stretched("Header", "ui/kit/banner", 6.6f, 1.4f)
+                    .With(new Header { headerTitle = title.Get<TextRenderer>() }, title.At(0, 0.08f))
                     .At(0, 4.8f).Rotated(1.2f),
                 Wares.Tab("storeButton", "shop/icons/basket", "GOODS", shop.StorePressed).At(TabsX, 2.5f),
                 Wares.Tab("socialButton", "shop/icons/friends", "SOCIAL", shop.SocialPressed).At(TabsX, 0.2f),
@@ -38,7 +40,8 @@ static class ShopScene
     /// <param name="side">The side it slides off to: -1 or 1.</param>
     static Node List<TRow>(string name, UIScrollView<TRow> list, int side) where TRow : Component
     {
-        (list.zeroPosition, list.margin, list.colliderWidth, list.smoothTime) = (new(0, 1.1f), new(0, 0.08f), Shelves.Width, 0.2f);
+        (list.zeroPosition, list.margin, list.colliderWidth, list.smoothTime) =
+            (new(0, 1.1f), new(0, 0.08f), Shelves.Width, 0.2f);
         var away = side * (Shelves.Width + 0.5f);
         var slide = new Animator(
                 new Clip("Hidden", 1).MoveX("", (0, away)),
@@ -52,7 +55,8 @@ static class ShopScene
     static Node Trader()
     {
         var idle = new Clip("Idle", 6, loop: true)
-            .Wave("body", Channel.ScaleY, 0.015f, 2).Wave("head", Channel.Rotation, 2.5f, 2, 0.15f).Wave("tail", Channel.Rotation, 7, 3)
+            .Wave("body", Channel.ScaleY, 0.015f, 2).Wave("head", Channel.Rotation, 2.5f, 2, 0.15f)
+            .Wave("tail", Channel.Rotation, 7, 3)
             .Wave("arm", Channel.Rotation, 4, 2, 0.3f)
             .Rotate("farArm", (0, 14), (2.6f, 14), (3.1f, -24), (4.2f, -18), (4.9f, 14), (6, 14))
             .Rotate("jaw", (3, 0), (3.2f, 9), (3.4f, 1), (3.6f, 11), (3.8f, 2), (4, 8), (4.2f, 0))
@@ -65,7 +69,8 @@ static class ShopScene
             .Rotate("arm", (0, 0), (0.25f, -30), (0.5f, -8), (0.75f, -30), (1.2f, 0))
             .Wave("tail", Channel.Rotation, 16, 3)
             .Show("lid", (0, true));
-        var trader = Puppet.Build("shop/trader").With(new Animator(idle, thanks).AtEnd("Thanks", "Idle", 0.2f), new ThankForCustom());
+        var trader = Puppet.Build("shop/trader")
+            .With(new Animator(idle, thanks).AtEnd("Thanks", "Idle", 0.2f), new ThankForCustom());
         return new("Trader", Stretched("Shadow", "ui/fx/dot", 3.6f, 0.5f).Tinted(Color.Hex(0x7d4228, 0.35f)), trader);
     }
 

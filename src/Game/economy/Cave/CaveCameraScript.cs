@@ -2,7 +2,9 @@ using static VuskRunner.PlatformerController2dCave;
 
 namespace VuskRunner;
 
-/// <summary>Walks the hero's forms on and off the Cave's floor, brings the collection wall close, and locks the interface.</summary>
+/// <summary>
+/// Walks the hero's forms on and off the Cave's floor, brings the collection wall close, and locks the interface.
+/// </summary>
 public sealed class CaveCameraScript : Component
 {
     public enum BackgroundStatus { NORMAL, CLOSE }
@@ -83,7 +85,8 @@ public sealed class CaveCameraScript : Component
         CaveManager.Instance.setVuskUnlockedBoolToFalse();
     }
 
-    public void lockUIInfo(int sortingLayerOrder) => lockUI = purchaseLock.Sorted(SortingLayer.UI, sortingLayerOrder).Active = true;
+    public void lockUIInfo(int sortingLayerOrder) =>
+        lockUI = purchaseLock.Sorted(SortingLayer.UI, sortingLayerOrder).Active = true;
 
     public void unlockUIInfo() => lockUI = purchaseLock.Active = false;
 

@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>The Cave's controller: sets the scene up from the hero's record and carries out purchases, saving each at once.</summary>
+/// <summary>
+/// The Cave's controller: sets the scene up from the hero's record and carries out purchases, saving each at once.
+/// </summary>
 public sealed partial class CaveManager : Component
 {
     public const string AtlasPath = "CaveScene/Atlas/CaveAtlasARGB";

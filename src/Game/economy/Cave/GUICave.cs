@@ -142,7 +142,8 @@ public sealed class GUICave : Component
         cameraScript.unlockUIInfo();
     }
 
-    public void playInfoDialogCaveSound() => After(InfoSoundDelay, () => GameManagerScript.Instance.PlaySoundEffect(SoundNames.Poof));
+    public void playInfoDialogCaveSound() =>
+        After(InfoSoundDelay, () => GameManagerScript.Instance.PlaySoundEffect(SoundNames.Poof));
 
     /// <summary>Does nothing: the lock is the <see cref="CaveCameraScript"/>'s.</summary>
     public void lockUI() { }

@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>One of the hero's forms in the Cave: it runs to the middle, stands there and runs off, a black shape while locked.</summary>
+/// <summary>
+/// One of the hero's forms in the Cave: it runs to the middle, stands there and runs off, a black shape while locked.
+/// </summary>
 public sealed class PlatformerController2dCave : PlatformerCharacter2D
 {
     public enum RunStatus { RUN_LEFT_MID, RUN_MID_RIGHT, RUN_RIGHT_MID, RUN_MID_LEFT, IDLE, GO_OUT, GO_IN }

@@ -58,7 +58,8 @@ public sealed partial class PointsManager
         setPoints(meats);
         if (gap <= 0)
             return;
-        CanvasOfPoints.Scaled(gap == 1 ? GlowScale : Math.Min(GlowScale, CanvasOfPoints.LocalScale.X + ScaleStep)).Rotated(GlowTilt);
+        CanvasOfPoints.Scaled(gap == 1 ? GlowScale : Math.Min(GlowScale, CanvasOfPoints.LocalScale.X + ScaleStep))
+            .Rotated(GlowTilt);
 
         // Bare yellow would be lost on the pale plate.
         (PointsAmount.Color, PointsAmount.Style) = (Glowing, TextStyle.Outlined);

@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>The two panels at the screen's edges: the meat counter, and the lottery with its tickets and free-ticket clock.</summary>
+/// <summary>
+/// The two panels at the screen's edges: the meat counter, and the lottery with its tickets and free-ticket clock.
+/// </summary>
 public sealed partial class PointsManager : GUIController
 {
     const float HiddenMargin = -30;

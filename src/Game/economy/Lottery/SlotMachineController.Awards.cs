@@ -13,7 +13,8 @@ public sealed partial class SlotMachineController
     static readonly (AwardKind Kind, int Number, int Weight)[] Prizes =
     [
         (Meat, 5, 22), (Meat, 50, 18), (Meat, 100, 18), (Meat, 150, 18), (Meat, 200, 18), (Meat, 300, 15),
-        (Meat, 400, 1), (Meat, 500, 1), (Meat, 600, 1), (Meat, 700, 1), (Meat, 800, 1), (Meat, 900, 1), (Meat, 1000, 1), (Meat, 2000, 1),
+        (Meat, 400, 1), (Meat, 500, 1), (Meat, 600, 1), (Meat, 700, 1), (Meat, 800, 1),
+        (Meat, 900, 1), (Meat, 1000, 1), (Meat, 2000, 1),
         (VS_Power, 1, 8), (Extra_Life, 1, 8), (Indestructibility, 1, 8), (Lots, 2, 8),
         (VS_Power, 2, 4), (Indestructibility, 2, 4), (Lots, 4, 4),
     ];
@@ -61,7 +62,9 @@ public sealed partial class SlotMachineController
         wonAward = getAward();
         var number = wonAward.getNumber().ToString();
         award.AllBelow<TextRenderer>()[1].Text = number;
-        award.LocalPosition = number.Length <= LabelXByDigits.Length ? new(LabelXByDigits[number.Length - 1], 0, LabelDistance) : default;
+        award.LocalPosition = number.Length <= LabelXByDigits.Length
+            ? new(LabelXByDigits[number.Length - 1], 0, LabelDistance)
+            : default;
         var icon = award.AllBelow<SpriteRenderer>()[1];
         icon.Sprite = awardSprite[SpriteOrder.IndexOf(wonAward.getKind())];
         if (wonAward.getKind() == Lots)

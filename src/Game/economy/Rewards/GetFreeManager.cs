@@ -5,7 +5,9 @@ public sealed class GetFreeManager : Component
 {
     public AwardKind prize { get; private set; }
 
-    /// <summary>The child of <paramref name="holder"/> that pictures a prize. Adverts never pay tickets, so those have none.</summary>
+    /// <summary>
+    /// The child of <paramref name="holder"/> that pictures a prize. Adverts never pay tickets, so those have none.
+    /// </summary>
     public static Node? PictureOf(AwardKind kind, Node holder) => kind switch
     {
         AwardKind.Meat => holder.Child("bone_prize"),

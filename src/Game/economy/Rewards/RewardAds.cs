@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>Shows a rewarded advert, for the menus' free prize or for a resurrection, and sees that its outcome is acted on.</summary>
+/// <summary>
+/// Shows a rewarded advert, for the menus' free prize or for a resurrection, and sees that its outcome is acted on.
+/// </summary>
 public sealed class RewardAds : Component
 {
     public const string PrefabPath = "Ads/RewardAds";
@@ -24,7 +26,8 @@ public sealed class RewardAds : Component
     static bool IsInPlay => Scene.Name is "RunnerScene" or "VSScene";
 
     // In a run the current controller may be a dialog, which could not bring the hero back.
-    static GUIController? Resurrector => Scene.Name == "RunnerScene" ? Scene.Find<RunnerGameController>() : GUIController.Instance;
+    static GUIController? Resurrector =>
+        Scene.Name == "RunnerScene" ? Scene.Find<RunnerGameController>() : GUIController.Instance;
 
     Node Notice => Node.Child("RewardInfo");
 

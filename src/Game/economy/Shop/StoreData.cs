@@ -7,7 +7,8 @@ public static class StoreData
 {
     /// <summary><paramref name="IsSoldOut"/> tells when the hero could get nothing from buying it.</summary>
     sealed record Offer(
-        StoreGood Good, int Price, BUY_ITEM Icon, int Count, Action<HeroGameState> Grant, Func<HeroGameState, bool>? IsSoldOut = null)
+        StoreGood Good, int Price, BUY_ITEM Icon, int Count, Action<HeroGameState> Grant,
+        Func<HeroGameState, bool>? IsSoldOut = null)
     {
         public (int Immortality, int Power, int Life) Pack { get; init; }
     }
@@ -19,11 +20,14 @@ public static class StoreData
         PackOf(new("vusk.cave.item.powerspack", "Power Pack", "Three powers in one pack"), 12000, 6, 6, 2),
         PackOf(new("vusk.cave.item.megapowerspack", "Mega Power Pack", "Three powers in one big pack"), 26000, 15, 15, 5),
         new(new("vusk.cave.powerups.double_jump", "Double Jump", "Jump again in mid-air.\nYours forever!"),
-            85000, BUY_ITEM.DOUBLE_JUMP, 0, hero => hero.enableDoubleJump(), hero => hero.doubleJumpState == PowerUpState.unlimited),
+            85000, BUY_ITEM.DOUBLE_JUMP, 0, hero => hero.enableDoubleJump(),
+            hero => hero.doubleJumpState == PowerUpState.unlimited),
         new(new("vusk.cave.powerups.tough_skin", "Tough Skin", "Shrug off extra damage.\nYours forever!"),
-            85000, BUY_ITEM.TOUGH_SKIN, 0, hero => hero.enableToughSkin(), hero => hero.toughSkinState == PowerUpState.unlimited),
+            85000, BUY_ITEM.TOUGH_SKIN, 0, hero => hero.enableToughSkin(),
+            hero => hero.toughSkinState == PowerUpState.unlimited),
         new(new("vusk.cave.powerups.slowmotion", "Slow Motion", "Slow time down at will.\nYours forever!"),
-            35000, BUY_ITEM.SLOW_MONTION, 0, hero => hero.enableTimeSlow(), hero => hero.timeSlowState == PowerUpState.unlimited),
+            35000, BUY_ITEM.SLOW_MONTION, 0, hero => hero.enableTimeSlow(),
+            hero => hero.timeSlowState == PowerUpState.unlimited),
         new(new("vusk.shop.indestructibility", "Indestructibility", "For a few seconds nothing can hurt Vusk"),
             3000, BUY_ITEM.IMMORTALITY, 4, hero => hero.AddSlotIndestructibility(4)),
         new(new("vusk.shop.vspower", "Super Attack", "One mighty blow to win a VS fight"),
@@ -77,11 +81,12 @@ public static class StoreData
 
     static Offer? Find(string itemId) => Array.Find(Offers, offer => offer.Good.Id == itemId);
 
-    static Offer PackOf(StoreGood good, int price, int immortality, int power, int life) => new(good, price, BUY_ITEM.MEAT, 0, hero =>
-    {
-        hero.AddSlotIndestructibility(immortality);
-        hero.AddSlotSuperAttack(power);
-        hero.AddSlotExtraLife(life);
-    })
-    { Pack = (immortality, power, life) };
+    static Offer PackOf(StoreGood good, int price, int immortality, int power, int life) =>
+        new(good, price, BUY_ITEM.MEAT, 0, hero =>
+        {
+            hero.AddSlotIndestructibility(immortality);
+            hero.AddSlotSuperAttack(power);
+            hero.AddSlotExtraLife(life);
+        })
+        { Pack = (immortality, power, life) };
 }

@@ -1,7 +1,8 @@
 namespace VuskRunner;
 
 /// <summary>One of the maker's other games, promoted with a reward of meat.</summary>
-public sealed class AppInfo(string packageName, string appProtocol, string appName, string appIconURL, int rewardCount, StoreInfo store)
+public sealed class AppInfo(
+    string packageName, string appProtocol, string appName, string appIconURL, int rewardCount, StoreInfo store)
 {
     public AppInfo(string packageName = "", string appName = "", string appIconURL = "")
         : this(packageName, "", appName, appIconURL, 0, new StoreInfo()) { }

@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>Keeps the list of promoted games, opens their store pages, notices when one is installed and lets it pay once.</summary>
+/// <summary>
+/// Keeps the list of promoted games, opens their store pages, notices when one is installed and lets it pay once.
+/// </summary>
 public sealed partial class AppInstaller : Component
 {
     public enum Errors { ALREDY_INSTALLED, TIME_OUT, XML_PARSE, NOT_READY, UNKNOWN }

@@ -19,7 +19,8 @@ public abstract class CaveListGenerator(string title, string rowPath, int rowCou
             return;
         isLoaded = true;
         CaveCameraScript.disableLoadingIcon();
-        Resources.Get(HeaderPath).Instantiate(Node).At(0, startYRow).Child("CanvasText/NameText").Get<TextRenderer>().Text = title;
+        var header = Resources.Get(HeaderPath).Instantiate(Node).At(0, startYRow);
+        header.Child("CanvasText/NameText").Get<TextRenderer>().Text = title;
         for (var i = 0; i < rowCount; i++)
             Fill(Resources.Get(rowPath).Instantiate(Node).At(0, -i * rowSpacing), i);
         GameManagerScript.isStoreLoaded = true;

@@ -3,6 +3,9 @@ namespace VuskRunner;
 /// <summary>A row of one of the Cave's lists. It hears no touches itself: the <see cref="ScrollController"/> calls it.</summary>
 public abstract class CaveRow : Component
 {
+    /// <summary>Where the popup's title begins beside the icon of an item or a power-up.</summary>
+    protected const float TitleX = -3.04f;
+
     const string PackName = "Pack";
     const int LockOrder = 8;
     const int PackOrder = 10;

@@ -39,7 +39,7 @@ public sealed class RowScrollViewItems : CaveRow
     public override void showInfo(int i)
     {
         var entry = i - 1;
-        OpenInfo(Cave.itemsIconSprites[entry], CaveManager.itemsListName[entry], CaveManager.itemsListDescription[entry], -3.04f);
+        OpenInfo(Cave.itemsIconSprites[entry], CaveManager.itemsListName[entry], CaveManager.itemsListDescription[entry], TitleX);
         if (entry < PackCount)
             ShowPackInInfo(BuildPack(entry), -1);
     }

@@ -53,7 +53,8 @@ public sealed class RowScrollViewPowerups : CaveRow
     {
         var entry = i - 1;
         OpenInfo(
-            Cave.powerupsIconSprites[entry], CaveManager.powerupsListName[entry], CaveManager.powerupsListDescription[entry], -3.04f);
+            Cave.powerupsIconSprites[entry], CaveManager.powerupsListName[entry], CaveManager.powerupsListDescription[entry],
+            TitleX);
         if (entry == Multipack)
             ShowPackInInfo(Resources.Get(PackPath).Build(), -1.2f);
     }

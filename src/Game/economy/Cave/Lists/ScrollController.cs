@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>Drags the Cave's open list, lets a flick coast, pulls it back from beyond its ends, and hands taps to its rows.</summary>
+/// <summary>
+/// Drags the Cave's open list, lets a flick coast, pulls it back from beyond its ends, and hands taps to its rows.
+/// </summary>
 public sealed class ScrollController : Component
 {
     const float DragThreshold = 0.2f;

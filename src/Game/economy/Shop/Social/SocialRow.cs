@@ -24,7 +24,8 @@ public sealed class SocialRow : Component
 
     public void Show(SocialData task, int? prizeNumber)
     {
-        (itemReward, itemDescription, itemButton, Received) = (task.PrizeCount.ToString(), task.Text, task.ButtonText, task.Received);
+        (itemReward, itemDescription, itemButton, Received) =
+            (task.PrizeCount.ToString(), task.Text, task.ButtonText, task.Received);
         buttonAction += task.Action;
         if (prizeNumber is { } number)
             Node.Child("Icon").Get<SpriteRenderer>().Sprite = Icons[number];

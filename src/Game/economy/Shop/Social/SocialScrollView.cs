@@ -18,7 +18,8 @@ public sealed class SocialScrollView : SocialTaskList<SocialRow>
     protected override void OnCreate()
     {
         if (!Hero.friendInvitePrizeRecived)
-            AddRow(rowTemplate, new(InvitePrize, "Invite 10 friends", "Invite", inviteFriend, Received: false), prizeNumber: null);
+            AddRow(rowTemplate, new(InvitePrize, "Invite 10 friends", "Invite", inviteFriend, Received: false),
+                prizeNumber: null);
         foreach (var (number, task) in Tasks("Youtube").Index())
             if (!task.Received)
                 list[number] = AddRow(rowTemplate, task, number);

@@ -25,7 +25,8 @@ public abstract class SocialTaskList<TRow> : UIScrollView<TRow> where TRow : Com
         new(HeroGameState.SocialPrizeMeats, "Like QUORBEL on Facebook", "Like", likeQuorbel, Hero.likeQuorbelFBPage),
         new(HeroGameState.SocialPrizeMeats, "Visit QUORBEL webpage", "Visit", visitQuorbel, Hero.visitQuorbelPage),
         new(HeroGameState.SocialPrizeMeats, "Follow QUORBEL on Twitter", "Follow", followQuorbel, Hero.followQuorbelTwitterPage),
-        new(HeroGameState.SocialPrizeMeats, "Subscribe QUORBEL on " + videoService, "Subscribe", subscribeQuorbel, Hero.subscribeQuorbelYT),
+        new(HeroGameState.SocialPrizeMeats, "Subscribe QUORBEL on " + videoService, "Subscribe", subscribeQuorbel,
+            Hero.subscribeQuorbelYT),
     ];
 
     protected Node AddRow(Template template, SocialData task, int? prizeNumber)
