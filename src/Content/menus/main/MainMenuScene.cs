@@ -46,11 +46,11 @@ static class MainMenuScene
         Logo.Build().At(FreeCentre, 2.6f).Scaled(0.98f),
         Button("PlayButton", 5.2f, 2.1f, PlayFace()).At(FreeCentre, -1.1f),
         RoundButton("SettingsButton", Icons.Gear, Paint.Blue, 1.2f).At(-9.3f, -4.85f),
-        RoundButton("MediaButton", Icons.Video, Paint.Blue, 1.2f).At(-7.95f, -4.85f),
+        RoundButton("MediaButton", Icons.Book, Paint.Blue, 1.2f).At(-7.95f, -4.85f),
         RoundButton("AboutButton", Icons.Info, Paint.Blue, 1.2f).At(-6.6f, -4.85f));
 
     static Node PlayFace() => Picture("menu/playButton").Scaled(1.06f).With(
-        Label("Text", "PLAY", 1.05f, Color.White).At(0.5f, 0.07f),
+        Label("Text", "PLAY", 0.98f, Color.White).At(0.55f, 0.07f),
         new Animator(new Clip("Beckon", 1.8f, loop: true).Wave("", Channel.ScaleX, 0.02f)
             .Wave("", Channel.ScaleY, 0.02f, lag: 0.1f)));
 
