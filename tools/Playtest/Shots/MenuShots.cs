@@ -53,6 +53,7 @@ sealed class MenuShots : IShotSet
     {
         (hero.currentMeatsCollected, hero.bestEndlessDistance, hero.bestEndlessScore) =
             (levelsWon * 730, levelsWon * 97, levelsWon * 2150);
+        (hero.levelsFinished, hero.bossesKilled) = (levelsWon, levelsWon / Constants.LevelsPerStage);
         foreach (var level in GameManagerScript.Instance.gameLevels.gameLevelsArray.Take(levelsWon))
             level.levelProgress = (LevelProgress)(3 - level.LevelNumber * level.LevelNumber % 7 % 3);
     });
