@@ -23,8 +23,12 @@ static class Clearing
         Picture("clearing/shellTop").At(0, 2.8f),
         new Node("Chips", new ParticleEffect("ui/fx/chip", "ui/fx/star")
         {
-            Burst = 26, Speed = (4, 10), Direction = (10, 170), Gravity = new(0, -14),
-            Lifetime = (0.7f, 1.2f), StartSize = (0.25f, 0.55f),
+            Burst = 26,
+            Speed = (4, 10),
+            Direction = (10, 170),
+            Gravity = new(0, -14),
+            Lifetime = (0.7f, 1.2f),
+            StartSize = (0.25f, 0.55f),
             Spin = (-400, 400),
         }).At(0, 1.8f),
         new Animator(new Clip("Burst", 1.1f)

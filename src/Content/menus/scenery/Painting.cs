@@ -29,8 +29,15 @@ static class Painting
     /// <summary>Specks of pollen that catch the light.</summary>
     public static Node Motes() => new("Motes", new ParticleEffect("menu/mote")
     {
-        Loop = true, Prewarm = true, Rate = 4, Area = new(19, 8), Lifetime = (4, 7), Speed = (0.1f, 0.35f), Direction = (20, 120),
-        StartSize = (0.14f, 0.32f), Fading = (0.3f, 0.4f),
+        Loop = true,
+        Prewarm = true,
+        Rate = 4,
+        Area = new(19, 8),
+        Lifetime = (4, 7),
+        Speed = (0.1f, 0.35f),
+        Direction = (20, 120),
+        StartSize = (0.14f, 0.32f),
+        Fading = (0.3f, 0.4f),
     });
 
     /// <summary>

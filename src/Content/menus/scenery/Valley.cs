@@ -40,16 +40,35 @@ static class Valley
         var blast = new Node("Blast",
             new ParticleEffect("menu/smoke")
             {
-                PlayOnEnable = false, Duration = 0.9f, Burst = 5, Rate = 12,
-                Lifetime = (2, 3), Speed = (2, 4.5f), Direction = (55, 125),
-                Drag = 1.3f, Gravity = new(0.4f, 0.5f), StartSize = (0.8f, 1.2f), Growth = 2.4f, Spin = (-25, 25),
-                StartColor = Color.Hex(0xffb890), EndTint = Color.Hex(0x9090f0), Fading = (0.04f, 0.45f),
+                PlayOnEnable = false,
+                Duration = 0.9f,
+                Burst = 5,
+                Rate = 12,
+                Lifetime = (2, 3),
+                Speed = (2, 4.5f),
+                Direction = (55, 125),
+                Drag = 1.3f,
+                Gravity = new(0.4f, 0.5f),
+                StartSize = (0.8f, 1.2f),
+                Growth = 2.4f,
+                Spin = (-25, 25),
+                StartColor = Color.Hex(0xffb890),
+                EndTint = Color.Hex(0x9090f0),
+                Fading = (0.04f, 0.45f),
             },
             new Node("Bombs", new ParticleEffect("menu/bomb")
             {
-                PlayOnEnable = false, Duration = 0.8f, Burst = 14, Rate = 26, Area = new(0.9f, 0),
-                Lifetime = (1.3f, 2), Speed = (3.5f, 6.5f),
-                Direction = (58, 122), Gravity = new(0, -7), StartSize = (0.35f, 0.85f), Growth = 0.6f,
+                PlayOnEnable = false,
+                Duration = 0.8f,
+                Burst = 14,
+                Rate = 26,
+                Area = new(0.9f, 0),
+                Lifetime = (1.3f, 2),
+                Speed = (3.5f, 6.5f),
+                Direction = (58, 122),
+                Gravity = new(0, -7),
+                StartSize = (0.35f, 0.85f),
+                Growth = 0.6f,
             }));
 
         var animator = new Animator(
@@ -70,10 +89,19 @@ static class Valley
 
     static Node Plume() => new("Plume", new ParticleEffect("menu/smoke")
     {
-        Loop = true, Prewarm = true, Rate = 1.7f, Area = new(0.6f, 0), Lifetime = (5, 6),
-        Speed = (0.5f, 0.65f), Direction = (80, 100),
-        Gravity = new(0.16f, 0), StartSize = (0.8f, 1.1f), Growth = 2.6f,
-        Angle = (-25, 25), Spin = (-8, 8), Fading = (0.05f, 0.35f),
+        Loop = true,
+        Prewarm = true,
+        Rate = 1.7f,
+        Area = new(0.6f, 0),
+        Lifetime = (5, 6),
+        Speed = (0.5f, 0.65f),
+        Direction = (80, 100),
+        Gravity = new(0.16f, 0),
+        StartSize = (0.8f, 1.1f),
+        Growth = 2.6f,
+        Angle = (-25, 25),
+        Spin = (-8, 8),
+        Fading = (0.05f, 0.35f),
     });
 
     /// <summary>Crosses the sky once in so many seconds, starting a share of the way over.</summary>
@@ -93,21 +121,45 @@ static class Valley
     static Node Waterfall() => new("Waterfall",
         new ParticleEffect("menu/fall")
         {
-            Loop = true, Prewarm = true, Rate = 9, Area = new(0.16f, 0), Lifetime = 1.05f, Speed = 1.4f, Direction = -90,
-            Gravity = new(0, -2), StartSize = (0.4f, 0.6f), Fading = (0.25f, 0.1f),
+            Loop = true,
+            Prewarm = true,
+            Rate = 9,
+            Area = new(0.16f, 0),
+            Lifetime = 1.05f,
+            Speed = 1.4f,
+            Direction = -90,
+            Gravity = new(0, -2),
+            StartSize = (0.4f, 0.6f),
+            Fading = (0.25f, 0.1f),
         },
         Picture("menu/foam").At(0, -2.9f).With(new Animator(new Clip("Boil", 1.4f, loop: true)
             .Wave("", Channel.ScaleY, 0.18f, 3).Wave("", Channel.ScaleX, 0.07f, 2))));
 
     static Node Glints() => new("Glints", new ParticleEffect("menu/glint")
     {
-        Loop = true, Prewarm = true, Rate = 9, Area = new(5.5f, 1.6f), Lifetime = (1.2f, 2.2f), Speed = 0.12f, Direction = 0,
-        StartSize = (0.3f, 0.7f), Fading = (0.5f, 0.5f),
+        Loop = true,
+        Prewarm = true,
+        Rate = 9,
+        Area = new(5.5f, 1.6f),
+        Lifetime = (1.2f, 2.2f),
+        Speed = 0.12f,
+        Direction = 0,
+        StartSize = (0.3f, 0.7f),
+        Fading = (0.5f, 0.5f),
     });
 
     static Node FallingLeaves() => new("FallingLeaves", new ParticleEffect("menu/leaf")
     {
-        Loop = true, Prewarm = true, Rate = 0.45f, Area = new(20, 0), Lifetime = 12, Speed = (0.9f, 1.3f), Direction = (-75, -55),
-        StartSize = (0.3f, 0.45f), Angle = (0, 360), Spin = (-110, 110), Fading = (0, 0.1f),
+        Loop = true,
+        Prewarm = true,
+        Rate = 0.45f,
+        Area = new(20, 0),
+        Lifetime = 12,
+        Speed = (0.9f, 1.3f),
+        Direction = (-75, -55),
+        StartSize = (0.3f, 0.45f),
+        Angle = (0, 360),
+        Spin = (-110, 110),
+        Fading = (0, 0.1f),
     });
 }

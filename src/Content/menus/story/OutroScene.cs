@@ -69,8 +69,16 @@ static class OutroScene
     {
         var shards = new ParticleEffect("ui/fx/shard", "ui/fx/chip")
         {
-            PlayOnEnable = false, Burst = 30, Area = new(1, 7), Speed = (2, 8), Direction = (-20, 70), Gravity = new(0, -14),
-            Lifetime = (0.6f, 1.1f), StartSize = (0.25f, 0.7f), Spin = (-300, 300), StartColor = Color.Hex(0xc4f4ff),
+            PlayOnEnable = false,
+            Burst = 30,
+            Area = new(1, 7),
+            Speed = (2, 8),
+            Direction = (-20, 70),
+            Gravity = new(0, -14),
+            Lifetime = (0.6f, 1.1f),
+            StartSize = (0.25f, 0.7f),
+            Spin = (-300, 300),
+            StartColor = Color.Hex(0xc4f4ff),
         };
         var glacier = Picture("outro/glacier").At(-11, Land.GroundY);
         float[] lurches = [2.2f, 5.4f, 10.4f];
@@ -155,9 +163,15 @@ static class OutroScene
     {
         var squall = new ParticleEffect("ui/fx/snow", "ui/fx/dot")
         {
-            PlayOnEnable = false, Duration = 1.6f, Rate = 130, Area = new(1, 14),
-            Lifetime = 1.3f, Speed = (17, 26), Direction = (-12, -2),
-            StartSize = (0.12f, 0.5f), Spin = (-200, 200),
+            PlayOnEnable = false,
+            Duration = 1.6f,
+            Rate = 130,
+            Area = new(1, 14),
+            Lifetime = 1.3f,
+            Speed = (17, 26),
+            Direction = (-12, -2),
+            StartSize = (0.12f, 0.5f),
+            Spin = (-200, 200),
         };
         foreach (var border in Enumerable.Range(0, Land.All.Length).Select(Border))
             timeline.Fade("Whiteout", (border - GustTime, 0), (border - 0.05f, 1), (border + 0.05f, 1), (border + GustTime, 0))
@@ -168,8 +182,16 @@ static class OutroScene
 
     static Node Snow(string name) => new Node(name, new ParticleEffect("ui/fx/snow", "ui/fx/dot", "ui/fx/dot")
     {
-        Loop = true, Prewarm = true, Rate = 13, Area = new(28, 0), Lifetime = 9, Speed = (1.3f, 2.2f), Direction = (-80, -60),
-        StartSize = (0.08f, 0.26f), Spin = (-60, 60), Fading = (0, 0.1f),
+        Loop = true,
+        Prewarm = true,
+        Rate = 13,
+        Area = new(28, 0),
+        Lifetime = 9,
+        Speed = (1.3f, 2.2f),
+        Direction = (-80, -60),
+        StartSize = (0.08f, 0.26f),
+        Spin = (-60, 60),
+        Fading = (0, 0.1f),
     }).At(-3, 6.2f);
 
     /// <summary>Paced so that its last line has left as the travellers come home.</summary>
