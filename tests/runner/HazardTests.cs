@@ -81,6 +81,15 @@ public class HazardTests
     }
 
     [Fact]
+    public void AStoneBurstsWhenItTouchesHimAndHeBleedsThere()
+    {
+        using var game = new TestGame().EnterCourse("200; stone 26");
+        game.Until(() => !game.Hero.perfectLevel);
+        Assert.InRange(PooledEffects.StoneExplosion.GetSpawned().Single().X - game.X, 1.2f, 1.6f);
+        Assert.Contains(PooledEffects.Blood.GetSpawned(), blood => Math.Abs(blood.X - game.X) < 2.2f);
+    }
+
+    [Fact]
     public void ASwampSlowsHimUntilHeIsOutOfIt()
     {
         using var game = new TestGame().EnterCourse("200; swamp 18 6").UntilNear("SwampRight", 2);

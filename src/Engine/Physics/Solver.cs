@@ -117,6 +117,9 @@ sealed class Solver
 
     void BeforeSolving(Contact contact, ref Manifold previous)
     {
+        // Aether also asks about shapes that are merely near each other.
+        if (!contact.IsTouching)
+            return;
         contact.GetWorldManifold(out var normal, out var points);
         if (LetsThrough(contact.FixtureA, contact.FixtureB, ToVector(normal)) ||
             LetsThrough(contact.FixtureB, contact.FixtureA, -ToVector(normal)))

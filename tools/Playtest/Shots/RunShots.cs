@@ -33,6 +33,8 @@ sealed class RunShots : IShotSet
         game.UntilNear("Stone", 2.5f);
         Strip("stone", 0.08f);
         game.Hero.currentLifePoints = Constants.initialLifePoints;
+        game.Until(() => Scene.Get<PterodactylFollowController>().isFlightRight).Seconds(1.3f);
+        studio.Shoot("run-hover");
         game.Until(() => Scene.Get<PterodactylFollowController>().isAttack);
         Strip("swoop", 0.12f);
         game.UntilNear("PoisonedBushes", 1.6f);
