@@ -23,7 +23,7 @@ static class RunPools
             .. Each(1, PooledEffects.ToughSkin, PooledEffects.EatEnemy, Enemies.Pterodactyl, Enemies.PterodactylFollow),
             .. Each(1, [Pickups.Collection, Enemies.CutSceneTrigger, .. Pickups.PatternTriggers]),
             .. Each(0, Enemies.Rivals),
-            .. Each(8, Ornaments.ByName.Values),
+            .. Each(24, Ornaments.ByName.Values),
         ],
     };
 
