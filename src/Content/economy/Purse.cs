@@ -33,10 +33,10 @@ public static class Purse
             new Node("eggPic", new Animator(Wobble()),
                 new Node("Egg", Picture(Items.Egg).At(0, 0.55f).Scaled(1.1f)).At(0, -0.55f),
                 Ribbon("free", "FREE", 1.3f).At(0, -0.62f).Rotated(6)).At(0.95f, 0),
-            Picture("kolko", Art + "marks/badge").At(0.42f, 0.44f),
+            Picture("kolko", Art + "marks/badge").At(0.54f, 0.52f),
             new Node("GuiText",
                 Figure("TimeLeft", PointsManager.zeroTimerText, fit: 1.55f).At(-0.48f, 0),
-                Label("losCount", "", 0.36f, Color.White, fit: 0.5f).At(0.42f, 0.45f)));
+                Label("losCount", "", 0.36f, Color.White, fit: 0.5f).At(0.54f, 0.53f)));
 
     static ScreenRelativePosition InCorner(VerticalEdge side) =>
         new() { horizontalEdge = HorizontalEdge.TOP, horizontalMargin = 0.15f, verticalEdge = side, enabledWhilePlaying = true };

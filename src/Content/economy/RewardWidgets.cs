@@ -75,6 +75,7 @@ public static class RewardWidgets
     static Node Notice(string name, string icon, Node amount) =>
         new Node(name, new Animator(new Clip("Pop", 0.4f).Scale("", (0, 0.2f), (0.4f, 1, Ease.Overshoot))),
             Fill("Shade", 120, 120, Color.Hex(0x120c30, 0.72f)),
-            Wares.Rays(8).At(0, 0.6f), Picture(icon).At(0, 0.7f).Scaled(2.3f), amount.At(0, -1.55f),
+            Wares.Rays(8).At(0, 0.6f), Picture(icon).At(0, 0.7f).Scaled(2.3f),
+            Plank("Plate", 5.2f, 1.7f).With(amount.At(0, 0.05f)).At(0, -1.75f),
             Wares.Sparkle("Sparkle", 3, playOnEnable: true)).Sorted(SortingLayer.Overlay).Inactive();
 }

@@ -88,8 +88,8 @@ static class CaveLists
         Label("Multiplier", "", 0.62f, Palette.Gold).At(SocketX + 0.62f, -0.66f, -0.1f),
         Carved("Note", "", 0.42f, Align.Left, TextWidth).At(TextX, -0.28f));
 
-    static Node PowerupRow() => Row("cave/rowLow", new RowScrollViewPowerups(), "powerupsObject", 0.95f, 0.42f,
-            Carved("Note", "", 0.33f, Align.Left, TextWidth).At(TextX, -0.3f))
+    static Node PowerupRow() => Row("cave/rowLow", new RowScrollViewPowerups(), "powerupsObject", 0.95f, 0.46f,
+            Carved("Note", "", 0.31f, Align.Left, TextWidth).At(TextX, -0.33f))
         .With(new Node("boughtText", Wares.Stamp("Stamp", "BOUGHT").Inactive()).At(PriceX, 0.05f));
 
     /// <summary>The socket shows a gift until the row is given an icon; the packs never are.</summary>
