@@ -3,6 +3,7 @@ using Tarvosk.Playtest;
 
 return new RootCommand("Plays Tarvosk through its real input.")
 {
+    PlayCommand.Create(),
     ShotsCommand.Create(),
     MonkeyCommand.Create(),
     KillsCommand.Create(),

@@ -18,6 +18,9 @@ public sealed partial class SpawnerManager
     /// <summary>The end of a pattern is known: the share of the table that has been laid, and the end's x.</summary>
     public event Action<float, float>? OnMultiplayerPatternSpawn;
 
+    /// <summary>The pattern that was laid last, and where it begins.</summary>
+    public (string Name, float X) LatestPattern { get; private set; }
+
     Node platformsRoot => GroundStrip.platformsRoot;
     Template LeftBlock => field ??= ObjectPool.findPrefabByName("PlatformLeftBlock")!;
 
@@ -48,6 +51,7 @@ public sealed partial class SpawnerManager
     IEnumerator<Wait> spawnPattern(Node pattern, Vector3 origin)
     {
         platformIsSpawning = true;
+        LatestPattern = (pattern.Name, origin.X);
         foreach (var child in pattern.Children)
             if (child.Find<PlatformBlockGenerator>() is { finalPlatform: true } last)
             {

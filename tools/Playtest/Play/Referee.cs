@@ -1,0 +1,56 @@
+namespace Tarvosk.Playtest;
+
+/// <summary>Notes what hurt the hero, and where in which pattern. The player learns nothing from it.</summary>
+sealed class Referee : IDisposable
+{
+    readonly TestGame game;
+    readonly List<(string Name, float X)> laid = [];
+    bool hasFallen;
+
+    public Referee(TestGame game)
+    {
+        this.game = game;
+        HeroGameState.OnCollision += NoteHit;
+    }
+
+    public List<string> Mishaps { get; } = [];
+
+    /// <summary>How many patterns the hero has set foot in.</summary>
+    public int PatternsEntered => laid.Count(pattern => pattern.X <= game.Vusk.Node.X);
+
+    /// <summary>To be called after each frame of a run.</summary>
+    public void Watch()
+    {
+        const float Pit = -6;
+        var latest = game.Run.spawnerManager.LatestPattern;
+        if (latest.Name != null && (laid.Count == 0 || laid[^1] != latest))
+        {
+            laid.RemoveAll(pattern => pattern.X >= latest.X);
+            laid.Add(latest);
+        }
+
+        var isInPit = game.Vusk.Node.Y < Pit;
+        if (isInPit && !hasFallen && game.Hero.currentLifePoints > 0)
+            Note("fall");
+        hasFallen = isInPit;
+    }
+
+    public void Dispose() => HeroGameState.OnCollision -= NoteHit;
+
+    void NoteHit()
+    {
+        var body = game.Vusk.Node.Descendant("HurtBox").Get<Collider>().Bounds;
+        var nearest = Scene.FindAll<Collider>().Where(collider => collider.Layer == Layers.Hazard || collider.Layer == Layers.Stone)
+            .FirstOrDefault(collider => collider.Bounds.RoomTo(body) is { X: < 0.2f, Y: < 0.2f });
+
+        // Stones and tunnels have shattered by now.
+        Note(nearest?.Tag ?? "Stone/BoneTunnel");
+    }
+
+    void Note(string what)
+    {
+        var x = game.Vusk.Node.X;
+        var pattern = laid.FindLast(pattern => pattern.X <= x);
+        Mishaps.Add($"{what} at {pattern.Name ?? "the start"} {x - pattern.X:0}");
+    }
+}

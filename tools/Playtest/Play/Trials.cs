@@ -1,0 +1,83 @@
+namespace Tarvosk.Playtest;
+
+/// <summary>The ways in which levels are put to the test. Each prints its lines and says whether it passed.</summary>
+sealed class Trials(int seed)
+{
+    /// <summary>What a level pays at the least, for a level that is played without those before it.</summary>
+    const int UsualMeatPerLevel = 400;
+
+    const int LastTable = 9;
+    const float LongestEndless = 3600;
+
+    public float TimingError { get; init; }
+    public bool IsIdle { get; init; }
+
+    /// <summary>The level of Extra Power that this much meat buys.</summary>
+    public static int PowerFor(int meat)
+    {
+        var level = 0;
+        while (level < CaveManager.MaxAbilityLevel && (meat -= CaveManager.abilitiesListLevelCost[level]) >= 0)
+            level++;
+        return level;
+    }
+
+    /// <summary>Plays the levels in turn, each in a new game, with the hearts and the Extra Power that those before it have earned.</summary>
+    public bool Levels(IReadOnlyList<int> levels)
+    {
+        List<LevelResult> results = [];
+        var (meat, last) = (0, 0);
+        foreach (var level in levels)
+        {
+            meat += (level - last - 1) * UsualMeatPerLevel;
+            var power = PowerFor(meat);
+            using var game = new TestGame { Seed = seed * 100 + level }.EnterLevel(level, hero =>
+            {
+                hero.vsPowerLevel = power;
+                hero.addInitialLifePoint((level - 1) / Constants.LevelsPerStage);
+            });
+            var result = new LevelPlayer(game) { TimingError = TimingError, IsIdle = IsIdle }.Play();
+            Console.WriteLine($"seed {seed}  power {power}  {result}");
+            results.Add(result);
+            (meat, last) = (meat + (result.IsWon ? game.Hero.totalMeatsCollected : UsualMeatPerLevel), level);
+        }
+        if (levels.Count > 1)
+            Summarise(results);
+        return IsIdle ? !results.Exists(result => result.IsWon) : TimingError > 0 || results.TrueForAll(result => result.IsWon);
+    }
+
+    public bool Endless()
+    {
+        using var game = new TestGame { Seed = seed }.EnterEndless();
+        using var referee = new Referee(game);
+        var runner = new RunPlayer(game) { TimingError = TimingError };
+
+        // The last table is not just reached, but played until its bar is full too.
+        for (var table = 1; table <= LastTable; table++)
+        {
+            while (GameManagerScript.CurrentLevelNumber == table && game.Hero.currentState != HeroGameState.HeroStates.dead)
+            {
+                if (RunnerGameController.LevelTime() > LongestEndless || Scene.Name != Constants.GAME_SCENE_RUN || Time.Scale == 0)
+                    throw new PlaytestException($"The endless run has stalled in table {table}.");
+                runner.Step();
+                referee.Watch();
+            }
+            var isAlive = GameManagerScript.CurrentLevelNumber > table;
+            Console.WriteLine($"seed {seed}  table {table}  {(isAlive ? "passed" : "DIED  ")}  time {RunnerGameController.LevelTime(),6:0.0}  " +
+                $"score {game.Hero.currentScore,5:0}  hits {referee.Mishaps.Count}  {string.Join("; ", referee.Mishaps)}");
+            referee.Mishaps.Clear();
+            if (!isAlive)
+                return table == LastTable;
+        }
+        return true;
+    }
+
+    void Summarise(List<LevelResult> results)
+    {
+        foreach (var stage in results.GroupBy(result => result.Stage))
+        {
+            var (hits, minutes) = (stage.Sum(result => result.Mishaps.Count), stage.Sum(result => result.Seconds) / 60);
+            Console.WriteLine($"seed {seed}  stage {stage.Key}  won {stage.Count(result => result.IsWon)} of {stage.Count()}  hits {hits,3}  " +
+                $"minutes {minutes,4:0.0}  hits a minute {hits / minutes:0.00}  lost fights {stage.Sum(result => result.LostFights)}");
+        }
+    }
+}
