@@ -25,6 +25,7 @@ static class RunnerScene
             timeSlowPowerUp = PowerUp("ButtonTimeSlow"),
             backgroundDay = Color.Hex(0x48b4e6),
             backgroundNight = Color.Hex(0x121445),
+            groundNight = new(0.72f, 0.74f, 0.95f),
         });
 
         PowerUpClick PowerUp(string name) => gui.Descendant(name).Get<PowerUpClick>();

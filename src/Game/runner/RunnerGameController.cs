@@ -13,7 +13,7 @@ public sealed partial class RunnerGameController : GUIController
 
     public required Node ControlButtons;
     public required PowerUpClick toughPowerUp, doubleJumpPowerUp, timeSlowPowerUp;
-    public Color backgroundDay, backgroundNight;
+    public Color backgroundDay, backgroundNight, groundNight;
 
     public Node GameOverDialog = null!, PauseDialog = null!, WinDialog = null!, SettingsDialog = null!;
     public Node VSDialog = null!, ResurrectionDialog = null!, PowerUpDialog = null!;
@@ -103,6 +103,7 @@ public sealed partial class RunnerGameController : GUIController
         userControl = spawnerManager.Hero.Get<Platformer2DUserControl>();
         Resources.Get(spawnerManager.day ? "Backgrounds/Day" : "Backgrounds/Night").Instantiate().SetParent(mainCamera.Node);
         mainCamera.Background = spawnerManager.day ? backgroundDay : backgroundNight;
+        Scene.Get("PlatformsRoot").Tint = spawnerManager.day ? Color.White : groundNight;
         Model.GAME_STATE = spawnerManager.initialGameState;
         LoadBonusTemplates();
         Manager.InitMissionsManager();

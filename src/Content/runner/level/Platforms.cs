@@ -13,10 +13,10 @@ public static class Platforms
 
     public static readonly TileSet Ground = Tiles("Platform", () => Middle("earth", 10, Turf()), left => Edge("cliff", left));
     public static readonly TileSet Ledge =
-        Tiles("Ledge", () => Middle("ledge", 4, [.. Turf(), .. Variants("vines", 2)]), left => Edge("ledge-end", left));
+        Tiles("Ledge", () => Middle("ledge", 4, [.. Turf(), .. Vines()]), left => Edge("ledge-end", left));
     public static readonly TileSet Swamp = Tiles("Swamp", () => Liquid("swamp", Tags.Swamp), _ => Bank("swamp"));
     public static readonly TileSet Lava = Tiles("Lava", () =>
-        Liquid("lava", Tags.Lava).With(Art("Heat", "hazards/heat").Ordered(RunOrder.Heat)), _ => Bank("lava"));
+        Liquid("lava", Tags.Lava).With(new SelfLit(), Art("Heat", "hazards/heat").Ordered(RunOrder.Heat)), _ => Bank("lava").With(new SelfLit()));
 
     /// <summary>Where the ground goes on from a ledge's end; a plain left edge will do.</summary>
     public static readonly Template LeftBlock = new("PlatformLeftBlock", () => Edge("cliff", left: true));
@@ -56,7 +56,9 @@ public static class Platforms
     static TileSet Tiles(string name, Func<Node> middle, Func<bool, Node> edge) =>
         new(new(name + "Left", () => edge(true)), new(name + "Middle", middle), new(name + "Right", () => edge(false).Flipped()));
 
-    static Sprite[] Turf() => Variants("grass", 4);
+    static Sprite[] Turf() => Variants(Landscape.Current.Art("grass"), 4);
+
+    static Sprite[] Vines() => Landscape.Current == Landscape.Stages[0] ? Variants("vines", 2) : [];
 
     static Node Middle(string earth, int variants, Sprite[] turf) => Varied("Middle", Variants(earth, variants))
         .With(new RecyclerScript(), Varied("Grass", turf).At(0, SurfaceAbovePivot).Ordered(RunOrder.Grass))
@@ -72,7 +74,7 @@ public static class Platforms
             {
                 Sprites = shapes, spriteRenderer = face.Get<SpriteRenderer>(), left = left, xTransform = new float[EdgeShapes],
             },
-            face, Varied("Grass", Variants("grass-end", 2)).At(0, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
+            face, Varied("Grass", Variants(Landscape.Current.Art("grass-end"), 2)).At(0, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
     }
 
     static Node Bank(string liquid) => Art("Bank", liquid + "-end").With(new RecyclerScript()).Ordered(RunOrder.PoolEdge);
@@ -84,4 +86,14 @@ public static class Platforms
             Loop = true, Prewarm = true, Rate = 2.2f, Area = new(TileWidth, 0), Lifetime = (0.5f, 0.9f),
             StartSize = (0.06f, 0.13f), Growth = 3.2f, Fading = (0, 0.05f),
         }).At(0, 0.12f).Ordered(RunOrder.Heat)).Tagged(tag).Ordered(RunOrder.Pool);
+
+    /// <summary>Undoes the night that its parent hands down: lava makes its own light.</summary>
+    sealed class SelfLit : Component
+    {
+        protected override void OnStart()
+        {
+            if (Node.Parent is { Tint: var night })
+                Node.Tint = new(1 / night.R, 1 / night.G, 1 / night.B);
+        }
+    }
 }

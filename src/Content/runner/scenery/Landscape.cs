@@ -9,13 +9,18 @@ public sealed record Landscape(string Folder, Color Haze, Color Cloud, Func<bool
     [
         new("jungle", Color.Hex(0x7cc2ac), Color.White, day => day ? Drift("leaf", 0xa4dc58, (0.16f, 0.24f), 0.7f) : Fireflies()),
         new("swamp", Color.Hex(0x74ac9c), Color.Hex(0xeef8dc), _ => Fireflies()),
-        new("badlands", Color.Hex(0x9c7090), Color.Hex(0xf8b8b0), _ => Embers()) { Moonlight = new(0.56f, 0.38f, 0.62f) },
+        new("badlands", Color.Hex(0x9c7090), Color.Hex(0xf8b8b0), _ => Embers()) { Moonlight = new(0.46f, 0.36f, 0.62f) },
         new("canyon", Color.Hex(0xc89c98), Color.Hex(0xfff8ec), Wind) { Moonlight = new(0.38f, 0.4f, 0.7f) },
         new("ice", Color.Hex(0x90b0d8), Color.Hex(0xf4f4ff), _ => Drift("snow", 0xffffff, (0.08f, 0.22f), 11)),
     ];
 
     /// <summary>What night does to its colours.</summary>
     public Color Moonlight { get; init; } = new(0.32f, 0.44f, 0.72f);
+
+    /// <summary>Where the coming run plays. An endless one is in the furthest country that the player has reached.</summary>
+    public static Landscape Current => !GameManagerScript.Exists ? Stages[0]
+        : Model.GAME_STATE == GameStates.State_Endless ? Stages[GameManagerScript.Instance.MaxUnlockedHeroState() - 1]
+        : OfLevel(GameManagerScript.CurrentLevelNumber);
 
     public static Landscape OfLevel(int level) => Stages[Math.Clamp((level - 1) / Constants.LevelsPerStage, 0, Stages.Count - 1)];
 

@@ -15,8 +15,8 @@ public static partial class Scenery
 
     public static void Register(Catalogue catalogue)
     {
-        catalogue.Add("Backgrounds/Day", () => Backdrop(CurrentLandscape(), day: true));
-        catalogue.Add("Backgrounds/Night", () => Backdrop(CurrentLandscape(), day: false));
+        catalogue.Add("Backgrounds/Day", () => Backdrop(Landscape.Current, day: true));
+        catalogue.Add("Backgrounds/Night", () => Backdrop(Landscape.Current, day: false));
     }
 
     public static Node Backdrop(Landscape land, bool day)
@@ -32,11 +32,6 @@ public static partial class Scenery
             Plane("Brush", 0.6f, Brush(land)).Tinted(light).Sorted(SortingLayer.Foreground, -100))
                 .Sorted(SortingLayer.Background);
     }
-
-    // An endless run plays in the furthest country that the player has reached.
-    static Landscape CurrentLandscape() => !GameManagerScript.Exists ? Landscape.Stages[0]
-        : Model.GAME_STATE == GameStates.State_Endless ? Landscape.Stages[GameManagerScript.Instance.MaxUnlockedHeroState() - 1]
-        : Landscape.OfLevel(GameManagerScript.CurrentLevelNumber);
 
     /// <summary>Layers at one distance, which sink on the screen by a share of the camera's climb.</summary>
     static Node Plane(string name, float sinking, params Node[] layers) =>

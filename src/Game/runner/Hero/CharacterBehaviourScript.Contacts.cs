@@ -18,7 +18,7 @@ public sealed partial class CharacterBehaviourScript
 
     public void BoneTunnelHit(Collider tunnel)
     {
-        var place = tunnel.Node.Position;
+        var place = tunnel.Node.GetBelow<SpriteRenderer>().Bounds.Center.WithZ(0);
         Manager.PlaySoundEffect(SoundNames.BoneTunnel);
         BonesFx.Spawn(place);
         tunnel.Node.Recycle();
