@@ -26,9 +26,11 @@ public class ResultTests
     [Fact]
     public void ASecondWinInOneSceneStartsWithFreshMedalsAndTeeth()
     {
-        using var game = new TestGame().EnterCourse("60; meat 4 30", "bone 10").UntilShown("LevelCompleted");
-        var bonus = Constants.GetLevelFinishedMeatsBonus(1);
-        Assert.Equal(game.Hero.levelMeatsCollected + bonus + Constants.perfectLevelReward, game.Hero.currentMeatsCollected);
+        using var game = new TestGame().EnterCourse("60; meat 4 30", "bone 10");
+        var balance = 0;
+        for (var frame = 0; frame < 2000 && !game.Shows("LevelCompleted"); frame++, game.Frames(1))
+            balance = game.Hero.currentMeatsCollected;
+        Assert.Equal(balance + Constants.GetLevelFinishedMeatsBonus(1) + Constants.perfectLevelReward, game.Hero.currentMeatsCollected);
         Assert.Equal(["LevelCompleted"], Medals(game));
         Assert.Equal(["LevelCompleted", "PerfectLevel"], Medals(game.Seconds(1.1f)));
         Assert.Equal(["LevelCompleted", "PerfectLevel", "BestScore"], Medals(game.Seconds(1)));

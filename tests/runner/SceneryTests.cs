@@ -53,7 +53,7 @@ public class SceneryTests
     {
         var picture = new SpriteRenderer("day/sky/cloud1");
         var drift = new ParalaxBackgroundScript
-            { randomColor = true, colors = [Color.Black, .. Enumerable.Repeat(Color.White, 99)] };
+        { randomColor = true, colors = [Color.Black, .. Enumerable.Repeat(Color.White, 99)] };
         using var game = Stage(new Node("Strip", drift, picture)).Seconds(10);
         Assert.Equal(0.5f, picture.Color.R, 0.01f);
         game.Seconds(10.2f);

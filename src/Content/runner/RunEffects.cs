@@ -50,44 +50,95 @@ public static class RunEffects
     /// <summary>Its runner sets the rate and the size by his speed.</summary>
     public static Node RunDust() => new Node("RunDustEffect", new ParticleEffect("ui/fx/smoke")
     {
-        Loop = true, WorldSpace = true, Rate = 30, Area = new(0.5f, 0.1f), Lifetime = (0.1f, 0.3f), Speed = (0.6f, 2.8f),
-        Direction = (50, 150), Drag = 3, StartSize = 0.3f, Growth = 1.7f, StartColor = Dust, Fading = (0, 0.6f),
+        Loop = true,
+        WorldSpace = true,
+        Rate = 30,
+        Area = new(0.5f, 0.1f),
+        Lifetime = (0.1f, 0.3f),
+        Speed = (0.6f, 2.8f),
+        Direction = (50, 150),
+        Drag = 3,
+        StartSize = 0.3f,
+        Growth = 1.7f,
+        StartColor = Dust,
+        Fading = (0, 0.6f),
         Spin = (-120, 120),
     }).Ordered(-1);
 
     public static Node JumpPoof() => new Node("DoubleJumpPoofFx", new ParticleEffect("ui/fx/puff")
     {
-        PlayOnEnable = false, WorldSpace = true, Burst = 7, Duration = 0.1f, Area = new(1, 0.1f), Lifetime = (0.3f, 0.45f),
-        Speed = (1.5f, 4), Direction = (160, 380), Drag = 7, StartSize = (0.35f, 0.6f), Growth = 0.5f, StartColor = Dust,
+        PlayOnEnable = false,
+        WorldSpace = true,
+        Burst = 7,
+        Duration = 0.1f,
+        Area = new(1, 0.1f),
+        Lifetime = (0.3f, 0.45f),
+        Speed = (1.5f, 4),
+        Direction = (160, 380),
+        Drag = 7,
+        StartSize = (0.35f, 0.6f),
+        Growth = 0.5f,
+        StartColor = Dust,
     });
 
     /// <summary>The glitter about something worth catching.</summary>
     public static Node Sparkle() => new("Sparkle", new ParticleEffect("ui/fx/spark")
     {
-        Loop = true, Rate = 5, Area = new(1.3f, 1.3f), Lifetime = (0.4f, 0.7f), StartSize = (0.18f, 0.38f), Growth = 0.3f,
-        Spin = (-90, 90), Fading = (0.25f, 0.3f),
+        Loop = true,
+        Rate = 5,
+        Area = new(1.3f, 1.3f),
+        Lifetime = (0.4f, 0.7f),
+        StartSize = (0.18f, 0.38f),
+        Growth = 0.3f,
+        Spin = (-90, 90),
+        Fading = (0.25f, 0.3f),
     });
 
     /// <summary>The spray of a geyser, from the ground up.</summary>
     public static Node Eruption(bool lava) => Effect("Eruption",
         new ParticleEffect("ui/fx/drop")
         {
-            Duration = EruptionTime, Rate = 36, Area = new(0.4f, 0), Lifetime = (0.7f, 1), Speed = (9, 11.5f),
-            Direction = (80, 100), Gravity = Fall, StartSize = (0.22f, 0.4f), FaceVelocity = true,
-            StartColor = lava ? Fire : Water, Fading = (0, 0.25f),
+            Duration = EruptionTime,
+            Rate = 36,
+            Area = new(0.4f, 0),
+            Lifetime = (0.7f, 1),
+            Speed = (9, 11.5f),
+            Direction = (80, 100),
+            Gravity = Fall,
+            StartSize = (0.22f, 0.4f),
+            FaceVelocity = true,
+            StartColor = lava ? Fire : Water,
+            Fading = (0, 0.25f),
         },
         new ParticleEffect("ui/fx/smoke")
         {
-            Duration = EruptionTime, Rate = 12, Area = new(0.8f, 0), Lifetime = (0.4f, 0.7f), Speed = (1, 2.4f),
-            Direction = (20, 160), StartSize = (0.35f, 0.55f), Growth = 1.8f,
-            StartColor = lava ? Soot : Color.White.WithAlpha(0.85f), Fading = (0.1f, 0.6f),
+            Duration = EruptionTime,
+            Rate = 12,
+            Area = new(0.8f, 0),
+            Lifetime = (0.4f, 0.7f),
+            Speed = (1, 2.4f),
+            Direction = (20, 160),
+            StartSize = (0.35f, 0.55f),
+            Growth = 1.8f,
+            StartColor = lava ? Soot : Color.White.WithAlpha(0.85f),
+            Fading = (0.1f, 0.6f),
         });
 
     /// <summary>The trail of a lava stone.</summary>
     public static Node Embers() => new("Embers", new ParticleEffect("ui/fx/ember", "ui/fx/flame")
     {
-        Loop = true, WorldSpace = true, Rate = 18, Area = new(1, 1), Lifetime = (0.4f, 0.8f), Speed = (0.2f, 1),
-        Gravity = new(0, 3), StartSize = (0.18f, 0.36f), Growth = 0.3f, StartColor = Gold, EndTint = Red, Fading = (0.15f, 0.4f),
+        Loop = true,
+        WorldSpace = true,
+        Rate = 18,
+        Area = new(1, 1),
+        Lifetime = (0.4f, 0.8f),
+        Speed = (0.2f, 1),
+        Gravity = new(0, 3),
+        StartSize = (0.18f, 0.36f),
+        Growth = 0.3f,
+        StartColor = Gold,
+        EndTint = Red,
+        Fading = (0.15f, 0.4f),
     });
 
     /// <summary>The golden bubble about an indestructible hero.</summary>
@@ -98,16 +149,32 @@ public static class RunEffects
             .Scaled(3.5f, 3.2f),
         new Node("Trail", new ParticleEffect("ui/fx/spark", "ui/fx/star")
         {
-            Loop = true, WorldSpace = true, Rate = 26, Area = new(2.4f, 2.4f), Lifetime = (0.3f, 0.6f), Speed = (0.2f, 1),
-            StartSize = (0.16f, 0.36f), Growth = 0.2f, Spin = (-200, 200), StartColor = Gold,
+            Loop = true,
+            WorldSpace = true,
+            Rate = 26,
+            Area = new(2.4f, 2.4f),
+            Lifetime = (0.3f, 0.6f),
+            Speed = (0.2f, 1),
+            StartSize = (0.16f, 0.36f),
+            Growth = 0.2f,
+            Spin = (-200, 200),
+            StartColor = Gold,
         })).Sorted(SortingLayer.Default, InFrontOfActors);
 
     /// <summary>The shower of stars that greets a tooth or a medal.</summary>
     public static Node Stars(string name) => Layered(name,
         new ParticleEffect("ui/fx/goldstar")
         {
-            Burst = 9, Duration = 0.1f, Lifetime = (0.42f, 0.58f), Speed = (4, 7.5f), Drag = 4, Gravity = Fall / 4,
-            StartSize = (0.24f, 0.46f), Growth = 0.4f, Spin = (-400, 400), Fading = (0, 0.25f),
+            Burst = 9,
+            Duration = 0.1f,
+            Lifetime = (0.42f, 0.58f),
+            Speed = (4, 7.5f),
+            Drag = 4,
+            Gravity = Fall / 4,
+            StartSize = (0.24f, 0.46f),
+            Growth = 0.4f,
+            Spin = (-400, 400),
+            Fading = (0, 0.25f),
         },
         Sparks(Color.White, 7), Flash("ring", Gold, 1.2f));
 
@@ -120,32 +187,70 @@ public static class RunEffects
     static ParticleEffect Debris(Color color, int count, Spread size, params string[] sprites) =>
         new([.. sprites.Select(name => $"ui/fx/{name}")])
         {
-            Burst = count, Duration = 0.1f, Area = new(0.7f, 0.7f), Lifetime = (0.6f, 0.95f), Speed = (5, 11),
-            Direction = (10, 130), Gravity = Fall, StartSize = size, Angle = (0, 360), Spin = (-600, 600), StartColor = color,
+            Burst = count,
+            Duration = 0.1f,
+            Area = new(0.7f, 0.7f),
+            Lifetime = (0.6f, 0.95f),
+            Speed = (5, 11),
+            Direction = (10, 130),
+            Gravity = Fall,
+            StartSize = size,
+            Angle = (0, 360),
+            Spin = (-600, 600),
+            StartColor = color,
             Fading = (0, 0.2f),
         };
 
     static ParticleEffect Drops(Color color, int count) => new("ui/fx/drop")
     {
-        Burst = count, Duration = 0.1f, Lifetime = (0.4f, 0.7f), Speed = (4, 9), Direction = (0, 180), Gravity = Fall,
-        StartSize = (0.26f, 0.5f), Growth = 0.5f, FaceVelocity = true, StartColor = color, Fading = (0, 0.25f),
+        Burst = count,
+        Duration = 0.1f,
+        Lifetime = (0.4f, 0.7f),
+        Speed = (4, 9),
+        Direction = (0, 180),
+        Gravity = Fall,
+        StartSize = (0.26f, 0.5f),
+        Growth = 0.5f,
+        FaceVelocity = true,
+        StartColor = color,
+        Fading = (0, 0.25f),
     };
 
     static ParticleEffect Puffs(Color color, int count, float size) => new("ui/fx/puff")
     {
-        Burst = count, Duration = 0.1f, Area = new(0.6f, 0.6f), Lifetime = (0.35f, 0.6f), Speed = (2, 5), Drag = 6,
-        StartSize = (size * 0.7f, size * 1.2f), Growth = 0.4f, Spin = (-90, 90), StartColor = color,
+        Burst = count,
+        Duration = 0.1f,
+        Area = new(0.6f, 0.6f),
+        Lifetime = (0.35f, 0.6f),
+        Speed = (2, 5),
+        Drag = 6,
+        StartSize = (size * 0.7f, size * 1.2f),
+        Growth = 0.4f,
+        Spin = (-90, 90),
+        StartColor = color,
     };
 
     static ParticleEffect Sparks(Color color, int count) => new("ui/fx/spark")
     {
-        Burst = count, Duration = 0.1f, Lifetime = (0.25f, 0.45f), Speed = (3, 6), Drag = 6, StartSize = (0.22f, 0.42f),
-        Growth = 0.2f, StartColor = color,
+        Burst = count,
+        Duration = 0.1f,
+        Lifetime = (0.25f, 0.45f),
+        Speed = (3, 6),
+        Drag = 6,
+        StartSize = (0.22f, 0.42f),
+        Growth = 0.2f,
+        StartColor = color,
     };
 
     static ParticleEffect Flash(string sprite, Color color, float size, float seconds = 0.2f) => new($"ui/fx/{sprite}")
     {
-        Burst = 1, Duration = 0.1f, Lifetime = seconds, StartSize = size, Growth = 2, Angle = (0, 360), StartColor = color,
+        Burst = 1,
+        Duration = 0.1f,
+        Lifetime = seconds,
+        StartSize = size,
+        Growth = 2,
+        Angle = (0, 360),
+        StartColor = color,
         Fading = (0, 0.7f),
     };
 }

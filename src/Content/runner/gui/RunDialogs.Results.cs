@@ -47,7 +47,9 @@ public static partial class RunDialogs
         var (time, meat) = (Figure("TimeText"), Figure("MeatText"));
         var panel = new ScoreDialogScript
         {
-            scoreText = score.Get<TextRenderer>(), timeText = time.Get<TextRenderer>(), thighText = meat.Get<TextRenderer>(),
+            scoreText = score.Get<TextRenderer>(),
+            timeText = time.Get<TextRenderer>(),
+            thighText = meat.Get<TextRenderer>(),
         };
         return Tablet(name, null, ResultWidth, ResultHeight,
             panel, Banner(title, ResultWidth + 1.9f).At(0, ResultHeight / 2), Picture($"ui/result/{niche}").At(0, NicheHeight),

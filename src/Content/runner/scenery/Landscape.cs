@@ -29,8 +29,16 @@ public sealed record Landscape(string Folder, Color Haze, Color Cloud, Func<bool
     static ParticleEffect Air(string sprite, int color, Spread size, float rate, Spread direction, Spread speed) =>
         new($"ui/fx/{sprite}")
         {
-            Loop = true, Prewarm = true, Rate = rate, Area = new(26, 9), Lifetime = (3, 5), StartSize = size,
-            Direction = direction, Speed = speed, StartColor = Color.Hex(color), Fading = (0.2f, 0.3f),
+            Loop = true,
+            Prewarm = true,
+            Rate = rate,
+            Area = new(26, 9),
+            Lifetime = (3, 5),
+            StartSize = size,
+            Direction = direction,
+            Speed = speed,
+            StartColor = Color.Hex(color),
+            Fading = (0.2f, 0.3f),
         };
 
     static ParticleEffect Drift(string sprite, int color, Spread size, float rate)

@@ -11,7 +11,9 @@ public static partial class Scenery
     {
         var drift = new ParalaxBackgroundScript
         {
-            speed = 0.03f, tileWidth = 26, randomColor = true,
+            speed = 0.03f,
+            tileWidth = 26,
+            randomColor = true,
             colors = [Color.White, Color.Hex(0xfff0dc), Color.Hex(0xffe8f0), Color.Hex(0xecf4ff)],
         };
         return
@@ -66,7 +68,7 @@ public static partial class Scenery
             .Keys("wing", Channel.ScaleY, (0, 1), (0.4f, -0.7f), (0.9f, 1))
             .Keys("farWing", Channel.ScaleY, (0, 0.9f), (0.45f, -0.6f), (0.9f, 0.9f));
         var flight = new PterodactylBackground
-            { speed = speed, tileWidth = 20, minScale = 0.4f, maxScale = 0.75f, animationSpeed = 1.3f - scale };
+        { speed = speed, tileWidth = 20, minScale = 0.4f, maxScale = 0.75f, animationSpeed = 1.3f - scale };
         return Puppet.Build("day/glider").With(flight, new Animator(flap)).At(x, y).Scaled(scale);
     }
 

@@ -63,7 +63,7 @@ public static partial class Scenery
         foreach (var (index, (x, scale)) in spots.Index())
         {
             var palm = new PalmBehaviourScript
-                { speed = 0.24f + 0.012f * index, tileWidth = 24, minScale = 0.6f, maxScale = 1.1f };
+            { speed = 0.24f + 0.012f * index, tileWidth = 24, minScale = 0.6f, maxScale = 1.1f };
             grove.With(new Node("Tree", palm,
                 Picture(land.Art("tree")).At(0, PalmBehaviourScript.FootHeight).Scaled(1 - index % 2 * 2, 1)));
             palm.Plant(x, scale);
