@@ -11,7 +11,7 @@ static class Arena
     const float Wings = 13;
 
     // In the face-off both stand nearer the viewer and further apart, leaving room for the sign.
-    const float FaceOffShift = 1.3f, FaceOffDrop = -0.9f, FaceOffScale = 1.22f;
+    const float FaceOffShift = 1.5f, FaceOffDrop = -1.3f, FaceOffScale = 1.22f;
 
     public static Node Backdrop(int level)
     {

@@ -25,8 +25,9 @@ static class Chapters
             new Node("View", new SpriteRenderer($"chapter-{land}/picture"), vusk, Arena.Weather(land)),
             new Node("Heading", Label("Number", $"Chapter {chapter}", 0.6f).At(0, 0.95f),
                 Title("Title", title, 1.35f)).At(0, 4),
-            Label("Caption", caption, 0.56f).At(-0.6f, -4.75f),
-            SkipButton().At(8.9f, -4.55f).Inactive());
+            new Node("Caption", Fill("Band", 22, 2.2f, Palette.Ink.WithAlpha(0.6f)).At(0, -0.25f), Label("Text", caption, 0.54f))
+                .At(0, -4.85f),
+            SkipButton().At(9, -4.8f).Inactive());
     }
 
     public static Node SkipButton()

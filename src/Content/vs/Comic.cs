@@ -6,7 +6,7 @@ namespace Tarvosk.Content;
 static class Comic
 {
     const float FirstSlide = 1, SlideTime = 2.6f;
-    const float TopGround = -1.95f, LowGround = -1.95f;
+    const float Ground = -1.95f;
 
     static readonly Vector2[] Places = [new(-5.1f, 2.8f), new(4.95f, 2.8f), new(-6.25f, -2.78f), new(0.65f, -2.78f), new(6.8f, -2.78f)];
 
@@ -30,31 +30,32 @@ static class Comic
     static float TimeOf(int slide) => FirstSlide + (slide - 1) * SlideTime;
 
     static Node IceComes(Clip story) =>
-        Slide(1, "The ice came, and swallowed the green.", 9.2f, Vusk(1.15f).At(-2.4f, TopGround).Does(story, TimeOf(1) + 0.9f, "Hit"));
+        Slide(1, "The ice swallowed the green.", 9.2f, Vusk(1.15f).At(-2.4f, Ground).Does(story, TimeOf(1) + 0.9f, "Hit"));
 
     static Node TerrorRises(Clip story, ComixFinal comic)
     {
         var time = TimeOf(2);
         story.MoveX("Slide2/Panel/Scene/Terror", (time, 5), (time + 0.7f, 0, Ease.Out)).Call(time + 0.9f, comic.AnimatorPlaySoundRoar2);
-        return Slide(2, "With it came the Terror.", 9.4f,
-            Terror(0.64f).At(1.6f, TopGround - 0.2f).Does(story, time + 0.6f, "Roar"), Vusk(0.8f).At(-3, TopGround - 0.2f));
+        return Slide(2, "Then it came.", 9.4f,
+            Terror(0.64f).At(1.6f, Ground - 0.2f).Does(story, time + 0.6f, "Roar"), Vusk(0.8f).At(-3, Ground - 0.2f));
     }
 
     static Node Clash(Clip story)
     {
         var time = TimeOf(3) + 0.6f;
         const string Impact = "Slide3/Panel/Scene/Impact";
-        story.Scale(Impact, (time + 0.15f, 0), (time + 0.3f, 1, Ease.Overshoot));
-        return Slide(3, "Vusk stood his ground.", 7, Picture("Impact", "vs/impact").At(0, -0.2f),
-            Terror(0.5f).At(1.9f, LowGround).Does(story, time + 0.25f, "Hit").Does(story, time + 1.1f, "Attack"),
-            Vusk(1.2f).At(-1.7f, LowGround).Does(story, time, "Attack").Does(story, time + 1.4f, "Attack"));
+        story.Scale(Impact, (time + 0.15f, 0), (time + 0.3f, 1, Ease.Overshoot), (time + 2, 1), (time + 2.3f, 0))
+            .MoveX("Slide3/Panel/Scene/Vusk", (time, 0), (time + 0.25f, 0.7f, Ease.In), (time + 1.9f, 0.5f), (time + 2.3f, 0));
+        return Slide(3, "Vusk stood his ground.", 7.1f, Picture("Impact", "vs/impact").At(0, -0.2f),
+            Terror(0.46f).At(1.9f, Ground).Does(story, time + 0.25f, "Hit").Does(story, time + 1.1f, "Attack"),
+            Vusk(1.05f).At(-1.9f, Ground).Does(story, time, "Attack").Does(story, time + 1.4f, "Attack"));
     }
 
     static Node Fall(Clip story, ComixFinal comic)
     {
         var time = TimeOf(4) + 0.5f;
         story.Call(time, comic.AnimatorPlaySoundRoar);
-        return Slide(4, "The Terror fell.", 5.2f, Terror(0.5f).At(0, LowGround + 0.2f).Does(story, time, "Death"));
+        return Slide(4, "The Terror fell.", 5.2f, Terror(0.5f).At(0, Ground + 0.2f).Does(story, time, "Death"));
     }
 
     static Node Dawn(Clip story, ComixFinal comic)
@@ -77,5 +78,15 @@ static class Comic
     static Node Slide(int number, string caption, float width, params Node[] actors) => new($"Slide{number}",
         new Node("Panel", new SpriteRenderer($"comic/slide{number}"),
             new Node("Scene", [.. actors, Arena.Weather("ice", width, 5)]).Windowed(Rect.Centered(width, 5)),
-            Label("Caption", caption, 0.46f).At(0, 2.05f)).Inactive());
+            Caption(caption).At(0.25f - width / 2, 2.1f)).Inactive());
+
+    /// <summary>A narrator's box that starts at its origin.</summary>
+    static Node Caption(string words)
+    {
+        const float Margin = 0.2f, Height = 0.66f, Border = 0.06f;
+        var text = Carved("Words", words, 0.42f, Align.Left).At(Margin, 0);
+        var width = text.Get<TextRenderer>().LocalBounds.Width + 2 * Margin;
+        return new Node("Caption", Fill("Border", width + 2 * Border, Height + 2 * Border, Palette.Ink).At(width / 2, 0),
+            Fill("Paper", width, Height, Palette.Cream).At(width / 2, 0), text).Rotated(1);
+    }
 }

@@ -30,7 +30,7 @@ static class FightSigns
             .Rotate("Face", (0, 25), (0.16f, -3), (1.25f, 2), (1.5f, -30)).Fade("Face", (0, 0), (0.1f, 1))
             .Fade("Rays", (0.14f, 0), (0.2f, 0.8f), (1, 0.6f), (1.4f, 0)).Rotate("Rays", (0, 0), (1.6f, -30, Ease.Linear));
         return new Node("vsSign", sign, new Animator(slam), Rays(), new Node("Poof", sign.poof), Picture("Face", "vs/sign").Faded(0))
-            .At(0, 0.7f).Scaled(0.9f).Sorted(SortingLayer.Foreground);
+            .At(0, 1.9f).Scaled(0.78f).Sorted(SortingLayer.Foreground);
     }
 
     public static Node EndImages()

@@ -27,7 +27,7 @@ static class Fighters
         var scale = HeroScales[form - 1];
         var creature = Cast.VuskFighter(form, Reach / scale).Scaled(scale);
         var blaze = Blaze();
-        creature.Descendant("body").With(new Node("Blaze", blaze));
+        creature.Descendant("body").With(new Node("Blaze", blaze).Ordered(HeroOrder - 1));
         return Wired(creature, isHero: true).Tuned<VSCharacterController>(hero => hero.blaze = blaze)
             .With(Portrait(Cast.VuskArt(form), "Vusk", side: 1)).Ordered(HeroOrder);
     }
@@ -78,8 +78,8 @@ static class Fighters
 
     static ParticleEffect Blaze() => new("ui/fx/flame")
     {
-        PlayOnEnable = false, WorldSpace = true, Duration = 1.5f, Rate = 90, Area = new(1.2f, 1.2f), Lifetime = (0.3f, 0.55f),
-        Speed = (1, 3), Direction = (70, 110), StartSize = (0.8f, 1.6f), Growth = 0.3f, Additive = true,
-        StartColor = Color.Hex(0xffb040), EndTint = Color.Hex(0xff4030),
+        PlayOnEnable = false, WorldSpace = true, Duration = 1.5f, Rate = 80, Area = new(1.7f, 1.3f), Lifetime = (0.3f, 0.55f),
+        Speed = (2, 4), Direction = (70, 110), StartSize = (0.9f, 1.7f), Growth = 0.3f,
+        StartColor = Color.Hex(0xffe060), EndTint = Color.Hex(0xff3030),
     };
 }

@@ -54,19 +54,24 @@ static class MiniGames
             new Node("Ring", new SpriteRenderer("vs/pointRing") { Sweep = 0 }), Picture("Face", "vs/pointFace")),
         Picture("Paw", "vs/paw").Faded(0));
 
-    public static Node Hand(string name) => Picture(name, "ui/hand");
+    public static Node Hand(string name) => new(name, Picture("Ripple", "vs/ripple").Faded(0), Picture("ui/hand"));
 
-    /// <summary>Adds the tap of a hand: it dips at that moment.</summary>
-    public static Clip Tap(this Clip clip, string hand, float time) => clip.Scale(hand, (time - 0.09f, 1), (time, 0.8f), (time + 0.1f, 1));
+    /// <summary>Adds a tap of the hand below the clip's object: it dips, and a ring spreads from its fingertip.</summary>
+    public static Clip Tap(this Clip clip, float time) => clip
+        .Scale("hand", (time - 0.09f, 1), (time, 0.8f), (time + 0.1f, 1))
+        .Scale("Ripple", (time - 0.01f, 1), (time, 0.2f), (time + 0.2f, 1, Ease.Out))
+        .Fade("Ripple", (time - 0.01f, 0), (time, 1), (time + 0.2f, 0));
 
     static Node Container(Node game) => new(game.Name + "Container",
         new Animator(
             new Clip("GameContainerShow", 0.35f).MoveY("", (0, -2), (0.35f, 0, Ease.Overshoot)).Fade("", (0, 0), (0.2f, 1)),
-            new Clip("GameContainerHide", 1).MoveY("", (0.6f, 0), (0.95f, -1.5f, Ease.In)).Fade("", (0.6f, 1), (0.95f, 0))) { AutoPlay = false },
+            new Clip("GameContainerHide", 1).MoveY("", (0.6f, 0), (0.95f, -1.5f, Ease.In)).Fade("", (0.6f, 1), (0.95f, 0))
+                // The wheel stands where the blow is about to land.
+                .Scale("Spinner?", (0.1f, 1), (0.35f, 0.01f, Ease.In)).Fade("Spinner?", (0.25f, 1), (0.35f, 0))) { AutoPlay = false },
         game.Inactive());
 
     static Node PowerBarGame() => Prompted("VSGamePowerBar", new GamePowerBarController(), "TAP FAST!", "effects/PowerBarGame",
-        hint: TappingHand(0.22f).At(0.2f, -2.2f),
+        hint: TappingHand(0.3f).At(0.2f, -2.2f),
         Bar("PowerBar", "vs/powerFill").With(new VSBarScript()).At(0, BarHeight));
 
     static Node SliderGame()
@@ -109,7 +114,7 @@ static class MiniGames
     }
 
     static Node TappingHand(float period) => Hand("Hand").Scaled(0.7f)
-        .With(new Animator(new Clip("Tap", period, loop: true).Tap("", period / 2)), new HiddenWhilePressed());
+        .With(new Animator(new Clip("Tap", period, loop: true).Tap(0.09f)), new HiddenWhilePressed());
 
     static Node Prompted(string name, Game game, string order, string? sound, Node? hint, params Node[] pieces)
     {
@@ -120,7 +125,7 @@ static class MiniGames
             Label("Order", order, 0.95f).At(0, 3.05f)
                 .With(new Animator(new Clip("Urge", 0.6f, loop: true).Scale("", (0, 1), (0.3f, 1.05f), (0.6f, 1)))),
             clock, hint);
-        var verdict = Label("Verdict", "", 1).At(0, -3.45f)
+        var verdict = Label("Verdict", "", 1).At(0, -3.15f)
             .With(new Animator(new Clip("Pop", 0.25f).Scale("", (0, 0.3f), (0.25f, 1, Ease.Overshoot))));
         var prompt = new GamePrompt
         {

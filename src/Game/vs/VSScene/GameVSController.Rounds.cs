@@ -94,6 +94,13 @@ public sealed partial class GameVSController
         Decide(isWin: true);
     }
 
+    /// <summary>The bars drop as the blow lands. Only the hero's last life waits, since a VS power may still save it.</summary>
+    public void ShowBlow()
+    {
+        if (VSModel.LIFE_HERO > 0)
+            ShowLives();
+    }
+
     public bool CheckIsAttackMissted(bool isHero) =>
         isMissHit = Rng.Value() <= (isHero ? VSModel.MISS_CHANCE_HERO : VSModel.MISS_CHANCE_ENEMY);
 

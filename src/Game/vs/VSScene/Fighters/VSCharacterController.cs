@@ -93,6 +93,7 @@ public sealed class VSCharacterController : Component, IVSCharacter
         var bloodController = Scene.Get<BloodController>();
         bloodController.Node.Position = Controller.OpponentOf(IsHero).Flinch().WithZ(0);
         bloodController.showRandomBlood();
+        Controller.ShowBlow();
         GameVSController.ShakeCamera(seconds: 0.22f, radius: anim.GetBool("Super") ? 0.4f : 0.2f);
     }
 
