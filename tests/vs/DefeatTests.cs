@@ -72,7 +72,8 @@ public class DefeatTests
     public void SettingsChangedInAFightAreSaved()
     {
         using var game = new FightSetup().Start().Seconds(3).Press(Key.Escape).ClickWhenReady("Settings").Seconds(1);
-        game.Click(Scene.FindAll<CheckBoxScript>().Single(box => box.SettingPosition == Settings.SettingsPositions.CameraShakeEnabled).Node);
+        game.Click(Scene.FindAll<CheckBoxScript>()
+            .Single(box => box.SettingPosition == Settings.SettingsPositions.CameraShakeEnabled).Node);
         game.ClickWhenReady("ChooseControls").Seconds(1).Press(Key.Escape).ClickWhenReady("OKSettings").Press(Key.Escape);
         Assert.Equal(1, Time.Scale);
         game.Restart();

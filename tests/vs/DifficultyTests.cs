@@ -46,6 +46,7 @@ public class DifficultyTests
     public void AnUnhurriedPlayerWinsNormalFights() => Assert.All(Enumerable.Range(1, 6), seed =>
     {
         using var game = new FightSetup { Level = 13, Enemy = seed, Seed = seed }.Start();
-        Assert.True(new FightPlayer(game) { ClicksPerSecond = 3, TurnsPerSecond = 1.3f, AimTime = 0.5f, TimingError = 0.15f }.Fight());
+        var player = new FightPlayer(game) { ClicksPerSecond = 3, TurnsPerSecond = 1.3f, AimTime = 0.5f, TimingError = 0.15f };
+        Assert.True(player.Fight());
     });
 }

@@ -15,7 +15,9 @@ public class VSPowerTests
     };
 
     public static IEnumerable<object[]> Cases =>
-        from moment in Moments.Keys from name in new[] { FightPlayer.Spin, FightPlayer.QuickTap } select new object[] { moment, name };
+        from moment in Moments.Keys
+        from name in new[] { FightPlayer.Spin, FightPlayer.QuickTap }
+        select new object[] { moment, name };
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -47,7 +49,8 @@ public class VSPowerTests
     [InlineData(150, "+99")]
     public void OnlyAChargeCancelsTheGame(int charges, string shown)
     {
-        using var game = new FightSetup { Charges = charges, OnlyGame = FightPlayer.Spin }.Start().UntilRoundRuns().Click("BtnVSPower");
+        using var game = new FightSetup { Charges = charges, OnlyGame = FightPlayer.Spin }.Start().UntilRoundRuns()
+            .Click("BtnVSPower");
         Assert.Equal(shown, game.TextOf("TextVSPowerCount"));
         Assert.Equal(charges == 0, Scene.Get<Game>().isRun);
     }

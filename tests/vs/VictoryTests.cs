@@ -33,6 +33,33 @@ public class VictoryTests
         Assert.True(game.Shows("ResurrectionDialog"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRunGoesOnWithWhatItHadAndWithoutTheFightsTime(bool losesFirst)
+    {
+        using var game = new TestGame().EnterCourse("120; meat 10 6; thorns 30; fight 60 2",
+            prepare: hero => hero.extraLifeCount = 1);
+        game.Until(() => GameManagerScript.IsResumedOrRessurect);
+        var (score, meat, lives) = (Hero.currentScore, Hero.levelMeatsCollected, Hero.currentLifePoints);
+        var time = RunnerGameController.LevelTime();
+        Assert.Equal((6, 2), (meat, lives));
+
+        var player = new FightPlayer(game);
+        if (losesFirst)
+        {
+            player.CloseTutorials();
+            game.Lose().ClickWhenReady("BtnResDialogExtraLife").UntilScene(Constants.GAME_SCENE_LOADING);
+        }
+        Assert.True(player.Fight());
+        player.SeeWinThrough();
+        game.Seconds(0.5f);
+
+        Assert.Equal((score + 10, lives), (Hero.currentScore, Hero.currentLifePoints));
+        Assert.InRange(Hero.levelMeatsCollected - meat, 10, 14);
+        Assert.Equal(time + 0.5f, RunnerGameController.LevelTime(), 0.1f);
+    }
+
     [Fact]
     public void ABossWinIsSavedWhileItsPopupsAreStillUp()
     {
@@ -58,7 +85,8 @@ public class VictoryTests
         game.Seconds(1).PointerDown(new(640, 360)).Seconds(1);
         game.PointerUp(game.PointOn("NextLevel")!.Value).Seconds(2);
         Assert.True(game.Shows("WinDialog"));
-        Assert.Equal((score, meat, 1, 1), (Hero.currentScore, Hero.currentMeatsCollected, Hero.levelsFinished, Hero.bossesKilled));
+        Assert.Equal((score, meat, 1, 1), (Hero.currentScore, Hero.currentMeatsCollected, Hero.levelsFinished,
+            Hero.bossesKilled));
 
         game.Click("NextLevel").UntilScene(Constants.GAME_SCENE_LOADING);
         Assert.Equal(Constants.GAME_SCENE_CAVE, Manager.NextLoadedScene);

@@ -35,8 +35,10 @@ static class Arena
         };
         return new("Weather", new ParticleEffect("vs/mote")
         {
-            Loop = true, Prewarm = true, Rate = rate * width / 22, Area = new(width, height), Lifetime = (2.5f, 4), Fading = (0.25f, 0.3f),
-            Speed = (speed / 2, speed), Direction = (direction - 15, direction + 15), StartSize = (0.08f, 0.22f), StartColor = Color.Hex(color),
+            Loop = true, Prewarm = true, Rate = rate * width / 22, Area = new(width, height), Lifetime = (2.5f, 4),
+            Fading = (0.25f, 0.3f),
+            Speed = (speed / 2, speed), Direction = (direction - 15, direction + 15), StartSize = (0.08f, 0.22f),
+            StartColor = Color.Hex(color),
         });
     }
 
@@ -44,18 +46,22 @@ static class Arena
     {
         var smoke = new ParticleEffect("vs/smoke")
         {
-            Loop = true, Prewarm = true, Rate = 2.2f, Lifetime = 5, Speed = (0.6f, 0.8f), Direction = (82, 96), Gravity = new(0.16f, 0.04f),
-            StartSize = (0.9f, 1.2f), Growth = 2.8f, StartColor = Color.Hex(0xe8c4c4), EndTint = Color.Hex(0xd8e8ff), Fading = (0.08f, 0.45f),
+            Loop = true, Prewarm = true, Rate = 2.2f, Lifetime = 5, Speed = (0.6f, 0.8f), Direction = (82, 96),
+            Gravity = new(0.16f, 0.04f),
+            StartSize = (0.9f, 1.2f), Growth = 2.8f, StartColor = Color.Hex(0xe8c4c4), EndTint = Color.Hex(0xd8e8ff),
+            Fading = (0.08f, 0.45f),
         };
         var blast = new Node("Blast",
             new ParticleEffect("vs/smoke")
             {
-                PlayOnEnable = false, Burst = 8, Rate = 9, Duration = 1.4f, Lifetime = (1.8f, 2.8f), Speed = (2, 4.5f), Direction = (55, 125),
+                PlayOnEnable = false, Burst = 8, Rate = 9, Duration = 1.4f, Lifetime = (1.8f, 2.8f), Speed = (2, 4.5f),
+                Direction = (55, 125),
                 Drag = 1.2f, StartSize = (1, 1.6f), Growth = 2, StartColor = Color.Hex(0xff9868), EndTint = Color.Hex(0x6890e0),
             }.As(out var ash),
             new Node("Bombs", new ParticleEffect("vs/ember")
             {
-                PlayOnEnable = false, Burst = 16, Rate = 26, Duration = 1.3f, Lifetime = (1.2f, 1.8f), Speed = (3.5f, 7), Direction = (55, 125),
+                PlayOnEnable = false, Burst = 16, Rate = 26, Duration = 1.3f, Lifetime = (1.2f, 1.8f), Speed = (3.5f, 7),
+                Direction = (55, 125),
                 Gravity = new(0, -7), StartSize = (0.35f, 0.9f), Growth = 0.5f, Spin = (-200, 200),
             }));
 
@@ -70,9 +76,11 @@ static class Arena
         var simmer = new Clip("Simmer", 3, loop: true).Fade("Lava", (0, 0.1f), (1.5f, 0.5f), (3, 0.1f));
         return new("VolcanoMenu",
             new VolcanoController(),
-            new Animator(simmer, eruption).OnTrigger(Animator.Any, "Eruption", VolcanoController.EruptionTrigger).AtEnd("Eruption", "Simmer", 0.4f),
+            new Animator(simmer, eruption).OnTrigger(Animator.Any, "Eruption", VolcanoController.EruptionTrigger)
+                .AtEnd("Eruption", "Simmer", 0.4f),
             new Node("Smoke", smoke).At(0, 0.35f), blast.At(0, 0.4f),
-            new Node("Glow", new SpriteRenderer("vs/glow") { Additive = true, Color = Color.Hex(0xff7030) }).Scaled(1.3f).Faded(0.2f),
+            new Node("Glow", new SpriteRenderer("vs/glow") { Additive = true, Color = Color.Hex(0xff7030) }).Scaled(1.3f)
+                .Faded(0.2f),
             Picture("Lava", "vs/lava"), Picture("Fountain", "vs/fountain").Faded(0));
     }
 
@@ -88,9 +96,11 @@ static class Arena
     {
         const string Enter = "EnemyContainerEnter";
         var dust = FightEffects.Dust(width: 4);
-        var animator = new Animator(Waiting(1), Skid(Enter, 1, dust), Stamp(Enter + "BigVusk", 2, dust), Stamp(Enter + "5", 3, dust),
+        var animator = new Animator(Waiting(1), Skid(Enter, 1, dust), Stamp(Enter + "BigVusk", 2, dust),
+            Stamp(Enter + "5", 3, dust),
             FaceOff(Enter + "11", 0.6f).MoveX("", (0, FaceOffShift)).MoveY("", (0, 12), (0.3f, FaceOffDrop, Ease.In))
-                .Squash("", (0, 1.2f), (0.3f, 1.15f), (0.36f, 0.78f), (0.6f, 1, Ease.Overshoot)).Call(0.3f, () => FightEffects.Thud(dust)));
+                .Squash("", (0, 1.2f), (0.3f, 1.15f), (0.36f, 0.78f), (0.6f, 1, Ease.Overshoot))
+                .Call(0.3f, () => FightEffects.Thud(dust)));
         foreach (var (entrance, length) in new[] { ("", 0.45f), ("BigVusk", 0.6f), ("5", 0.7f), ("11", 0.85f) })
             animator.Add(StepIn("EnemyContainerFightPos" + entrance, 1, length, dust));
         return new Node("EnemyContainer", animator, new Node("Dust", dust).Ordered(200)).At(Fighters.Stand, 0);

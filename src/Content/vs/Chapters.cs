@@ -2,7 +2,9 @@ using static Tarvosk.Content.Kit;
 
 namespace Tarvosk.Content;
 
-/// <summary>The four pictures between the lands: Vusk, a size bigger, looks down from the land behind him on the one ahead.</summary>
+/// <summary>
+/// The four pictures between the lands: Vusk, a size bigger, looks down from the land behind him on the one ahead.
+/// </summary>
 static class Chapters
 {
     static readonly (string Title, string Caption)[] Story =

@@ -8,7 +8,8 @@ static class Comic
     const float FirstSlide = 1, SlideTime = 2.6f;
     const float Ground = -1.95f;
 
-    static readonly Vector2[] Places = [new(-5.1f, 2.8f), new(4.95f, 2.8f), new(-6.25f, -2.78f), new(0.65f, -2.78f), new(6.8f, -2.78f)];
+    static readonly Vector2[] Places =
+        [new(-5.1f, 2.8f), new(4.95f, 2.8f), new(-6.25f, -2.78f), new(0.65f, -2.78f), new(6.8f, -2.78f)];
 
     public static Node Build()
     {
@@ -19,7 +20,8 @@ static class Comic
         {
             var (panel, time) = ($"Slide{n}/Panel", TimeOf(n));
             story.Show(panel, (0, false), (time, true)).Fade(panel, (time, 0), (time + 0.15f, 1))
-                .Scale(panel, (time, 1.5f), (time + 0.3f, 1, Ease.Out)).Rotate(panel, (time, n % 2 == 0 ? -9 : 9), (time + 0.3f, 0, Ease.Out))
+                .Scale(panel, (time, 1.5f), (time + 0.3f, 1, Ease.Out))
+                .Rotate(panel, (time, n % 2 == 0 ? -9 : 9), (time + 0.3f, 0, Ease.Out))
                 .Call(time, comic.AnimatorPlaySoundSlide);
         }
         return new Node("Comic", comic, new SpriteRenderer("comic/page"), new Animator(story),
@@ -35,9 +37,10 @@ static class Comic
     static Node TerrorRises(Clip story, ComixFinal comic)
     {
         var time = TimeOf(2);
-        story.MoveX("Slide2/Panel/Scene/Terror", (time, 5), (time + 0.7f, 0, Ease.Out)).Call(time + 0.9f, comic.AnimatorPlaySoundRoar2);
-        return Slide(2, "Then it came.", 9.4f,
-            Terror(0.64f).At(1.6f, Ground - 0.2f).Does(story, time + 0.6f, "Roar"), Vusk(0.8f).At(-3, Ground - 0.2f));
+        story.MoveX("Slide2/Panel/Scene/Terror", (time, 5), (time + 0.7f, 0, Ease.Out))
+            .Call(time + 0.9f, comic.AnimatorPlaySoundRoar2);
+        return Slide(2, "With it came the Terror.", 9.4f,
+            Terror(0.62f).At(2, Ground - 0.2f).Does(story, time + 0.6f, "Roar"), Vusk(0.8f).At(-3, Ground - 0.2f));
     }
 
     static Node Clash(Clip story)
@@ -62,12 +65,14 @@ static class Comic
     {
         var time = TimeOf(5) + 0.6f;
         story.Call(time + 0.3f, comic.AnimatorPlaySoundRoar2);
-        return Slide(5, "And the sun rose.", 5.4f, Vusk(1.35f).At(-0.2f, -1.8f).Does(story, time, "Roar").Does(story, time + 3, "Roar"));
+        return Slide(5, "And the sun rose.", 5.4f,
+            Vusk(1.35f).At(-0.2f, -1.8f).Does(story, time, "Roar").Does(story, time + 3, "Roar"));
     }
 
     static Node Vusk(float scale) => Cast.Actor(Cast.VuskArt(Cast.Forms)).Named("Vusk").Scaled(scale);
 
-    static Node Terror(float scale) => Cast.Actor(Cast.RivalArt(GameVSController.FinalBoss)).Named("Terror").Scaled(-scale, scale);
+    static Node Terror(float scale) => Cast.Actor(Cast.RivalArt(GameVSController.FinalBoss)).Named("Terror")
+        .Scaled(-scale, scale);
 
     static Node Does(this Node actor, Clip story, float time, string state)
     {

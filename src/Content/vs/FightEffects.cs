@@ -7,7 +7,8 @@ static class FightEffects
 {
     public static ParticleEffect Dust(float width) => new("vs/dust")
     {
-        PlayOnEnable = false, Burst = 16, Area = new(width, 0.3f), Lifetime = (0.45f, 0.8f), Speed = (1.5f, 6), Direction = (0, 180),
+        PlayOnEnable = false, Burst = 16, Area = new(width, 0.3f), Lifetime = (0.45f, 0.8f), Speed = (1.5f, 6),
+        Direction = (0, 180),
         Drag = 4, StartSize = (0.7f, 1.5f), Growth = 1.5f, Angle = (-20, 20), Fading = (0, 0.6f),
     };
 
@@ -28,7 +29,8 @@ static class FightEffects
     public static Node Blood()
     {
         Node[] splashes = [.. Enumerable.Range(1, 4).Select(Splash)];
-        return new Node("BloodController", [new BloodController { bloodArray = splashes }, .. splashes]).Sorted(SortingLayer.Foreground);
+        return new Node("BloodController", [new BloodController { bloodArray = splashes }, .. splashes])
+            .Sorted(SortingLayer.Foreground);
     }
 
     public static Node Popups() => new Node("Popups",
@@ -48,7 +50,8 @@ static class FightEffects
             .Scale("Flash", (0, 0.7f), (0.1f, 1.5f, Ease.Out)).Fade("Flash", (0, 1), (0.07f, 1), (0.14f, 0))
             .Scale("Mark", (0, 0.3f), (0.1f, 1, Ease.Overshoot), (0.6f, 1.12f)).Fade("Mark", (0, 1), (0.3f, 1), (0.55f, 0));
         return new($"blood_{number}", new Animator(show) { AutoPlay = false },
-            Picture("Flash", "vs/impact").Faded(0), Picture("Mark", $"vs/blood{number}").Scaled(0.8f).Faded(0), new Node("Drops", drops));
+            Picture("Flash", "vs/impact").Faded(0), Picture("Mark", $"vs/blood{number}").Scaled(0.8f).Faded(0),
+            new Node("Drops", drops));
     }
 
     static Node Popup(string name, string backing, Color color, float size, params string[] shouts)

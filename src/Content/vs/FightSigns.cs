@@ -29,7 +29,8 @@ static class FightSigns
             .Scale("Face", (0, 3.5f), (0.16f, 0.9f, Ease.In), (0.35f, 1, Ease.Overshoot), (1.25f, 1.06f), (1.5f, 0, Ease.In))
             .Rotate("Face", (0, 25), (0.16f, -3), (1.25f, 2), (1.5f, -30)).Fade("Face", (0, 0), (0.1f, 1))
             .Fade("Rays", (0.14f, 0), (0.2f, 0.8f), (1, 0.6f), (1.4f, 0)).Rotate("Rays", (0, 0), (1.6f, -30, Ease.Linear));
-        return new Node("vsSign", sign, new Animator(slam), Rays(), new Node("Poof", sign.poof), Picture("Face", "vs/sign").Faded(0))
+        return new Node("vsSign", sign, new Animator(slam), Rays(), new Node("Poof", sign.poof),
+            Picture("Face", "vs/sign").Faded(0))
             .At(0, 1.9f).Scaled(0.78f).Sorted(SortingLayer.Foreground);
     }
 
@@ -37,7 +38,8 @@ static class FightSigns
     {
         var end = new EndImgController { poof = FightEffects.Sparks(34, 18) };
         Clip Arrival(string name) => new Clip(name, 2)
-            .Fade("Rays", (0.2f, 0), (0.3f, 0.7f), (1.7f, 0.7f), (2, 0)).Rotate("Rays", (0, 0), (2, -35, Ease.Linear)).Call(0.24f, end.Shake);
+            .Fade("Rays", (0.2f, 0), (0.3f, 0.7f), (1.7f, 0.7f), (2, 0)).Rotate("Rays", (0, 0), (2, -35, Ease.Linear))
+            .Call(0.24f, end.Shake);
         var animator = new Animator(
             Arrival("EndSignAnimation").MoveY("Images", (0, 7), (0.24f, 0, Ease.In))
                 .Squash("Images", (0.2f, 1.15f), (0.3f, 0.8f), (0.55f, 1, Ease.Overshoot)).Fade("Images", (1.85f, 1), (2, 0)),
@@ -62,7 +64,8 @@ static class FightSigns
             pointText = Popping(new Node("PointText", amount).At(0.45f, 0)),
             fireworks = FightEffects.Sparks(30, 12),
         };
-        return new Node("MeatReward", reward, new Node("Fireworks", reward.fireworks), reward.meetIcon, reward.xText, reward.pointText)
+        return new Node("MeatReward", reward, new Node("Fireworks", reward.fireworks), reward.meetIcon, reward.xText,
+            reward.pointText)
             .At(0, -2.7f).Sorted(SortingLayer.UI, 1);
     }
 
@@ -75,7 +78,8 @@ static class FightSigns
         var medal = Picture("Medal", medalArt).At(side * 7.7f, 0);
         var bar = new Node(name, new SpriteRenderer("vs/lifeFrame"), new VSBarScript(),
             new VSLifeBarController { isHero = side < 0, portraitHolder = medal },
-            Picture("Trail", "vs/lifeTrail").With(new SpriteMaskAnimation { moveSmoothTime = 0.45f }), Picture("BarTexture", fill));
+            Picture("Trail", "vs/lifeTrail").With(new SpriteMaskAnimation { moveSmoothTime = 0.45f }),
+            Picture("BarTexture", fill));
         return new(name + "Side", bar.At(side * 4.2f, 0.1f).Scaled(side * -0.86f, 1), medal);
     }
 

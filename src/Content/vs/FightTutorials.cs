@@ -53,7 +53,8 @@ static class FightTutorials
         var track = MiniGames.Track("VSGameSlider").Scaled(BarScale).At(0, -1.5f);
         track.Child("WinRange").Get<SpriteRenderer>().Cut = new(0.2f, 0, 0.8f, 1);
         track.Child("SweetSpot").Scaled(0.6f, 1);
-        var acting = Acting().Tap(Done).MoveX("SliderArrow", (0, 0), (Done * 2 / 3, 2 * Half, Ease.Linear), (Done, Half, Ease.Linear));
+        var acting = Acting().Tap(Done).MoveX("SliderArrow", (0, 0), (Done * 2 / 3, 2 * Half, Ease.Linear),
+            (Done, Half, Ease.Linear));
         return Panel("TIMING", "Tap while the fang is on the green.\nAim for the star to bite hardest.", acting,
             track, Hand().At(1.4f, 0.8f));
     }
@@ -75,7 +76,8 @@ static class FightTutorials
             xs.AddRange((time - 0.2f, place.X), (time + 0.15f, place.X));
             ys.AddRange((time - 0.2f, place.Y), (time + 0.15f, place.Y));
         }
-        return Panel("QUICK TAP", "Tap every footprint\nbefore its red ring closes.", acting.MoveX(Finger, [.. xs]).MoveY(Finger, [.. ys]),
+        return Panel("QUICK TAP", "Tap every footprint\nbefore its red ring closes.",
+            acting.MoveX(Finger, [.. xs]).MoveY(Finger, [.. ys]),
             points.With(clock), Hand());
     }
 
@@ -83,13 +85,15 @@ static class FightTutorials
     {
         var vusk = Cast.Actor(Cast.VuskArt(2)).Scaled(1.2f).At(-2.4f, -1.9f);
         var rival = Cast.Actor(Cast.RivalArt(1)).Scaled(-0.55f, 0.55f).At(2, -1.9f);
-        var acting = new Clip("Acting", 5, loop: true).Tap(1.5f).Scale("ButtonVsPower", (1.45f, 1), (1.5f, 0.85f), (1.7f, 1, Ease.Overshoot))
+        var acting = new Clip("Acting", 5, loop: true).Tap(1.5f)
+            .Scale("ButtonVsPower", (1.45f, 1), (1.5f, 0.85f), (1.7f, 1, Ease.Overshoot))
             .Call(0, () => rival.Get<Animator>().Play("Idle", fade: 0.3f))
             .Call(1.5f, () => vusk.Get<Animator>().Play("Attack", fade: 0.1f))
             .MoveX(vusk.Name, (1.5f, 0), (1.8f, 1.5f, Ease.In), (2.1f, 1.5f), (2.5f, 0))
             .Call(1.8f, () => rival.Get<Animator>().Play("Death", fade: 0.1f));
         return Panel("VS POWER", "Press the claws to win at once.\nIt costs one charge.", acting,
-            Picture("ButtonVsPower", "vs/power").Scaled(0.8f).At(0, 1.4f), vusk, rival, new Node("FingerObject", Hand()).At(0.2f, 1.2f))
+            Picture("ButtonVsPower", "vs/power").Scaled(0.8f).At(0, 1.4f), vusk, rival,
+            new Node("FingerObject", Hand()).At(0.2f, 1.2f))
             .Tuned<TutorialVSManagerScript>(tutorial => tutorial.vsPowerTutorial = true);
     }
 
@@ -105,7 +109,8 @@ static class FightTutorials
         new Animator(new Clip("Arrive", 0.3f).Scale("", (0, 0.85f), (0.3f, 1, Ease.Overshoot))),
         Slab(11, 8.4f), Banner(title, 9).At(0, 4.2f),
         new Node("SceneObjects", Picture("vs/stage"),
-            new Node("Enemy", [.. props, new Animator(acting), Title("Verdict", "PERFECT!", 0.62f).At(-3.1f, 1.75f).Rotated(6).Faded(0)]))
+            new Node("Enemy", [.. props, new Animator(acting),
+                Title("Verdict", "PERFECT!", 0.62f).At(-3.1f, 1.75f).Rotated(6).Faded(0)]))
             .At(0, 0.85f),
         new Node("TextInfo", new Node("Canvas", Carved("Text", text, 0.48f).At(0, -2.45f),
             RoundButton("CloseButtonTutorial", Icons.Tick, Paint.Green, 1.6f).At(0, -4.25f)))).Sorted(SortingLayer.UI);

@@ -37,17 +37,18 @@ static class Fighters
 
     static Node Pack()
     {
-        Node[] members =
-        [
-            .. PackPlaces.Select((place, i) => Wired(Cast.Rival(Cast.PackRival, Reach + place.X, i).Flipped()).At(place.X, place.Y)),
-        ];
-        var pack = new VSCharacterGroupController { enemyArray = [.. members.Select(member => member.Get<VSCharacterController>())] };
-        return new("Pack", [pack, .. members]);
+        var pack = new Node("Pack", PackPlaces.Select((place, i) =>
+            Wired(Cast.Rival(Cast.PackRival, Reach + place.X, i).Flipped()).At(place.X, place.Y)));
+        var members = pack.Children.Select(member => member.Get<VSCharacterController>());
+        return pack.With(new VSCharacterGroupController { enemyArray = [.. members] });
     }
 
     static Node Wired(Node creature, bool isHero = false)
     {
-        var fighter = new VSCharacterController { IsHero = isHero, anim = creature.Get<Animator>(), wound = creature.Descendant("neck") };
+        var fighter = new VSCharacterController
+        {
+            IsHero = isHero, anim = creature.Get<Animator>(), wound = creature.Descendant("neck"),
+        };
         var fall = new Node("Fall", FightEffects.Dust(width: 5).As(out var dust));
         fighter.anim
             .On(CastEvents.StrikeEnd, fighter.AnimatorAttackEnd)
@@ -68,7 +69,8 @@ static class Fighters
         var head = Puppet.Build(art).Descendant("head");
         head.SetParent(face, keepWorldPose: false);
         var pieces = face.AllBelow<SpriteRenderer>(includeInactive: true).Select(piece => piece.Bounds).ToList();
-        var bounds = new Rect(pieces.Min(p => p.Left), pieces.Min(p => p.Bottom), pieces.Max(p => p.Right), pieces.Max(p => p.Top));
+        var bounds = new Rect(pieces.Min(p => p.Left), pieces.Min(p => p.Bottom), pieces.Max(p => p.Right),
+            pieces.Max(p => p.Top));
         head.LocalPosition -= bounds.Center.WithZ(0);
         var fit = Math.Min(Width / bounds.Width, Height / bounds.Height);
         return new Node("Portrait",

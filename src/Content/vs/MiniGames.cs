@@ -35,7 +35,8 @@ static class MiniGames
         Picture("BarTexture", fill),
         Picture("Fail", "vs/fail").At(-5.15f, 0),
         Picture("Goal", "vs/goal").At(5.15f, 0.05f)
-            .With(new Animator(new Clip("Beckon", 0.8f, loop: true).Scale("", (0, 1), (0.4f, 1.15f), (0.8f, 1)).Wave("", Channel.Rotation, 6))));
+            .With(new Animator(new Clip("Beckon", 0.8f, loop: true).Scale("", (0, 1), (0.4f, 1.15f), (0.8f, 1))
+                .Wave("", Channel.Rotation, 6))));
 
     public static Node Track(string name) => new(name, new SpriteRenderer("vs/barFrame"),
         Picture("Track", "vs/track"), Picture("WinRange", "vs/range"),
@@ -67,7 +68,8 @@ static class MiniGames
             new Clip("GameContainerShow", 0.35f).MoveY("", (0, -2), (0.35f, 0, Ease.Overshoot)).Fade("", (0, 0), (0.2f, 1)),
             new Clip("GameContainerHide", 1).MoveY("", (0.6f, 0), (0.95f, -1.5f, Ease.In)).Fade("", (0.6f, 1), (0.95f, 0))
                 // The wheel stands where the blow is about to land.
-                .Scale("Spinner?", (0.1f, 1), (0.35f, 0.01f, Ease.In)).Fade("Spinner?", (0.25f, 1), (0.35f, 0))) { AutoPlay = false },
+                .Scale("Spinner?", (0.1f, 1), (0.35f, 0.01f, Ease.In))
+                .Fade("Spinner?", (0.25f, 1), (0.35f, 0))) { AutoPlay = false },
         game.Inactive());
 
     static Node PowerBarGame() => Prompted("VSGamePowerBar", new GamePowerBarController(), "TAP FAST!", "effects/PowerBarGame",
@@ -80,13 +82,15 @@ static class MiniGames
             .MoveX("", (0, 0), (SweepTime, 2 * TrackHalfWidth, Ease.Linear), (2 * SweepTime, 0, Ease.Linear));
         var track = Track("SliderTiming").With(new SliderTiming()).At(0, BarHeight);
         track.Child("SliderArrow").With(new Animator(sweep) { AutoPlay = false });
-        return Prompted("VSGameSlider", new GameSliderTimingController(), "TAP ON THE STAR!", "effects/SliderGame", hint: null, track);
+        return Prompted("VSGameSlider", new GameSliderTimingController(), "TAP ON THE STAR!", "effects/SliderGame", hint: null,
+            track);
     }
 
     static Node SpinGame()
     {
         const float Height = -0.55f;
-        var circling = new Clip("Circle", 1, loop: true).Wave("", Channel.X, KnobRadius).Wave("", Channel.Y, KnobRadius, lag: -0.25f);
+        var circling = new Clip("Circle", 1, loop: true).Wave("", Channel.X, KnobRadius)
+            .Wave("", Channel.Y, KnobRadius, lag: -0.25f);
         var hand = Hand("Hand").Scaled(0.7f).With(new Animator(circling), new HiddenWhilePressed()).At(0, Height);
         return Prompted("VSGameSpin", new GameSpinController(), "HOLD AND SPIN!", "effects/SpinGame", hand,
             Wheel("Spinner").With(new Spinner()).At(0, Height),
@@ -96,7 +100,8 @@ static class MiniGames
     static Node QuickTapGame()
     {
         Node[] points = [.. PointPlaces.Select((place, i) => LivePoint($"Point{i + 1}").At(place.X, place.Y))];
-        return Prompted("VSGameTouchPoint", new GameQuickTap { pointsArray = points }, "TAP THEM ALL!", sound: null, hint: null, points);
+        return Prompted("VSGameTouchPoint", new GameQuickTap { pointsArray = points }, "TAP THEM ALL!", sound: null, hint: null,
+            points);
     }
 
     static Node LivePoint(string name)
@@ -129,9 +134,11 @@ static class MiniGames
             .With(new Animator(new Clip("Pop", 0.25f).Scale("", (0, 0.3f), (0.25f, 1, Ease.Overshoot))));
         var prompt = new GamePrompt
         {
-            instructions = instructions, verdict = verdict.Get<TextRenderer>(), timeBar = clock?.Child("TimeLeft").Get<SpriteRenderer>(),
+            instructions = instructions, verdict = verdict.Get<TextRenderer>(),
+            timeBar = clock?.Child("TimeLeft").Get<SpriteRenderer>(),
         };
         var node = new Node(name, [game, prompt, .. pieces, instructions, verdict]);
-        return sound == null ? node : node.With(new AudioSource(AudioClip.Load(sound)) { Loop = true }, new Volume3DSoundEffect());
+        return sound == null ? node
+            : node.With(new AudioSource(AudioClip.Load(sound)) { Loop = true }, new Volume3DSoundEffect());
     }
 }

@@ -12,6 +12,9 @@ sealed class FightShots : IShotSet
         Story(studio);
     }
 
+    static TestGame StartBoss(int level, int enemy) =>
+        new FightSetup { Enemy = enemy, Level = level, Form = (level - 1) / 9 + 1, IsBoss = true, Charges = 1 }.Start();
+
     static void Tutorials(Studio studio)
     {
         using var game = new FightSetup { WithTutorials = true, Charges = 1 }.Start();
@@ -25,10 +28,10 @@ sealed class FightShots : IShotSet
 
     static void MiniGames(Studio studio)
     {
-        foreach (var (i, name) in new[] { FightPlayer.PowerBar, FightPlayer.QuickTap, FightPlayer.Slider, FightPlayer.Spin }.Index())
+        foreach (var (i, name) in FightPlayer.Games.Index())
         {
-            using var game = new FightSetup { OnlyGame = name, Level = 1 + 9 * i, Upgrades = 2 * i, Form = i + 1, Enemy = i + 1, Charges = i }
-                .Start();
+            var setup = new FightSetup { OnlyGame = name, Level = 1 + 9 * i, Upgrades = 2 * i, Form = i + 1, Enemy = i + 1 };
+            using var game = setup.Start();
             game.Seconds(4.4f);
             studio.Shoot($"fight-{name}");
             new FightPlayer(game).PlayRound();
@@ -53,7 +56,7 @@ sealed class FightShots : IShotSet
         for (var enemy = 1; enemy <= Cast.Rivals; enemy++)
         {
             var level = 4 * enemy + 1;
-            using var game = new FightSetup { Enemy = enemy, Level = level, Form = (level - 1) / 9 + 1, IsBoss = enemy > 3, Charges = 1 }.Start();
+            using var game = StartBoss(level, enemy);
             game.Seconds(1.9f);
             studio.Shoot($"fight-enemy{enemy:00}-entry");
             game.Seconds(0.8f).Click("BtnVSPower");
@@ -78,7 +81,7 @@ sealed class FightShots : IShotSet
     {
         for (var stage = 1; stage <= 5; stage++)
         {
-            using var game = new FightSetup { Level = 9 * stage, Form = stage, Enemy = 6 + stage, IsBoss = true, Charges = 1 }.Start();
+            using var game = StartBoss(9 * stage, 6 + stage);
             new FightPlayer(game) { UsesVSPower = true }.Fight();
             game.Seconds(0.9f);
             if (stage == 5)

@@ -12,7 +12,8 @@ public sealed class FightPlayer(TestGame game)
     const float CircleRadius = 100;
     const int MostRounds = 60;
 
-    static readonly string[] Games = [PowerBar, QuickTap, Slider, Spin];
+    public static readonly string[] Games = [PowerBar, QuickTap, Slider, Spin];
+
     static readonly Vector2 OpenGround = new(Screen.Width / 2, Screen.Height * 0.4f);
 
     readonly Random nerves = new(game.Seed);
@@ -92,7 +93,8 @@ public sealed class FightPlayer(TestGame game)
 
     void TapPoints()
     {
-        var points = Scene.Get(QuickTap).Children.Where(child => child.Active && child.Find<Collider>() is { Enabled: true }).ToList();
+        var points = Scene.Get(QuickTap).Children.Where(child => child.Active && child.Find<Collider>() is { Enabled: true })
+            .ToList();
         game.Seconds(points.Count == 0 ? Time.Step : ReactionTime);
         foreach (var point in points.OrderBy(point => point.X))
         {

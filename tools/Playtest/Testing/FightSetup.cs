@@ -14,22 +14,22 @@ public sealed record FightSetup
     public bool HasTouch { get; init; }
     public int Seed { get; init; } = 1;
 
-    /// <summary>The one mini-game that every round draws, by its name in <see cref="FightPlayer"/>; null leaves it to chance.</summary>
+    /// <summary>
+    /// The one mini-game that every round draws, by its name in <see cref="FightPlayer"/>; null leaves it to chance.
+    /// </summary>
     public string? OnlyGame { get; init; }
 
     public TestGame Start()
     {
-        var game = new TestGame { Seed = Seed, Device = { HasTouch = HasTouch } }.Show(() => []);
-        GameManagerScript.CreateIfMissing();
-        var hero = GameManagerScript.Instance.heroGameState;
-        (hero.vsPowerLevel, hero.superAttackCount, hero.extraLifeCount) = (Upgrades, Charges, ExtraLives);
-        (hero.vsTutorialShownFirstTime, hero.vsPowerTutorialWasShown) = (WithTutorials, !WithTutorials);
-        GameManagerScript.Instance.currentHeroState = Form;
-        GameManagerScript.CurrentLevelNumber = Level;
-        (GameManagerScript.CURRENT_VS_ENEMY, GameManagerScript.BOSS_VS) = (Enemy, IsBoss ? Enemy : 0);
-        GameManagerScript.IsResumedOrRessurect = true;
-        Scene.Load(Constants.GAME_SCENE_VS);
-        game.UntilShown("TutorialObject");
+        var game = new TestGame { Seed = Seed, Device = { HasTouch = HasTouch } };
+        game.Enter(Constants.GAME_SCENE_VS, level: Level, prepare: hero =>
+        {
+            (hero.vsPowerLevel, hero.superAttackCount, hero.extraLifeCount) = (Upgrades, Charges, ExtraLives);
+            (hero.vsTutorialShownFirstTime, hero.vsPowerTutorialWasShown) = (WithTutorials, !WithTutorials);
+            game.Manager.currentHeroState = Form;
+            (GameManagerScript.CURRENT_VS_ENEMY, GameManagerScript.BOSS_VS) = (Enemy, IsBoss ? Enemy : 0);
+            GameManagerScript.IsResumedOrRessurect = true;
+        });
 
         var fight = Scene.Get<GameVSController>();
         if (OnlyGame != null)

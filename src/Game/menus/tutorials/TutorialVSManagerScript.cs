@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>Runs one fight tutorial: a mini-game acted out by a hand, before the first fight or in the tutorials browser.</summary>
+/// <summary>
+/// Runs one fight tutorial: a mini-game acted out by a hand, before the first fight or in the tutorials browser.
+/// </summary>
 public sealed class TutorialVSManagerScript : Component
 {
     const float ActingDelay = 0.7f, PointingDelay = 1;

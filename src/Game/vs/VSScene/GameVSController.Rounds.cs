@@ -110,7 +110,8 @@ public sealed partial class GameVSController
         var effectiveness = VSModel.ATTACK_EFFECTIVNESS_HERO;
         var (chance, criticalPower, blow, defence) = isHeroAttacking
             ? (VSModel.CRITIC_CHANCE_HERO, VSModel.CRITIC_POW_HERO, VSModel.ATTACK_POWER_HERO * effectiveness, VSModel.DEF_ENEMY)
-            : (VSModel.CRITIC_CHANCE_ENEMY, VSModel.CRITIC_POW_ENEMY, VSModel.ATTACK_POWER_ENEMY * (2 - effectiveness), VSModel.DEF_HERO);
+            : (VSModel.CRITIC_CHANCE_ENEMY, VSModel.CRITIC_POW_ENEMY, VSModel.ATTACK_POWER_ENEMY * (2 - effectiveness),
+                VSModel.DEF_HERO);
         isCriticHit = Rng.Value() <= chance;
         return (isCriticHit ? 1 + criticalPower : 1) * blow - defence;
     }

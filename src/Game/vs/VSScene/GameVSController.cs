@@ -41,7 +41,8 @@ public sealed partial class GameVSController : GUIController
     static HeroGameState Hero => Manager.heroGameState;
 
     /// <summary>The ending that an enemy's own container states carry; most enemies share the plain ones.</summary>
-    public static string EntranceOf(int enemy) => enemy switch { BigVusk => "BigVusk", ElderVusk => "5", FinalBoss => "11", _ => "" };
+    public static string EntranceOf(int enemy) =>
+        enemy switch { BigVusk => "BigVusk", ElderVusk => "5", FinalBoss => "11", _ => "" };
 
     /// <summary>Clears the arena of enemies and puts this one into it.</summary>
     public static Node PlaceEnemy(int number)
@@ -103,7 +104,8 @@ public sealed partial class GameVSController : GUIController
         isFinalBossFight = currentEnemy == FinalBoss;
         (heroContainer, enemyContainer) = (Scene.Get("HeroContainer"), Scene.Get("EnemyContainer"));
         enemyController = PlaceEnemy(currentEnemy).Get<IVSCharacter>();
-        heroController = Resources.Get(Constants.LoadVSHeroPath + currentHero).Instantiate(heroContainer).Get<VSCharacterController>();
+        heroController = Resources.Get(Constants.LoadVSHeroPath + currentHero).Instantiate(heroContainer)
+            .Get<VSCharacterController>();
     }
 
     void FindArena()

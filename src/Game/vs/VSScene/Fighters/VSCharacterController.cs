@@ -122,7 +122,8 @@ public sealed class VSCharacterController : Component, IVSCharacter
 
     public void PlayRandomHeroRoar() => Manager.PlayVuskSound(SoundNames.VuskRoar_3);
 
-    public void PlayRandomBigVuskRoar() => Manager.PlayEnemySound(Rng.Below(2) == 0 ? SoundNames.VSBigVusk_1 : SoundNames.VSBigVusk_2);
+    public void PlayRandomBigVuskRoar() =>
+        Manager.PlayEnemySound(Rng.Below(2) == 0 ? SoundNames.VSBigVusk_1 : SoundNames.VSBigVusk_2);
 
     protected override void OnStart() => PauseAnimationSpeed(true);
 }

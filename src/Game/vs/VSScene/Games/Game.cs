@@ -18,7 +18,9 @@ public abstract class Game : Component
     /// <summary>The round was rated: the attack's effectiveness, or null for a miss.</summary>
     public event Action<float?>? Rated;
 
-    /// <summary>A press began anywhere but on one of the fight's own buttons: reaching for pause must not cost the round.</summary>
+    /// <summary>
+    /// A press began anywhere but on one of the fight's own buttons: reaching for pause must not cost the round.
+    /// </summary>
     protected static bool IsTouched =>
         Finger.state == Finger.State.BEGAN && Physics.ColliderAt(Finger.realPosition)?.Node.Find<ButtonClick>() == null;
 

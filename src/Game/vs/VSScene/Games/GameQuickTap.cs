@@ -28,7 +28,8 @@ public sealed class GameQuickTap : Game
 
     public void EndTime() => MissAttack();
 
-    protected override void OnCreate() => pointsNumber = Rng.Between(GameTuning.Current.Points.Least, GameTuning.Current.Points.Most);
+    protected override void OnCreate() =>
+        pointsNumber = Rng.Between(GameTuning.Current.Points.Least, GameTuning.Current.Points.Most);
 
     protected override void OnEnable()
     {

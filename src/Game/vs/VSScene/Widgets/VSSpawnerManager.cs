@@ -1,6 +1,8 @@
 namespace VuskRunner;
 
-/// <summary>For looking enemies over while making them: stands the chosen one in the arena. In play it switches itself off.</summary>
+/// <summary>
+/// For looking enemies over while making them: stands the chosen one in the arena. In play it switches itself off.
+/// </summary>
 public sealed class VSSpawnerManager : Component
 {
     public int enemyID = 2;
