@@ -49,18 +49,18 @@ public class FormatterInteropTests
     }
 
     [Fact]
-    public void ListsAndTheObjectsTheyShare()
+    public void MissionsWithTheListsAndObjectsTheyShare()
     {
-        var shared = new GameLevel { LevelNumber = 7 };
-        var shelf = new Shelf { rows = [[new GameLevel(), shared], []], picked = [shared, shared] };
+        var missions = SampleRecords.Missions();
 
         // Growing the list leaves nulls past its end in the array that the formatter then stores.
-        var (twin, back) = ThroughTheFormatter<Shelf, Shelf>(shelf, twin => twin.picked.Capacity = 8);
+        var (twin, back) = ThroughTheFormatter<MissionsData.MissionSerializer, Custom<MissionsData>>(missions,
+            twin => twin.Value.activeMissions.Capacity = 8);
 
-        Assert.All([twin, back], copy =>
+        Assert.All([twin.Value, back.missionData], copy =>
         {
-            Assert.Equal(Members.Describe(shelf), Members.Describe(copy));
-            Assert.Same(copy.rows[0][1], copy.picked[1]);
+            Assert.Equal(Members.Describe(missions.missionData, "missionsDataXML"), Members.Describe(copy, "missionsDataXML"));
+            Assert.Same(copy.missionsArray[0][1], copy.activeMissions[1]);
         });
     }
 
@@ -85,17 +85,6 @@ public class FormatterInteropTests
         public int A;
     }
 
-    [Serializable]
-    public sealed class Shelf : IStoredRecord<Shelf>
-    {
-        public List<GameLevel>[] rows = [];
-        public List<GameLevel> picked = [];
-
-        public static RecordShape<Shelf> Shape { get; } = new RecordShape<Shelf>("Shelf", () => new())
-            .Field("rows", Stored.Array(Stored.List(GameLevel.Shape)), (ref shelf) => ref shelf.rows)
-            .Field("picked", Stored.List(GameLevel.Shape), (ref shelf) => ref shelf.picked);
-    }
-
     /// <summary>A class with a custom member list of one.</summary>
     [Serializable]
     sealed class Custom<TValue> : ISerializable
@@ -116,12 +105,12 @@ public class FormatterInteropTests
             out ISurrogateSelector selector)
         {
             selector = this;
-            return type == typeof(GameLevel) || type == typeof(HeroGameState) || type == typeof(Achievement) ? this : null;
+            return type.Namespace == nameof(VuskRunner) && type is { IsEnum: false, IsArray: false } ? this : null;
         }
 
         public void GetObjectData(object obj, SerializationInfo info, StreamingContext context)
         {
-            foreach (var field in Members.Of(obj.GetType()).Where(field => field.Name != "runController"))
+            foreach (var field in Members.Of(obj.GetType()).Where(field => field.Name is not ("runController" or "missionsDataXML")))
                 info.AddValue(field.Name, field.GetValue(obj), field.FieldType);
         }
 
@@ -136,6 +125,8 @@ public class FormatterInteropTests
     /// <summary>Maps the stored class names to classes and back, in a library of another name than the game's.</summary>
     sealed class StoredNames(string rootName, Type root) : SerializationBinder
     {
+        const string MissionList = "System.Collections.Generic.List`1[[Mission, Tarvosk.Game]]";
+
         readonly Dictionary<string, Type> types = new()
         {
             [rootName] = root,
@@ -149,6 +140,15 @@ public class FormatterInteropTests
             ["Achievement[]"] = typeof(Achievement[]),
             ["Goal"] = typeof(Goal),
             ["Category"] = typeof(Category),
+            ["MissionsData"] = typeof(MissionsData),
+            ["Mission"] = typeof(Mission),
+            ["Mission[]"] = typeof(Mission[]),
+            [MissionList] = typeof(List<Mission>),
+            [MissionList + "[]"] = typeof(List<Mission>[]),
+            ["Mission+MissionStates"] = typeof(Mission.MissionStates),
+            ["Mission+MissionPlacements"] = typeof(Mission.MissionPlacements),
+            ["Mission+MissionFinishConditions"] = typeof(Mission.MissionFinishConditions),
+            ["Mission+MissionTargets"] = typeof(Mission.MissionTargets),
         };
 
         public override Type? BindToType(string assemblyName, string typeName) => types.GetValueOrDefault(typeName);
@@ -156,7 +156,7 @@ public class FormatterInteropTests
         public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
         {
             typeName = types.FirstOrDefault(pair => pair.Value == serializedType).Key;
-            assemblyName = typeName is null ? null : "Another.Library";
+            assemblyName = typeName is null || typeName.StartsWith(MissionList) ? null : "Another.Library";
         }
     }
 }

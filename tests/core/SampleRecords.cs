@@ -36,6 +36,19 @@ static class SampleRecords
         return new(hero);
     }
 
+    public static MissionsData.MissionSerializer Missions()
+    {
+        static Mission Sample(int id, int level, Mission.MissionTargets target) =>
+            new(id, $"Mission {id}", level, 0, 10 * id, default, target, (Mission.MissionFinishConditions)(id % 4), (Mission.MissionPlacements)id, 60);
+
+        var data = new MissionsData(new MissionsData.MissionContainer
+        {
+            missions = [.. Enumerable.Range(1, 4).Select(id => Sample(id, id < 3 ? 1 : 3, (Mission.MissionTargets)(id * 4)))],
+        });
+        (data.activeMissions[1].ProgressValue, data.activeMissions[1].ProgressStartValue, data.activeMissions[1].MeatRewardValue) = (2.5f, 7, 150);
+        return new(data);
+    }
+
     public static AchievementData.Serializer Achievements() => new(new AchievementData
     {
         structure =

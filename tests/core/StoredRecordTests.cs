@@ -72,6 +72,9 @@ public class StoredRecordTests
     [Fact]
     public void DamagedAchievementsAreReadOrRefused() => Damage.Survives(SampleRecords.Achievements());
 
+    [Fact]
+    public void DamagedMissionsAreReadOrRefused() => Damage.Survives(SampleRecords.Missions());
+
     static byte[] Encode<T>(T record) where T : class, IStoredRecord<T> => NrbfWriter.Encode(T.Shape, record);
 
     static T Reload<T>(T record) where T : class, IStoredRecord<T> => NrbfReader.Decode(T.Shape, Encode(record));

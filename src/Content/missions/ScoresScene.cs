@@ -79,7 +79,7 @@ static class ScoresScene
 
     /// <summary>Fills the room that opens under the list when its last row is pulled up to the middle.</summary>
     static Node Legend(AchievementsTableGenerator table) => new Node("Legend", new BelowLastRow(table),
-        Carved("Text", "Every goal has three bone medals to earn.", 0.36f).At(0, -3.35f))
+        Carved("Text", "Three bone medals for every goal", 0.36f).At(0, -3.35f))
         .With(Enumerable.Range(1, 3).Select(tier => Picture($"{ScoreRows.Emblems}medal{tier}").At((tier - 2) * 1.5f, -2).Scaled(1.4f))).Faded(0);
 
     static Clip Entrance(float delay) => new Clip("Shown", delay + 0.4f).Scale("", (delay, 0.8f), (delay + 0.4f, 1, Ease.Overshoot))

@@ -1,0 +1,120 @@
+namespace Tarvosk.Tests.Missions;
+
+public class ScoresScreenTests
+{
+    static readonly Vector2 OverAchievements = new(480, 300), OverHighscores = new(1020, 300);
+
+    static List<AchievementRow> Rows => Scene.FindAll<AchievementRow>();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachTierPaysOnceHoweverFastItIsPressed(bool touch)
+    {
+        using var game = Open(hero => hero.levelsFinished = 45, touch);
+        var earned = 0;
+        foreach (var tier in game.Manager.achievementsData.structure[..3])
+        {
+            Assert.Equal((tier.title, tier.rank - 1, true), (Rows[0].title, Rows[0].medal.Count(medal => medal.scored), game.Shows("attention")));
+            var button = game.PointOn("GetPrize")!.Value;
+            game.ClickAt(button).ClickAt(button).Seconds(0.5f);
+            Assert.Equal(earned += tier.reward_count, game.Hero.currentMeatsCollected);
+            game.Hero.totalMeatsCollected = 0; // Or the prizes would reach another goal.
+            game.Manager.SaveHero();
+        }
+
+        game.Restart().Seconds(1);
+        Assert.Equal((earned, 9, 3), (game.Hero.currentMeatsCollected, Rows.Count, Rows[0].medal.Count(medal => medal.scored)));
+        Assert.Equal((true, false, false), (game.Shows("bar/Complete"), game.Shows("GetPrize"), game.Shows("attention")));
+    }
+
+    [Fact]
+    public void ASlipIsNoTapAndWhatWasClaimedIsNotAnnouncedLater()
+    {
+        using var game = Open(hero => hero.levelsFinished = 3, touch: true);
+        var button = game.PointOn("GetPrize")!.Value;
+        Assert.Equal(0, game.Drag(button, button + new Vector2(5, 0)).Seconds(0.5f).Hero.currentMeatsCollected);
+
+        Assert.False(game.Click("GetPrize").Shows("attention"));
+        game.Press(Key.Escape).Press(Key.Escape).UntilScene(Constants.GAME_SCENE_MAINMENU).Seconds(3);
+        Assert.Empty(Rows);
+    }
+
+    [Fact]
+    public void TheFirstAchievementStartsARowWhateverItsGoal()
+    {
+        using var game = Open(_ => GameManagerScript.Instance.achievementsData.structure.RemoveAll(tier => tier.goal_id != Goal.NO_COLLISION));
+        Assert.Single(Rows);
+    }
+
+    [Fact]
+    public void AFlickCoastsToTheEndOfTheListWhereItOnlyBounces()
+    {
+        using var game = Open(touch: true);
+        game.Drag(OverAchievements, OverAchievements + new Vector2(0, 300), 0.15f).Seconds(3);
+        var end = Rows[^1].Node.Y;
+        Assert.InRange(end, 0, 0.6f);
+
+        game.PointerDown(OverAchievements).PointerMove(OverAchievements + new Vector2(0, 200)).Frames(2);
+        Assert.True(Scene.Get<TableSlider>().Node.Get<Animator>().IsIn("up"));
+        game.PointerUp(OverAchievements + new Vector2(0, 200)).Seconds(1);
+        Assert.Equal(end, Rows[^1].Node.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TheWheelReachesTheLastClaimButton()
+    {
+        using var game = Open(hero => hero.meatsSpent = 900);
+        Assert.False(game.CanClick("GetPrize"));
+        game.PointerMove(OverAchievements).Input.Wheel(-40);
+        Assert.Equal(200, game.Frames(2).Click("GetPrize").Hero.currentMeatsCollected);
+    }
+
+    [Fact]
+    public void HighscoresStandInTwoColumnsUpToTheFirstLevelNotWon()
+    {
+        using var game = Open(completedLevels: 5, prepare: _ =>
+        {
+            var levels = GameManagerScript.Instance.gameLevels.gameLevelsArray;
+            levels[7].LevelStatus = LevelStatuses.Completed;
+            (levels[0].bestTime, levels[0].bestScore, levels[0].levelProgress, levels[1].bestTime) = (59.9f, 1234.9f, LevelProgress.TwoCanine, 600);
+        });
+        var rows = Scene.FindAll<HighscoreRow>();
+
+        Assert.Equal([(-1, 0), (1, 0), (-1, 1), (1, 1), (-1, 2)],
+            rows.Select(row => (Math.Sign(row.Node.LocalX), rows.FindIndex(other => other.Node.Y == row.Node.Y) / 2)));
+        Assert.Equal(["LV 1", "1234", "00:59"], rows[0].Node.AllBelow<TextRenderer>().Select(text => text.Text));
+        Assert.Equal(2, rows[0].fangs.Node.AllBelow<SpriteRenderer>().Count(fang => fang.Sprite == Sprite.Load("ui/result/tooth")));
+        Assert.True(game.ShowsText("10:00"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLastOfAllHighscoresCanBeBroughtIntoView(bool touch)
+    {
+        using var game = Open(touch: touch, completedLevels: Constants.LevelCount);
+        if (touch)
+            for (var drag = 0; drag < 5; drag++)
+                game.Drag(OverHighscores, OverHighscores + new Vector2(0, 300));
+        else
+            game.PointerMove(OverHighscores).Input.Wheel(-40);
+        game.Seconds(1);
+
+        var window = Scene.Get<HighscoreScroller>().Node.Get<BoxCollider>();
+        var last = Scene.FindAll<HighscoreRow>().Single(row => row.level == Constants.LevelCount).Node.GetBelow<SpriteRenderer>().Bounds;
+        Assert.True(window.Contains(new(last.Center.X, last.Bottom + 0.1f)));
+    }
+
+    [Fact]
+    public void TheMenusPopupLeadsToTheScreenWithoutPaying()
+    {
+        using var game = TestGame.Start(Constants.GAME_SCENE_MAINMENU, hero => hero.levelsFinished = 3);
+        game.UntilShown("GetPrize").Seconds(1).Click("GetPrize").UntilScene(Constants.GAME_SCENE_SCORES).Seconds(1);
+        Assert.Equal(0, game.Hero.currentMeatsCollected);
+        game.Click("back").UntilScene(Constants.GAME_SCENE_MAINMENU);
+    }
+
+    static TestGame Open(Action<HeroGameState>? prepare = null, bool touch = false, int completedLevels = 0) =>
+        TestGame.Start(Constants.GAME_SCENE_SCORES, prepare, touch, completedLevels).Seconds(1);
+}
