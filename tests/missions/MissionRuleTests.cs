@@ -44,7 +44,8 @@ public class MissionRuleTests
         using var game = new TestGame()
             .WithMissions(["1 meat 2 noCollision", "1 runTime 2 givenTime 3", "1 distance 999 givenTime 7", .. Endless])
             .EnterCourse(Course).Seconds(12);
-        Assert.Equal([MissionStates.finished, MissionStates.finished, MissionStates.failed], game.Missions.activeMissions.Select(m => m.MissionState));
+        Assert.Equal([MissionStates.finished, MissionStates.finished, MissionStates.failed],
+            game.Missions.activeMissions.Select(mission => mission.MissionState));
 
         game.OpenPause().Click("RepeatLevel").Seconds(12);
         Assert.Equal([3, 4, 5], game.ListedIds);

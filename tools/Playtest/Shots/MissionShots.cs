@@ -25,7 +25,7 @@ sealed class MissionShots : IShotSet
 
     static void Run(Studio studio)
     {
-        using (var touch = new TestGame { Device = { HasTouch = true } }.EnterLevel(1).Seconds(1.5f))
+        using (var touch = new TestGame { Device = { HasTouch = true } }.EnterLevel(1, PickWordiestMissions).Seconds(1.5f))
             studio.Shoot("missions-reminder-touch");
 
         using var game = new TestGame().EnterCourse("40; meat 4 20").Seconds(1.5f);
@@ -68,6 +68,14 @@ sealed class MissionShots : IShotSet
         studio.Shoot("missions-rows");
     }
 
+    static void PickWordiestMissions(HeroGameState _)
+    {
+        GameManagerScript.Instance.SaveMission();
+        foreach (var (rank, mission) in GameManagerScript.Instance.missionsManager.MissionsModel!.All
+                     .OrderByDescending(mission => mission.Description.Length).Index())
+            mission.MissionState = rank < 3 ? Mission.MissionStates.active : Mission.MissionStates.locked;
+    }
+
     static void Veteran(HeroGameState hero)
     {
         (hero.levelsFinished, hero.totalMeatsCollected, hero.totalDistance, hero.vsEnemiesKilled) = (45, 31_000, 12_400, 41);
@@ -76,7 +84,8 @@ sealed class MissionShots : IShotSet
         foreach (var level in manager.gameLevels.gameLevelsArray)
         {
             var number = level.LevelNumber;
-            (level.bestScore, level.bestTime, level.levelProgress) = (1700 + number * 437 % 9000, 58 + number * 7 % 60, (LevelProgress)(3 - number % 3));
+            (level.bestScore, level.bestTime) = (1700 + number * 437 % 9000, 58 + number * 7 % 60);
+            level.levelProgress = (LevelProgress)(3 - number % 3);
         }
         var tiers = manager.achievementsData.structure;
         for (var i = 0; i < tiers.Count; i++)

@@ -13,8 +13,10 @@ public sealed partial class TestGame
     {
         string[] members = ["DifficultyLevel", "MissionTarget", "TargetValue", "FinishCondition", "MissionTime"];
         var entries = missions.Select((line, index) => new XElement("Mission", new XAttribute("id", index + 1), new XElement("Description", line),
-            members.Zip([.. line.Split(' '), "none"], (member, word) => member == "MissionTime" && word == "none" ? null : new XElement(member, word))));
+            members.Zip(Words(line), (member, word) => new XElement(member, word))));
         return WithMissionTable(new XElement("MissionCollection", new XElement("Missions", entries)).ToString());
+
+        static string[] Words(string line) => line.Split(' ') is { Length: 3 } words ? [.. words, "none"] : line.Split(' ');
     }
 
     /// <summary>Replaces the text of the mission table; null removes it.</summary>
