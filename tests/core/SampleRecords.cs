@@ -5,7 +5,10 @@ static class SampleRecords
 {
     public static Settings Settings() => new()
     {
-        MusicVolume = 0.25f, EffectsVolume = 1, VibrationsEnabled = true, CameraShakeEnabled = false,
+        MusicVolume = 0.25f,
+        EffectsVolume = 1,
+        VibrationsEnabled = true,
+        CameraShakeEnabled = false,
         controlsMode = VuskRunner.Settings.ControlsModes.ScreenClick,
     };
 

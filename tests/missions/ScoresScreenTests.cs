@@ -89,14 +89,17 @@ public class ScoresScreenTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheLastOfAllHighscoresCanBeBroughtIntoView(bool touch)
+    [InlineData("finger")]
+    [InlineData("knob")]
+    [InlineData("wheel")]
+    public void TheLastOfAllHighscoresCanBeBroughtIntoView(string way)
     {
-        using var game = Open(touch: touch, completedLevels: Constants.LevelCount);
-        if (touch)
+        using var game = Open(touch: way == "finger", completedLevels: Constants.LevelCount);
+        if (way == "finger")
             for (var drag = 0; drag < 5; drag++)
                 game.Drag(OverHighscores, OverHighscores + new Vector2(0, 300));
+        else if (way == "knob")
+            game.Drag(game.PointOn("Highscores/Thumb")!.Value, new(1200, 50));
         else
             game.PointerMove(OverHighscores).Input.Wheel(-40);
         game.Seconds(1);

@@ -32,8 +32,17 @@ sealed class ClaimCelebration : Component
         var burst = new Node("Payout",
             new Node("Meat", new ParticleEffect(Icons.Meat)
             {
-                Burst = 12, Duration = 0.1f, Area = new(2, 0.3f), Direction = (40, 140), Speed = (5, 10), Gravity = new(0, -22),
-                Lifetime = (0.8f, 1.2f), StartSize = (0.5f, 0.8f), Angle = (0, 360), Spin = (-400, 400), Fading = (0, 0.2f),
+                Burst = 12,
+                Duration = 0.1f,
+                Area = new(2, 0.3f),
+                Direction = (40, 140),
+                Speed = (5, 10),
+                Gravity = new(0, -22),
+                Lifetime = (0.8f, 1.2f),
+                StartSize = (0.5f, 0.8f),
+                Angle = (0, 360),
+                Spin = (-400, 400),
+                Fading = (0, 0.2f),
             }),
             RunEffects.Stars("Stars"),
             Title("Amount", $"+{meat}"));

@@ -37,7 +37,7 @@ static class MissionTemplates
         var view = new MissionPresentView { rowPaddingY = 0.66f };
 
         // A keyboard player's buttons are all on the left.
-        var rows = new Node("Rows").At(Input.HasTouch ? 0 : 3.9f, Hidden - view.marginTop - MissionPresentView.Place.Y);
+        var rows = new Node("Rows").At(Input.HasTouch ? 0.06f : 3.9f, Hidden - view.marginTop - MissionPresentView.Place.Y);
         return new Node("MissionPresentView", view, new Animator(show), rows).Sorted(SortingLayer.UI, ReminderOrder);
     }
 

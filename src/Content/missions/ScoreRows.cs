@@ -24,7 +24,7 @@ static class ScoreRows
     }
 
     public static Node Highscore() => new("higscore_row", new HighscoreRow(),
-        Card("Card", 3.8f, 1.32f, dark: true),
+        Card("Card", 3.8f, 1.38f, dark: true).At(0, 0.03f),
         new Node("fangs", new Fangs(Sprite.Load("ui/result/tooth")), Fang(-1), Fang(0), Fang(1)).At(-0.98f, -0.17f),
         Picture(Icons.Gem).At(0.14f, 0.3f).Scaled(0.42f),
         Picture(Icons.Clock).At(0.14f, -0.2f).Scaled(0.42f),

@@ -54,7 +54,7 @@ static class ScoresScene
             Stone(9.5f).At(0, 0, 1),
             Banner("ACHIEVEMENTS", 9.4f).At(0, SlabHeight / 2),
             Badge("attention").At(3.5f, SlabHeight / 2 + 0.6f),
-            Thumb(4.38f, () => table.lastRow is { } last ? table.Node.LocalY / -last.LocalY : null));
+            Thumb(4.38f, table.Node, () => -table.lastRow?.LocalY ?? 0, rise => table.Node.LocalY = rise));
     }
 
     static Node HighscorePanel(HighscoreTableGenerator table)
@@ -70,7 +70,7 @@ static class ScoresScene
             table.emptyNotice,
             new Node("Scroller", scroller, new BoxCollider(Width, window.Height), new Node("Table", table)).Scaled(HighscoresScale).Windowed(window),
             Banner("HIGHSCORES", 7.9f).At(0, SlabHeight / 2).Rotated(-1),
-            Thumb(3.48f, () => scroller.Travel > 0 ? table.Node.LocalY / scroller.Travel : null)).At(HighscoresX, 0);
+            Thumb(3.48f, table.Node, () => scroller.Travel, scroller.ScrollTo)).At(HighscoresX, 0);
     }
 
     /// <summary>A slab with the shallow hollow that a list slides in.</summary>
@@ -87,13 +87,22 @@ static class ScoresScene
 
     static Clip Bounce(string name, float rise) => new Clip(name, 0.2f).MoveY("Bounce", (0, 0), (0.12f, rise, Ease.Out));
 
-    static Node Thumb(float x, Func<float?> share) =>
-        Picture("Thumb", "ui/kit/pieces/knob").With(new ScrollThumb(ListTop - 0.5f, ListBottom + 1.4f, share)).At(x, 0).Scaled(0.6f);
+    static Node Thumb(float x, Node list, Func<float> travel, Action<float> scrollTo) => Picture("Thumb", "ui/kit/pieces/knob")
+        .With(new BoxCollider(0.9f, 1.4f), new ScrollThumb(list, travel, scrollTo) { Top = ListTop - 0.5f, Bottom = ListBottom + 1.4f })
+        .At(x, 0).Scaled(0.65f);
 
     static Node Fireflies() => new("Fireflies", new ParticleEffect("ui/fx/glow")
     {
-        Loop = true, Prewarm = true, Rate = 6, Area = new(20, 10), Lifetime = (3, 5), Speed = (0.1f, 0.4f), StartSize = (0.15f, 0.35f),
-        StartColor = Color.Hex(0xfff0a0), Fading = (0.3f, 0.4f), Additive = true,
+        Loop = true,
+        Prewarm = true,
+        Rate = 6,
+        Area = new(20, 10),
+        Lifetime = (3, 5),
+        Speed = (0.1f, 0.4f),
+        StartSize = (0.15f, 0.35f),
+        StartColor = Color.Hex(0xfff0a0),
+        Fading = (0.3f, 0.4f),
+        Additive = true,
     });
 
     sealed class BelowLastRow(AchievementsTableGenerator table) : Component
@@ -102,17 +111,6 @@ static class ScoresScene
         {
             if (table.lastRow.OrNull() is { } last)
                 (Node.Y, Node.Opacity) = (last.Y, 1);
-        }
-    }
-
-    /// <summary>Shows how far a list has been scrolled; it hides while there is nothing to scroll.</summary>
-    sealed class ScrollThumb(float top, float bottom, Func<float?> share) : Component
-    {
-        protected override void OnLateUpdate()
-        {
-            var scrolled = share();
-            Node.Get<SpriteRenderer>().Enabled = scrolled != null;
-            Node.LocalY = Maths.Lerp(top, bottom, Maths.Clamp01(scrolled ?? 0));
         }
     }
 }

@@ -11,6 +11,8 @@ public sealed class HighscoreScroller(HighscoreTableGenerator table) : Component
     /// <summary>How far the table can rise: until its last line is as far below the middle as its first began above it.</summary>
     public float Travel => table.lastRow is { } last ? Math.Max(0, -table.zeroPosition - last.LocalY) : 0;
 
+    public void ScrollTo(float rise) => target = rise;
+
     protected override void OnUpdate()
     {
         var pointer = Node.ToLocal(Finger.realPosition).Y;
