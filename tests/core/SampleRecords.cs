@@ -42,7 +42,8 @@ static class SampleRecords
     public static MissionsData.MissionSerializer Missions()
     {
         static Mission Sample(int id, int level, Mission.MissionTargets target) =>
-            new(id, $"Mission {id}", level, 0, 10 * id, default, target, (Mission.MissionFinishConditions)(id % 4), (Mission.MissionPlacements)id, 60);
+            new(id, $"Mission {id}", level, 0, 10 * id, default, target, (Mission.MissionFinishConditions)(id % 4),
+                (Mission.MissionPlacements)id, 60);
 
         var data = new MissionsData(new MissionsData.MissionContainer
         {
