@@ -20,6 +20,9 @@ sealed class PatternReader
 
     const int ArcPieces = 5;
 
+    /// <summary>How long after leaving a ledge the hero meets each piece of a fall's meat.</summary>
+    static readonly float[] FallMoments = [0.13f, 0.25f, 0.35f];
+
     static readonly Dictionary<string, string> Obstacles = new()
     {
         ["thorns"] = "Thorns", ["poison"] = "PoisonedBushes", ["geyser"] = "Geiser", ["lava-geyser"] = "LavaGeiser",
@@ -98,7 +101,10 @@ sealed class PatternReader
         switch (line.Keyword)
         {
             case "ledge":
-                blocks.Add(Block(line, BlockKind.Ledge, x, line.Flag("high") ? HighLedgeTop : LedgeTop));
+                LayLedge(line, x);
+                break;
+            case "fall":
+                LayFall(x, line.Flag("high") ? HighLedgeTop : LedgeTop);
                 break;
             case "swamp" or "lava":
                 LayPool(line, x);
@@ -149,6 +155,20 @@ sealed class PatternReader
     BlockPlan Block(SourceLine line, BlockKind kind, float x, float top) =>
         BlockPlan.Between(kind, top, x, x + line.Number("a length", ShortestBlock, length - x));
 
+    void LayLedge(SourceLine line, float x)
+    {
+        var high = line.Flag("high");
+        blocks.Add(Block(line, BlockKind.Ledge, x, high ? HighLedgeTop : LedgeTop));
+        if (line.Flag("arc"))
+            LayArc(x, high ? LedgeTop : GroundTop, risingOnly: true);
+    }
+
+    void LayFall(float x, float top)
+    {
+        foreach (var seconds in FallMoments)
+            things.Add(new("Meat", x + seconds * RunSpeed, top + HeroCentre - JumpHeight * MathF.Pow(2 * seconds / JumpSeconds, 2)));
+    }
+
     void LayPool(SourceLine line, float x)
     {
         var pool = Block(line, line.Keyword == "lava" ? BlockKind.Lava : BlockKind.Swamp, x, GroundTop);
@@ -170,9 +190,9 @@ sealed class PatternReader
             things.Add(new("Meat", x + i * step, y + i * rise));
     }
 
-    void LayArc(float apex, float top, int count = ArcPieces, float speed = RunSpeed)
+    void LayArc(float apex, float top, int count = ArcPieces, float speed = RunSpeed, bool risingOnly = false)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < (risingOnly ? count / 2 + 1 : count); i++)
         {
             var along = ArcShare * (2f * i / (count - 1) - 1);
             things.Add(new("Meat", apex + along * speed * JumpSeconds / 2, top + HeroCentre + JumpHeight * (1 - along * along)));
