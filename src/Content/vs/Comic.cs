@@ -81,9 +81,10 @@ static class Comic
     }
 
     static Node Slide(int number, string caption, float width, params Node[] actors) => new($"Slide{number}",
+        Picture("Sketch", $"comic/slide{number}").Tinted(Color.Hex(0x5048a0, 0.4f)),
         new Node("Panel", new SpriteRenderer($"comic/slide{number}"),
             new Node("Scene", [.. actors, Arena.Weather("ice", width, 5)]).Windowed(Rect.Centered(width, 5)),
-            Caption(caption).At(0.25f - width / 2, 2.1f)).Inactive());
+            Caption(caption).At(0.25f - width / 2, 2)).Inactive());
 
     /// <summary>A narrator's box that starts at its origin.</summary>
     static Node Caption(string words)
@@ -92,6 +93,6 @@ static class Comic
         var text = Carved("Words", words, 0.42f, Align.Left).At(Margin, 0);
         var width = text.Get<TextRenderer>().LocalBounds.Width + 2 * Margin;
         return new Node("Caption", Fill("Border", width + 2 * Border, Height + 2 * Border, Palette.Ink).At(width / 2, 0),
-            Fill("Paper", width, Height, Palette.Cream).At(width / 2, 0), text).Rotated(1);
+            Fill("Paper", width, Height, Palette.Cream).At(width / 2, 0), text);
     }
 }

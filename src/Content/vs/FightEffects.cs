@@ -35,7 +35,7 @@ static class FightEffects
 
     public static Node Popups() => new Node("Popups",
         Popup("CriticTextContainer", "burstCritical", Palette.Gold, 0.95f, "CRITICAL!", "CRUNCH!", "SAVAGE!"),
-        Popup("MissTextContainer", "cloudMiss", Color.White, 0.9f, "MISS", "WHIFF!", "MISSED"),
+        Popup("MissTextContainer", "cloudMiss", Color.White, 0.8f, "MISS", "WHIFF!", "DODGED!"),
         Popup("SuperAttackTextContainer", "burstSuper", Palette.Gold, 1, "SUPER\nATTACK!", "SUPER\nCHOMP!", "SUPER\nSMASH!"))
         .At(0, 2).Sorted(SortingLayer.Foreground, 20);
 

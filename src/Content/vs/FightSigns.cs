@@ -84,6 +84,7 @@ static class FightSigns
     }
 
     static Node PowerButton() => new Node("VSPower", new VSPowerController(),
+        Picture("Socket", "vs/medalEnemy").Scaled(1.1f).Tinted(Color.Hex(0x8c8098)),
         Picture("BtnVSPower", "vs/power").With(new ButtonClick(), new CircleCollider(0.95f)),
         Label("TextVSPowerCount", "0", 0.6f).At(0.72f, -0.68f)).At(0, -0.08f).Scaled(0.92f);
 }
