@@ -6,7 +6,10 @@ public sealed class LevelPlayer(TestGame game)
     const int MostLostFights = 12;
     const float LongestRun = 400;
 
-    public float TimingError { get; init; }
+    readonly RunPlayer runner = new(game);
+
+    /// <inheritdoc cref="RunPlayer.TimingError"/>
+    public float TimingError { init => runner = new(game) { TimingError = value }; }
 
     /// <summary>Presses nothing at all.</summary>
     public bool IsIdle { get; init; }
@@ -27,6 +30,25 @@ public sealed class LevelPlayer(TestGame game)
         }
     }
 
+    /// <summary>Plays only the beginning of the run.</summary>
+    public void PlayFor(float seconds)
+    {
+        var start = game.Vusk.Node.X;
+        for (var frame = 0; game.Vusk.Node.X < start + seconds * WorldMeasures.RunSpeed; frame++)
+            if (frame * Time.Step > LongestRun)
+                throw new PlaytestException($"Level {GameManagerScript.CurrentLevelNumber} does not get going.");
+            else
+                Step();
+    }
+
+    /// <summary>Gives up the lost attempt, taking no extra life, and starts the level over.</summary>
+    public void TryAgain()
+    {
+        if (game.Shows("LowVSPowerDialog"))
+            game.ClickWhenReady("BtnCloseLowVSPowerDialog");
+        game.ClickWhenReady("BtnResDialogContinue").ClickWhenReady("GameOverDialog/RepeatLevel").UntilScene(Constants.GAME_SCENE_RUN).Frames(1);
+    }
+
     Outcome Attempt(Referee referee)
     {
         for (Run(referee); Scene.Name != Constants.GAME_SCENE_RUN; Run(referee))
@@ -45,21 +67,28 @@ public sealed class LevelPlayer(TestGame game)
     /// <summary>Until the run ends in a duel, a win or a death.</summary>
     void Run(Referee referee)
     {
-        var runner = new RunPlayer(game) { TimingError = TimingError };
         var deadline = game.Device.LocalNow.AddSeconds(LongestRun);
         while (Scene.Name == Constants.GAME_SCENE_RUN && !game.Run.WinDialog.Active && !game.Run.ResurrectionDialog.Active)
         {
             if (game.Device.LocalNow > deadline)
                 throw new PlaytestException($"Level {GameManagerScript.CurrentLevelNumber} is not over after {LongestRun} s.");
             referee.Watch();
-            if (OnHoldUp != null && (Time.Scale == 0 || !game.Vusk.IsRunning))
-                OnHoldUp();
-            else if (IsIdle)
-                game.Frames(1);
-            else
-                runner.Step();
+            Step();
         }
         runner.LetGo();
+    }
+
+    void Step()
+    {
+        if (OnHoldUp != null && (Time.Scale == 0 || !game.Vusk.IsRunning))
+        {
+            runner.LetGo();
+            OnHoldUp();
+        }
+        else if (IsIdle)
+            game.Frames(1);
+        else
+            runner.Step();
     }
 
     bool StandBy(FightPlayer fighter)
@@ -67,13 +96,6 @@ public sealed class LevelPlayer(TestGame game)
         fighter.CloseTutorials();
         game.Until(() => fighter.HasWon || fighter.HasLost, LongestRun);
         return fighter.HasWon;
-    }
-
-    void TryAgain()
-    {
-        if (game.Shows("LowVSPowerDialog"))
-            game.ClickWhenReady("BtnCloseLowVSPowerDialog");
-        game.ClickWhenReady("BtnResDialogContinue").ClickWhenReady("GameOverDialog/RepeatLevel").UntilScene(Constants.GAME_SCENE_RUN).Frames(1);
     }
 
     LevelResult Result(Outcome outcome, int lostFights, Referee referee)

@@ -9,6 +9,7 @@ static class PlayCommand
 
     static readonly Option<int[]> Level = new("--level") { Description = "Play these levels", AllowMultipleArgumentsPerToken = true };
     static readonly Option<bool> All = new("--all") { Description = "Play every level" };
+    static readonly Option<bool> Story = new("--campaign") { Description = "Play the whole game from an empty data folder, menus and all" };
     static readonly Option<bool> Endless = new("--endless") { Description = "Play the endless mode through its last table" };
 
     static readonly Option<string[]> Patterns = new("--patterns")
@@ -26,7 +27,7 @@ static class PlayCommand
     {
         var command = new Command("play", "Plays as a person does, to prove that the game can be won")
         {
-            Level, All, Endless, Patterns, Sloppy, Idle, Seed, Seeds, Jobs,
+            Level, All, Story, Endless, Patterns, Sloppy, Idle, Seed, Seeds, Jobs,
         };
         Level.Validators.Add(result =>
         {
@@ -51,6 +52,11 @@ static class PlayCommand
     static bool Play(ParseResult options)
     {
         var (seed, timing) = (options.GetValue(Seed), options.GetValue(Sloppy) ? SloppyTiming : 0);
+        if (options.GetValue(Story))
+        {
+            new Campaign(seed).Play();
+            return true;
+        }
         if (options.GetResult(Patterns) != null)
             return new PatternTrial(seed) { TimingError = timing }.Run(options.GetValue(Patterns) ?? []);
 

@@ -3,8 +3,8 @@ namespace Tarvosk.Playtest;
 /// <summary>The ways in which levels are put to the test. Each prints its lines and says whether it passed.</summary>
 sealed class Trials(int seed)
 {
-    /// <summary>What a level pays at the least, for a level that is played without those before it.</summary>
-    const int UsualMeatPerLevel = 400;
+    /// <summary>Less than any run gathers; it stands in for the levels that are skipped.</summary>
+    const int LeastMeat = 100;
 
     const int LastTable = 9;
     const float LongestEndless = 3600;
@@ -13,7 +13,7 @@ sealed class Trials(int seed)
     public bool IsIdle { get; init; }
 
     /// <summary>The level of Extra Power that this much meat buys.</summary>
-    public static int PowerFor(int meat)
+    static int PowerFor(int meat)
     {
         var level = 0;
         while (level < CaveManager.MaxAbilityLevel && (meat -= CaveManager.abilitiesListLevelCost[level]) >= 0)
@@ -25,11 +25,10 @@ sealed class Trials(int seed)
     public bool Levels(IReadOnlyList<int> levels)
     {
         List<LevelResult> results = [];
-        var (meat, last) = (0, 0);
         foreach (var level in levels)
         {
-            meat += (level - last - 1) * UsualMeatPerLevel;
-            var power = PowerFor(meat);
+            var power = PowerFor(Enumerable.Range(1, level - 1).Sum(earlier =>
+                Constants.GetLevelFinishedMeatsBonus(earlier) + (results.Find(result => result.Level == earlier)?.Meat ?? LeastMeat)));
             using var game = new TestGame { Seed = seed * 100 + level }.EnterLevel(level, hero =>
             {
                 hero.vsPowerLevel = power;
@@ -38,7 +37,6 @@ sealed class Trials(int seed)
             var result = new LevelPlayer(game) { TimingError = TimingError, IsIdle = IsIdle }.Play();
             Console.WriteLine($"seed {seed}  power {power}  {result}");
             results.Add(result);
-            (meat, last) = (meat + (result.IsWon ? game.Hero.totalMeatsCollected : UsualMeatPerLevel), level);
         }
         if (levels.Count > 1)
             Summarise(results);

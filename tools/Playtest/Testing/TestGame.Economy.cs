@@ -21,14 +21,14 @@ public sealed partial class TestGame
     }
 
     /// <summary>Drags slowly, so that nothing coasts, until the row is near the middle or the list at its end.</summary>
-    public TestGame ScrollTo(Node row)
+    public TestGame ScrollTo(Node row, float x = 0)
     {
         const float LongestDrag = 4, Near = 1;
         for (var last = float.NaN; Math.Abs(row.Y - ReadingHeight) > Near && !(Math.Abs(row.Y - last) < Near / 2);)
         {
             last = row.Y;
             var rise = Math.Clamp(ReadingHeight - row.Y, -LongestDrag, LongestDrag);
-            var (from, to) = (PixelAt(new(0, ReadingHeight - rise / 2)), PixelAt(new(0, ReadingHeight + rise / 2)));
+            var (from, to) = (PixelAt(new(x, ReadingHeight - rise / 2)), PixelAt(new(x, ReadingHeight + rise / 2)));
             PointerDown(from).PointerMove(to).Seconds(LongestDrag + 0.2f).PointerUp(to).Seconds(1);
         }
         return this;
