@@ -93,7 +93,7 @@ sealed class Errands(TestGame game, int seed)
         var lottery = Scene.Get<SlotMachineController>();
         game.ClickAt(Sky).Until(() => Scene.Name != "SlotMachine");
         Console.WriteLine($"seed {seed}  plays one of {tickets} tickets, and wins " +
-            (lottery.wonAward is { } prize ? $"{prize.number} {prize.kind}" : throw new PlaytestException("The lottery paid nothing.")));
+            (lottery.wonAward is { } prize ? $"{prize.getNumber()} {prize.getKind()}" : throw new PlaytestException("The lottery paid nothing.")));
         ReturnToMenu();
     }
 
