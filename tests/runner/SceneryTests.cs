@@ -51,7 +51,7 @@ public class SceneryTests
     [Fact]
     public void AStripTakesTwentySecondsFromOneColourToTheNext()
     {
-        var picture = new SpriteRenderer("day/sky/cloud1");
+        var picture = new SpriteRenderer("sky/daylight/cloud1");
         var drift = new ParalaxBackgroundScript
         { randomColor = true, colors = [Color.Black, .. Enumerable.Repeat(Color.White, 99)] };
         using var game = Stage(new Node("Strip", drift, picture)).Seconds(10);

@@ -7,4 +7,5 @@ return new RootCommand("Plays Tarvosk through its real input.")
     ShotsCommand.Create(),
     MonkeyCommand.Create(),
     KillsCommand.Create(),
+    BenchCommand.Create(),
 }.Parse(args).Invoke();

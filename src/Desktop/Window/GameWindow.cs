@@ -78,8 +78,6 @@ sealed class GameWindow : Xna.Game
             Runtime.Step();
         sound!.Update();
         folder.Preferences.SaveChanges();
-        if (loggedScene != Scene.Name)
-            Log.Info($"Scene: {loggedScene = Scene.Name}");
     }
 
     protected override void Draw(Xna.GameTime gameTime)
@@ -90,6 +88,8 @@ sealed class GameWindow : Xna.Game
         batcher!.HalfResolution = device.HalfResolutionTextures;
         drawList.Fill();
         batcher.Draw(drawList, width, height);
+        if (loggedScene != Scene.Name)
+            Log.Info($"Scene: {loggedScene = Scene.Name}");
     }
 
     void SetPaused(bool paused)

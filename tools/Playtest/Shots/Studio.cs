@@ -9,6 +9,7 @@ sealed class Studio : IDisposable
 {
     readonly string folder;
     readonly Xna.Game context = new();
+    readonly DrawList drawList = new();
     readonly Batcher batcher;
     readonly RenderTarget2D target;
 
@@ -20,8 +21,6 @@ sealed class Studio : IDisposable
         batcher = new(context.GraphicsDevice);
         target = new(context.GraphicsDevice, width, height);
     }
-
-    public DrawList DrawList { get; } = new();
 
     public void Shoot(string name) => Save(name, Photograph(), target.Width, target.Height);
 
@@ -45,14 +44,6 @@ sealed class Studio : IDisposable
         Save(name, sheet, columns * width, rows * height);
     }
 
-    /// <summary>Draws <see cref="DrawList"/> as it stands, and waits until the device has finished.</summary>
-    public void Render()
-    {
-        context.GraphicsDevice.SetRenderTarget(target);
-        batcher.Draw(DrawList, target.Width, target.Height);
-        context.GraphicsDevice.SetRenderTarget(null);
-    }
-
     public void Dispose()
     {
         target.Dispose();
@@ -62,8 +53,10 @@ sealed class Studio : IDisposable
 
     uint[] Photograph()
     {
-        DrawList.Fill();
-        Render();
+        drawList.Fill();
+        context.GraphicsDevice.SetRenderTarget(target);
+        batcher.Draw(drawList, target.Width, target.Height);
+        context.GraphicsDevice.SetRenderTarget(null);
         var pixels = new uint[target.Width * target.Height];
         target.GetData(pixels);
         return pixels;
@@ -75,6 +68,6 @@ sealed class Studio : IDisposable
         picture.SetData(pixels);
         using var file = File.Create(Path.Combine(folder, name + ".png"));
         picture.SaveAsPng(file, width, height);
-        Console.WriteLine($"{file.Name} ({DrawList.Batches.Count} draw calls)");
+        Console.WriteLine($"{file.Name} ({drawList.Batches.Count} draw calls)");
     }
 }

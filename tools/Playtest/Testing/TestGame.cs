@@ -12,6 +12,7 @@ public sealed partial class TestGame : IDisposable
     public TestDevice Device { get; init; } = new();
     public PreferenceStore Preferences { get; init; } = new();
     public Catalogue Catalogue { get; init; } = GameContent.BuildCatalogue();
+    public IAudioOutput? Audio { get; init; }
     public int Seed { get; init; } = 1;
     public List<LogEntry> Logged { get; } = [];
 
@@ -33,7 +34,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Launch(string scene = GameContent.FirstScene)
     {
         (Input, Device.HasQuit) = (new(), false);
-        GameContent.Start(new(Device, Preferences, Record, Seed + starts++) { Input = Input }, scene, Catalogue);
+        GameContent.Start(new(Device, Preferences, Record, Seed + starts++) { Input = Input, Audio = Audio }, scene, Catalogue);
         return Frames(1);
     }
 

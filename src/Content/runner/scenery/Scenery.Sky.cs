@@ -18,24 +18,23 @@ public static partial class Scenery
         };
         return
         [
-            Gradient(land.Art("sky")),
-            new Node("Sun", Picture("day/sun"), Picture("day/rays"), Picture("day/sky/disc")).At(-5.4f, 2.5f),
+            Gradient($"sky/{land.Folder}"),
+            new Node("Sun", Picture("sky/sun"), Picture("sky/rays"), Picture("sky/daylight/disc")).At(-5.4f, 2.5f),
             Repeating("Clouds", drift, () =>
             [
-                Picture("day/sky/cloud1").At(-1.4f, 2.6f), Picture("day/sky/cloud3").At(-2.9f, 1.3f),
-                Picture("day/sky/cloud2").At(8.4f, 2.9f),
-                Picture("day/sky/cloud3").At(12.5f, 1.7f).Flipped(), Picture("day/sky/cloud1").At(15.4f, 3.2f).Scaled(0.7f),
+                Picture("sky/daylight/cloud1").At(-1.4f, 2.6f), Picture("sky/daylight/cloud3").At(-2.9f, 1.3f),
+                Picture("sky/daylight/cloud2").At(8.4f, 2.9f),
+                Picture("sky/daylight/cloud3").At(12.5f, 1.7f).Flipped(), Picture("sky/daylight/cloud1").At(15.4f, 3.2f).Scaled(0.7f),
             ]).Tinted(land.Cloud.WithAlpha(0.9f)),
         ];
     }
 
     static Node[] NightSky(Landscape land) =>
     [
-        Gradient("night/sky"),
+        Gradient("sky/night"),
         StarField(),
         .. land == Landscape.Stages[^1] ? [Aurora()] : Array.Empty<Node>(),
-        new Node("Moon", Picture("ui/fx/bloom").Scaled(1.2f).Tinted(Color.Hex(0xcfd8ff, 0.5f)), Picture("night/lights/moon"))
-            .At(-6.2f, 2.5f),
+        new Node("Moon", Picture("sky/moonglow"), Picture("sky/nightlights/moon")).At(-6.2f, 2.5f),
     ];
 
     static Node Gradient(string path) => Picture(path).Scaled(StripWidth, 1);
@@ -48,19 +47,19 @@ public static partial class Scenery
         for (var i = 0; i < Stars; i++)
         {
             var size = i % 5 == 0 ? 0.85f : 0.3f + 0.2f * scatter.NextSingle();
-            field.With(Picture("night/lights/star").Named($"Star{i}")
+            field.With(Picture("sky/nightlights/star").Named($"Star{i}")
                 .At(scatter.NextSingle() * 18 - 9, scatter.NextSingle() * 4.8f).Scaled(size));
             twinkle.Wave($"Star{i}", Channel.Opacity, 0.3f, cycles: 1 + i % 3, lag: scatter.NextSingle());
         }
         return field.With(new Animator(twinkle));
     }
 
-    static Node Aurora() => Picture("night/aurora").At(-5, 5).Scaled(1.25f, 1.1f)
+    static Node Aurora() => Picture("sky/aurora").At(-5, 5).Scaled(1.25f, 1.1f)
         .With(new Animator(new Clip("Shimmer", 9, loop: true).Wave("", Channel.Opacity, 0.2f, 2).Wave("", Channel.X, 0.5f)));
 
-    static Node Gliders(Landscape land) =>
+    static Node Gliders(Landscape land, Color light) =>
         new Node("Gliders", Glider(-1, 1.2f, 0.6f, -0.05f), Glider(-2.1f, 1.7f, 0.42f, -0.045f), Glider(-24, 2.4f, 0.7f, -0.09f))
-            .At(0, 0.2f).Tinted(land.Haze);
+            .At(0, 0.9f).Tinted(land.Haze * light);
 
     static Node Glider(float x, float y, float scale, float speed)
     {
@@ -69,7 +68,7 @@ public static partial class Scenery
             .Keys("farWing", Channel.ScaleY, (0, 0.9f), (0.45f, -0.6f), (0.9f, 0.9f));
         var flight = new PterodactylBackground
         { speed = speed, tileWidth = 20, minScale = 0.4f, maxScale = 0.75f, animationSpeed = 1.3f - scale };
-        return Puppet.Build("day/glider").With(flight, new Animator(flap)).At(x, y).Scaled(scale);
+        return Puppet.Build("sky/glider").With(flight, new Animator(flap)).At(x, y).Scaled(scale);
     }
 
     static Node Grazer(Landscape land)
@@ -82,7 +81,7 @@ public static partial class Scenery
             .Wave("tail", Channel.Rotation, 6, lag: 0.3f).Wave("body", Channel.Y, 0.02f, cycles: 2);
         var walk = new VuskBackgroundScript { speed = 0.18f, tileWidth = 12, minScale = 0.65f, maxScale = 0.95f };
         return new Node("Herd",
-            Puppet.Build("day/grazer").With(walk, new Animator(amble)).At(1, VuskBackgroundScript.FootHeight).Scaled(0.85f))
+            Puppet.Build("sky/grazer").With(walk, new Animator(amble)).At(1, VuskBackgroundScript.FootHeight).Scaled(0.85f))
             .At(0, 0.55f).Tinted(land.Haze);
     }
 }

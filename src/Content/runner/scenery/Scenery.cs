@@ -24,8 +24,8 @@ public static partial class Scenery
         var light = day ? Color.White : land.Moonlight;
         return new Node("Backdrop", new BackdropAnchor(),
             Plane("Sky", 0, day ? DaySky(land) : NightSky(land)),
-            Plane("Horizon", 0.05f, Landmark(land, light, glows: !day), Strip(land, "ridge", 0.06f).Tinted(light)),
-            Plane("Far", 0.1f, Gliders(land), Strip(land, "far", 0.14f)).Tinted(light),
+            Plane("Horizon", 0.05f, Gliders(land, light), Landmark(land, light, glows: !day), Strip(land, "ridge", 0.06f).Tinted(light)),
+            Plane("Far", 0.1f, Strip(land, "far", 0.14f)).Tinted(light),
             Plane("Near", 0.2f, Grazer(land), Trees(land), Strip(land, "near", 0.42f)).Tinted(light),
             Plane("Canopy", 0, Lianes(land, 0.55f), Lianes(land, 0.7f), Overhang(land)).Tinted(light),
             Plane("Air", 0, new Node("Motes", land.Motes(day)).At(4, 1.5f)),
