@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Audio;
 namespace Tarvosk.Desktop;
 
 /// <summary>Makes the engine's voices heard. Effects stay loaded; music is loaded off the frame and freed when it ends.</summary>
-sealed class SoundDevice : IAudioOutput, IDisposable
+public sealed class SoundDevice : IAudioOutput, IDisposable
 {
     readonly Dictionary<AudioClip, Task<SoundEffect>> effects = [];
     readonly Dictionary<Voice, Playback> playing = [];
