@@ -73,6 +73,9 @@ public static class Scene
         Doomed.AddRange(TopNodes.Where(node => !node.KeepAcrossScenes));
         DestroyDoomed();
         Name = name;
+
+        // A press belongs to the scene it began in; letting go of it must not work a button of the next.
+        Input.Forget();
         Root.AdoptTogether(trees);
         Callbacks.StartNewComponents();
     }

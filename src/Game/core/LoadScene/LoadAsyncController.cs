@@ -19,7 +19,6 @@ public sealed class LoadAsyncController : Component
         yield return manager.soundsLoaded ? Wait.Frame : Resources.LoadAsync(GameManagerScript.SoundBankPath);
         manager.LoadSounds();
 
-        // On the release, which would otherwise press whatever button the next scene has in that place.
         for (var left = readingTime; left > 0 && !Input.MouseReleased && Input.PressedKeys.Count == 0; left -= Time.RealDelta)
             yield return Wait.Frame;
         yield return Scene.LoadAsync(manager.NextLoadedScene!);
