@@ -10,7 +10,7 @@ static class ControlsDialog
     const float RowWidth = 6.6f;
     const float KeyX = 1.85f;
     const float KeySize = 0.38f;
-    const string RunButtons = "ui/hud/", Items = "ui/items/";
+    const string RunButtons = "ui/hud/";
 
     // The touch zones, in the view of the menus.
     const float Top = MenuCameraSize, Right = Top * Screen.Aspect, Height = 2 * Top;
@@ -22,11 +22,12 @@ static class ControlsDialog
     static readonly Control Crouch = new(Settings.ControlsNames.Crouch, "Crouch", Icons.Down, Disc: Paint.Gold);
     static readonly Control Attack = new(Settings.ControlsNames.Attack, "Attack", RunButtons + "attack", 0xff5a50);
     static readonly Control Shield =
-        new(Settings.ControlsNames.Indestructibility, "Indestructibility", Items + "indestructibility");
-    static readonly Control TimeSlow = new(Settings.ControlsNames.TimeSlow, "Slow Motion", Items + "timeSlow");
+        new(Settings.ControlsNames.Indestructibility, "Indestructibility", Items.Indestructibility);
+    static readonly Control TimeSlow = new(Settings.ControlsNames.TimeSlow, "Slow Motion", Items.TimeSlow);
     static readonly Control TouchDown = Down with { Caption = "Tap to drop\nHold to crouch" };
 
-    public static Node Build() => new Node("ControlsSwitchDialog", new ControlsSwitchDialog().As(out var dialog), Shade(0.5f),
+    public static Node Build() => new Node("ControlsSwitchDialog", new ControlsSwitchDialog().As(out var dialog),
+        new ScreenRelativeScale(), Shade(0.5f),
         KeyboardPanel(dialog).Inactive(),
         TouchPanel("NormalPanel", "CLASSIC",
             TouchZone(Jump, new(-Right, -Top, Zone - Right, Top)),
@@ -39,7 +40,7 @@ static class ControlsDialog
             TouchZone(Slow, new(Right - 2 * Zone, -Top, Right - Zone, 0.26f * Height - Top)),
             TouchZone(Attack, new(Right - Zone, -Top, Right, 0.26f * Height - Top))),
         SwitchButton(),
-        RoundButton("CloseButton", Icons.Close, Paint.Red, 1.2f).At(7.4f, 3.9f)).Sorted(SortingLayer.UI, Order);
+        RoundButton("CloseButton", Icons.Close, Paint.Red, 1.2f).At(7.4f, 4.5f)).Sorted(SortingLayer.UI, Order);
 
     static Node KeyboardPanel(ControlsSwitchDialog dialog) => Tablet("KeyboardPanel", "CONTROLS", 15, 7.2f,
         Column("Controls", dialog, linesPerRow: 1, Jump, Down, Slow, Crouch, Attack).At(-3.5f, 2.2f),
@@ -48,7 +49,7 @@ static class ControlsDialog
         Cast.Actor(Cast.VuskArt(1)).Tuned<Animator>(idle => idle.RealTime = true).At(1.7f, -1.8f).Scaled(1.1f),
         Label("Description", ControlsSwitchDialog.ChooseAControl, 0.46f, Palette.Gold)
             .Tuned<TextRenderer>(text => text.WrapWidth = 3.5f).At(4.75f, -0.76f),
-        PlankButton("ResetButton", "RESET", 3.6f, Paint.Gold, Icons.Repeat).At(-3.5f, -3.5f)).At(0, 0.2f).Ordered(Order);
+        PlankButton("ResetButton", "RESET", 3.6f, Paint.Gold, Icons.Repeat).At(0, -3.5f)).At(0, 0.8f).Ordered(Order);
 
     /// <summary>The names of the keys are one text, whose lines fall on the rows' key caps.</summary>
     static Node Column(string name, ControlsSwitchDialog dialog, int linesPerRow, params Control[] controls) => new(name,
@@ -76,7 +77,6 @@ static class ControlsDialog
 
     static Node TouchPanel(string name, string title, params Node[] zones) => new Node(name,
     [
-        new ScreenRelativeScale(),
         // Unseen in a run, where the zones lie over the level itself. Elsewhere the dialog makes it opaque.
         Picture("arena-jungle/backdrop").Tuned<SpriteRenderer>(scenery => scenery.Alpha = 0),
         .. zones,
@@ -96,7 +96,7 @@ static class ControlsDialog
     static Node SwitchButton()
     {
         var title = Label("Title", "SWITCH\nCONTROLS", 0.44f).Tuned<TextRenderer>(text => text.LineSpacing = 1.1f)
-            .With(new ScreenRelativePosition { horizontalMargin = -3.4f });
+            .With(new ScreenRelativePosition { horizontalEdge = HorizontalEdge.BOTTOM, horizontalMargin = 0.6f });
         return Button("SwitchButton", 4, 1.5f, Plank("Plank", 4, 1.5f, Paint.Green)).With(title, new FollowsItsTitle(title));
     }
 

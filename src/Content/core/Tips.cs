@@ -5,7 +5,7 @@ namespace Tarvosk.Content;
 /// <summary>The loading scene's tips: a little living picture on the left of the board, and a few words on the right.</summary>
 static class Tips
 {
-    const string Item = "ui/items/", Hazard = "run/hazards/", Result = "ui/result/";
+    const string Hazard = "run/hazards/", Result = "ui/result/";
     const float TextCentre = 2.55f;
     const float TextWidth = 6.7f;
 
@@ -34,29 +34,29 @@ static class Tips
             () => [Vusk("Cheer", -0.9f), Afloat(Result + "medalPerfect", 1.5f, 2.3f, 1.3f)]),
         Tip("GROWING UP", "Finish a stage of nine levels and Vusk starts every run with one more heart. He grows, too!",
             () => [Vusk("Idle", -1.6f, form: 1).Scaled(0.75f), Vusk("Idle", 0.9f, form: 4).Scaled(-1.15f, 1.15f),
-                Afloat(Item + "lifePoint", -1.5f, 2.6f, 0.9f)]),
+                Afloat(Items.LifePoint, -1.5f, 2.6f, 0.9f)]),
         Tip("MEAT MAGNET", "The magnet pulls the meat to you. Each upgrade in the Cave adds a second.",
-            () => [Vusk("Run", -1.2f), Afloat(Item + "magnet", 0.7f, 2.6f, 1.2f), Meat(1, 1), Meat(2, 1.7f)]),
+            () => [Vusk("Run", -1.2f), Afloat(Items.Magnet, 0.7f, 2.6f, 1.2f), Meat(1, 1), Meat(2, 1.7f)]),
         Tip("TOUGH SKIN", "It shrugs off one hit, even from lava, and grows back in 15 seconds.",
             () => [Vusk("Run", -1.2f), Picture(Hazard + "thorns").At(1.4f, 0).Scaled(0.85f),
-                Afloat(Item + "toughSkin", 1.2f, 2.5f, 1.2f)]),
+                Afloat(Items.ToughSkin, 1.2f, 2.5f, 1.2f)]),
         Tip("TWICE AS HIGH", "With Double Jump you can jump again in mid-air. Win level 3 to try it for free.",
             () => [Picture(Hazard + "stone0").At(1.3f, 0.7f).Scaled(0.9f), Vusk("Jump", -0.5f).At(-0.5f, 1.4f),
-                Afloat(Item + "doubleJump", -1.6f, 0.65f, 0.9f)]),
+                Afloat(Items.DoubleJump, -1.6f, 0.65f, 0.9f)]),
         Tip("UNSTOPPABLE", "Indestructibility lets you run through thorns, stones and lava. It will not save you from a pit!",
             () => [Vusk("Run", -1.1f), Picture(Hazard + "lava-stone").At(1.5f, 0.7f).Scaled(0.9f),
-                Afloat(Item + "indestructibility", 0.9f, 2.6f, 1.2f)]),
+                Afloat(Items.Indestructibility, 0.9f, 2.6f, 1.2f)]),
         Tip("SIZE MATTERS", "VS fights get harder from stage to stage. Upgrade Extra Power in the Cave to keep up.",
             () => [Vusk("Idle", -1.65f).Scaled(0.72f), Cast.Actor("cast/bigvusk").At(0.85f, 0).Scaled(-0.41f, 0.41f),
-                Afloat(Item + "extraPower", -1.4f, 2.7f, 1)]),
+                Afloat(Items.ExtraPower, -1.4f, 2.7f, 1)]),
         Tip("TREASURE HUNT", "Nine levels each hide a piece for the wall of your Cave. The first lies in level 3.",
-            () => [Afloat(Item + "collection0", -1.5f, 1, 1.3f), Afloat(Item + "collection1", 0, 2.2f, 1.5f),
-                Afloat(Item + "collection3", 1.5f, 1, 1.3f)]),
+            () => [Afloat(Items.Treasure(0), -1.5f, 1, 1.3f), Afloat(Items.Treasure(1), 0, 2.2f, 1.5f),
+                Afloat(Items.Treasure(3), 1.5f, 1, 1.3f)]),
         Tip("FEELING LUCKY?", "Spend a ticket to crack an egg in the lottery. Wait out the clock for a free one.",
-            () => [Picture(Item + "egg").At(-0.9f, 1.05f).Scaled(2), Afloat(Item + "ticket", 1.3f, 2, 1.5f)]),
+            () => [Picture(Items.Egg).At(-0.9f, 1.05f).Scaled(2), Afloat(Items.Ticket, 1.3f, 2, 1.5f)]),
         Tip("ON A MISSION",
             "Three missions are always waiting, and each pays in meat. Achievements pay too, once you claim them.",
-            () => [Picture(Item + "meatPile").At(0.9f, 1).Scaled(1.9f), Afloat(Result + "medalMission", -1.3f, 2.1f, 1.4f)]),
+            () => [Picture(Items.MeatPile).At(0.9f, 1).Scaled(1.9f), Afloat(Result + "medalMission", -1.3f, 2.1f, 1.4f)]),
     ];
 
     /// <summary>An actor that is in a state from the start.</summary>

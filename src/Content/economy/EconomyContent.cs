@@ -9,7 +9,7 @@ static class EconomyContent
         CaveLists.Register(catalogue);
         ShopRows.Register(catalogue);
         RewardWidgets.Register(catalogue);
-        catalogue.AddScene("ShopScene", ShopScene.Build);
-        catalogue.AddScene("SlotMachine", LotteryScene.Build);
+        catalogue.AddScene(Constants.GAME_SCENE_STORE, ShopScene.Build);
+        catalogue.AddScene(Constants.GAME_SCENE_SLOTMACHINE, LotteryScene.Build);
     }
 }

@@ -6,6 +6,7 @@ namespace Tarvosk.Content;
 public static class RewardWidgets
 {
     const float Size = 1.6f;
+    const float DailyY = 0.8f;
     const string Diamond = "ui/purse/marks/diamond";
 
     static readonly (string Name, string Icon, int Amount)[] AdvertPrizes =
@@ -19,14 +20,24 @@ public static class RewardWidgets
     /// <summary>The menu's "AdsButton/getFree".</summary>
     public static Node FreePrize() => new("AdsButton", FreePrizeButton("getFree"));
 
-    /// <summary>"DailyReward" at the origin and, while the games list has one to offer, "PromotedGame" beside it.</summary>
-    public static Node Gifts(float offerX = 2.1f, float offerY = 0)
+    /// <summary>
+    /// "DailyReward" and, while the games list has one to offer, "PromotedGame". They stand on the left while
+    /// <paramref name="startScreen"/> is shown, on the right while <paramref name="stageMap"/> is, and are hidden otherwise.
+    /// </summary>
+    public static Node Gifts(Node startScreen, Node stageMap)
     {
         var daily = Button("DailyReward", Size, Size, Medal(Paint.Blue, Picture(Items.Gift).Scaled(0.85f), Tag("Tag", "DAILY")));
-        var offer = PromotedGame().At(offerX, offerY);
-        var place = new ScreenRelativePosition { enabledWhilePlaying = true };
-        (place.horizontalEdge, place.verticalEdge) = (HorizontalEdge.NONE, VerticalEdge.NONE);
-        return new("NewRewards", new NewRewards { DailyReward = daily, Offer = offer.Get<AppInfoRow>() }, place, daily, offer);
+        var gifts = new NewRewards { DailyReward = daily.At(0, DailyY), Offer = PromotedGame().Get<AppInfoRow>() };
+        var place = new ScreenRelativePosition
+        {
+            horizontalEdge = HorizontalEdge.BOTTOM,
+            horizontalMargin = NewRewards.UsualMargin,
+            verticalEdge = VerticalEdge.LEFT,
+            verticalMargin = 1.24f,
+            enabledWhilePlaying = true,
+        };
+        return new("Gifts", new FollowsTheScreens(gifts, startScreen, stageMap),
+            new Node("NewRewards", gifts, place, daily, gifts.Offer.Node));
     }
 
     internal static Node FreePrizeButton(string name, Action? onPress = null)
@@ -78,4 +89,18 @@ public static class RewardWidgets
             Wares.Rays(8).At(0, 0.6f), Picture(icon).At(0, 0.7f).Scaled(2.3f),
             Plank("Plate", 5.2f, 1.7f).With(amount.At(0, 0.05f)).At(0, -1.75f),
             Wares.Sparkle("Sparkle", 3, playOnEnable: true)).Sorted(SortingLayer.Overlay).Inactive();
+
+    sealed class FollowsTheScreens(NewRewards gifts, Node startScreen, Node stageMap) : Component
+    {
+        // Above the daily gift there is no room beside the stages, and below it none on the start screen.
+        const float OfferStep = 2.1f;
+
+        protected override void OnUpdate()
+        {
+            var isOnStages = stageMap.IsActiveInScene;
+            gifts.Node.Active = isOnStages || startScreen.IsActiveInScene;
+            gifts.StagesMode(isOnStages);
+            gifts.Offer.Node.LocalY = DailyY + (isOnStages ? -OfferStep : OfferStep);
+        }
+    }
 }

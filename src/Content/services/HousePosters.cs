@@ -8,7 +8,6 @@ static class HousePosters
     /// <summary>In front of the scene-change curtain too, since an advert may come while that is down.</summary>
     const int Order = 200;
 
-    const string Items = "ui/items/";
     const float WordsX = 3.75f;
     const float WordsWidth = 5.6f;
 
@@ -22,14 +21,14 @@ static class HousePosters
 
     static Node Cave() => Poster("cave", "THE CAVE", "Turn your meat into muscle!", "Upgrade five abilities and watch Vusk grow.",
         Cast.Actor(Cast.VuskArt(4)).Tuned<Animator>(idle => idle.RealTime = true).At(-2.7f, -2.45f).Scaled(1.75f),
-        Ware("magnet", -5.4f, 0.9f), Ware("extraPower", -4.2f, 2.1f), Ware("scoreBooster", 0, 2.2f));
+        Ware(Items.Magnet, -5.4f, 0.9f), Ware(Items.ExtraPower, -4.2f, 2.1f), Ware(Items.ScoreBooster, 0, 2.2f));
 
     static Node Shop() => Poster("shop", "THE SHOP", "Stock up for the road!", "Lives, powers and tickets, all for meat.",
-        Ware("extraLife", -4.7f, 0.72f), Ware("vsPower", -3.04f, 0.72f), Ware("indestructibility", -1.4f, 0.72f),
-        Ware("ticket", -4.7f, -1.05f), Ware("gift", -3.04f, -1.05f), Ware("toughSkin", -1.4f, -1.05f));
+        Ware(Items.ExtraLife, -4.7f, 0.72f), Ware(Items.SuperAttack, -3.04f, 0.72f), Ware(Items.Indestructibility, -1.4f, 0.72f),
+        Ware(Items.Ticket, -4.7f, -1.05f), Ware(Items.Gift, -3.04f, -1.05f), Ware(Items.ToughSkin, -1.4f, -1.05f));
 
     static Node Lottery() => Poster("lottery", "EGG LOTTERY", "Pick an egg.\nCrack it open!", "Free tickets arrive as you play.",
-        Ware("ticket", -5.5f, 1.7f), Ware("meatPile", -0.5f, 1.8f));
+        Ware(Items.Ticket, -5.5f, 1.7f), Ware(Items.MeatPile, -0.5f, 1.8f));
 
     static Node Poster(string art, string title, string slogan, string text, params Node[] wares)
     {
@@ -74,6 +73,6 @@ static class HousePosters
     static Node Wrapped(string name, string text, float size, Color color) =>
         Label(name, text, size, color).Tuned<TextRenderer>(words => words.WrapWidth = WordsWidth);
 
-    static Node Ware(string item, float x, float y) => Picture(Items + item).At(x, y).Scaled(1.15f)
+    static Node Ware(string item, float x, float y) => Picture(item).At(x, y).Scaled(1.15f)
         .With(new Animator(new Clip("Sway", 1.8f, loop: true).Wave("", Channel.Rotation, 6, lag: x / 4)) { RealTime = true });
 }

@@ -16,7 +16,7 @@ sealed class Trials(int seed)
     static int PowerFor(int meat)
     {
         var level = 0;
-        while (level < CaveManager.MaxAbilityLevel && (meat -= CaveManager.abilitiesListLevelCost[level]) >= 0)
+        while (level < Constants.MaxAbilityLevel && (meat -= CaveManager.abilitiesListLevelCost[level]) >= 0)
             level++;
         return level;
     }

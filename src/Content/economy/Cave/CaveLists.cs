@@ -72,9 +72,9 @@ static class CaveLists
     static Node AbilityRow()
     {
         const float BarWidth = 5.2f;
-        var bar = Bar("LoadingBar", BarWidth, 0.6f, Paint.Gold).With(Enumerable.Range(1, CaveManager.MaxAbilityLevel - 1)
+        var bar = Bar("LoadingBar", BarWidth, 0.6f, Paint.Gold).With(Enumerable.Range(1, Constants.MaxAbilityLevel - 1)
             .Select(level => Picture("cave/props/pip")
-                .At((BarWidth - 0.24f) * (level / (float)CaveManager.MaxAbilityLevel - 0.5f), 0)));
+                .At((BarWidth - 0.24f) * (level / (float)Constants.MaxAbilityLevel - 0.5f), 0)));
         return Row("cave/row", new RowScrollViewAbilities(), "abilitiesObject", 1.35f, 0.72f,
                 Carved("LevelName", "", 0.46f, Align.Left).At(TextX + 0.65f, 0.02f))
             .With(

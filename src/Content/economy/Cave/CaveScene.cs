@@ -14,7 +14,7 @@ static class CaveScene
 
     public static void Register(Catalogue catalogue)
     {
-        catalogue.AddScene("CaveScene", Build);
+        catalogue.AddScene(Constants.GAME_SCENE_CAVE, Build);
         catalogue.Add(CollectionObject.EffectPath, CaveRoom.NewTreasure);
     }
 

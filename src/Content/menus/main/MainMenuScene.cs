@@ -32,6 +32,7 @@ static class MainMenuScene
             Purse.Panel(),
             RewardWidgets.FreePrize().At(-9, -2.6f),
             MenuDialogs.Exit().Inactive());
+        gui.With(RewardWidgets.Gifts(gui.Child("Btns/Buttons"), gui.Child("MenuPlay/SwitchModeButtons")));
 
         var scenery = new Node("Scenery", valley, StageBackdrop.Build(menu, valley, stageTitle));
         var mount = Painting.ShakeMount(scenery, ShakeStrength, out var shaker);
@@ -57,8 +58,7 @@ static class MainMenuScene
     static Node Destinations() => new("Buttons",
         Cave("attention_2").At(FreeCentre - 2.25f, -3.6f).RisingIn(),
         Shop().At(FreeCentre, -3.6f).RisingIn(0.05f),
-        Scores("attention_3").At(FreeCentre + 2.25f, -3.6f).RisingIn(0.1f),
-        RewardWidgets.Gifts(0, 2.1f).At(-9, -0.6f));
+        Scores("attention_3").At(FreeCentre + 2.25f, -3.6f).RisingIn(0.1f));
 
     static Node SideDestinations() =>
         new Node("Buttons_right", Cave("attention_1").At(0, 2.2f), Shop().At(0, -0.2f), Scores("attention_4").At(0, -2.6f))

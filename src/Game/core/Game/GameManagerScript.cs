@@ -10,7 +10,6 @@ public sealed partial class GameManagerScript : Component
 
     const int CountedStarts = 5;
     const int ShortestReminder = 360;
-    const int LongestTicketClock = 14_400;
 
     static readonly AwardKind[] AdvertPrizeOdds =
     [
@@ -141,12 +140,10 @@ public sealed partial class GameManagerScript : Component
 
     void ScheduleFreePrizeReminder()
     {
-        var now = Time.LocalNow;
-        var secondsIntoMonth = (long)new TimeSpan(now.Day, now.Hour, now.Minute, now.Second).TotalSeconds;
-        var secondsLeft = heroGameState.beginTime + heroGameState.initSecondsLeft - secondsIntoMonth;
+        var secondsLeft = PointsManager.SecondsToFreeTicket(heroGameState);
 
         // More than a whole clock seems to be left when a new month has begun since it was wound.
-        if (secondsLeft is <= ShortestReminder or > LongestTicketClock)
+        if (secondsLeft is <= ShortestReminder or > PointsManager.LongestTimer)
             return;
         Device.Current.InitNotifications(Node.Name);
         Device.Current.ClearNotifications();

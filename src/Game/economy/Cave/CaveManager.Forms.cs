@@ -3,7 +3,6 @@ namespace VuskRunner;
 // The hero's five forms and the collection wall.
 public sealed partial class CaveManager
 {
-    const int FormCount = 5;
     const int NoNewPiece = -1;
     const int PiecesShownInTest = 3;
 
@@ -34,14 +33,17 @@ public sealed partial class CaveManager
     }
 
     public void findVusksOnScene() => vuskObjects =
-        [.. Enumerable.Range(1, FormCount).Select(form => Scene.Get("HeroStateCave" + form).Get<PlatformerController2dCave>())];
+    [
+        .. Enumerable.Range(1, Constants.HeroFormCount)
+            .Select(form => Scene.Get("HeroStateCave" + form).Get<PlatformerController2dCave>()),
+    ];
 
     /// <summary>One more form for each stage's worth of levels completed in a row from the first.</summary>
     public void getCurrentVusk()
     {
         var levels = GameManagerScript.Instance.gameLevels.gameLevelsArray;
         var completed = levels.TakeWhile(level => level.LevelStatus == LevelStatuses.Completed).Count();
-        currentVuskState = Math.Min(completed / Constants.LevelsPerStage, FormCount - 1);
+        currentVuskState = Math.Min(completed / Constants.LevelsPerStage, Constants.HeroFormCount - 1);
     }
 
     public void loadCollectionAndVusksStatesObject()
@@ -56,7 +58,7 @@ public sealed partial class CaveManager
 
         // A form that is about to be presented is unlocked before the player's eyes.
         newVuskUnlocked &= !isTest;
-        var unlocked = isTest ? FormCount : newVuskUnlocked ? currentVuskState : currentVuskState + 1;
+        var unlocked = isTest ? Constants.HeroFormCount : newVuskUnlocked ? currentVuskState : currentVuskState + 1;
         foreach (var form in vuskObjects[..unlocked])
             form.stateLocked = PlatformerController2dCave.ActveStatus.UNLOCKED;
 

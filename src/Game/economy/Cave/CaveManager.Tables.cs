@@ -3,8 +3,6 @@ namespace VuskRunner;
 // The price list and its texts. The tables of one list share their indices.
 public sealed partial class CaveManager
 {
-    public const int MaxAbilityLevel = 8;
-
     public static readonly string[] abilitiesListName =
         ["Meat Magnet", "Score Booster", "Extra Power", "Fearless Killer", "Unbeatable Sprinter"];
 

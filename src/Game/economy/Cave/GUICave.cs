@@ -94,7 +94,7 @@ public sealed class GUICave : Component
             case "ExitButton": exitDialogInfo(); break;
             case "arrowLeft": cameraScript.LeftArrow(); break;
             case "arrowRight": cameraScript.RightArrow(); break;
-            case "grafikaPlus": screenFader.goToNextScene("ShopScene"); break;
+            case "grafikaPlus": screenFader.goToNextScene(Constants.GAME_SCENE_STORE); break;
             case "vusk_home_btn": backAll(); break;
         }
     }
@@ -130,7 +130,7 @@ public sealed class GUICave : Component
             else if (!isEndingScene)
             {
                 isEndingScene = true;
-                screenFader.goToNextScene("MainMenuScene");
+                screenFader.goToNextScene(Constants.GAME_SCENE_MAINMENU);
             }
         }
         cameraScript.CheckVuskTap();

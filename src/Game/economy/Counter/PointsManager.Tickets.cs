@@ -20,6 +20,9 @@ public sealed partial class PointsManager
 
     Node eggPic => SlotMachine.Child("eggPic");
 
+    /// <summary>More than <see cref="LongestTimer"/> when the clock has started over since the timer was set.</summary>
+    public static long SecondsToFreeTicket(HeroGameState hero) => hero.initSecondsLeft + hero.beginTime - ClockNow;
+
     public float getSecondsLeft() => secondsLeft;
 
     public void startSlotMachineRefresh() => StartRoutine(RunClock());
@@ -67,7 +70,7 @@ public sealed partial class PointsManager
     {
         do
         {
-            secondsLeft = Hero.initSecondsLeft + Hero.beginTime - ClockNow;
+            secondsLeft = SecondsToFreeTicket(Hero);
             if (secondsLeft > LongestTimer)
                 (Hero.beginTime, secondsLeft) = (ClockNow - AssumedElapsed, AssumedElapsed);
             setTimeDisplay((int)secondsLeft);

@@ -20,7 +20,7 @@ public sealed partial class PointsManager : GUIController
 
     static HeroGameState Hero => Manager.heroGameState;
 
-    static bool IsInLottery => Scene.Name == "SlotMachine";
+    static bool IsInLottery => Scene.Name == Constants.GAME_SCENE_SLOTMACHINE;
 
     static ScreenFaderController screenFader => Scene.Get<ScreenFaderController>();
 
@@ -32,13 +32,13 @@ public sealed partial class PointsManager : GUIController
     {
         Manager.PlaySoundEffect(SoundNames.BtnClickSound);
         eggPic.LocalScale *= PressedEggScale;
-        screenFader.goToNextScene("SlotMachine");
+        screenFader.goToNextScene(Constants.GAME_SCENE_SLOTMACHINE);
     }
 
     public void goToShop()
     {
-        if (Scene.Name != "ShopScene")
-            screenFader.goToNextScene("ShopScene");
+        if (Scene.Name != Constants.GAME_SCENE_STORE)
+            screenFader.goToNextScene(Constants.GAME_SCENE_STORE);
     }
 
     public override void ButtonClick(string name)
@@ -65,14 +65,13 @@ public sealed partial class PointsManager : GUIController
             Hero.startedSlotMachine = 0;
             StartTimer(0);
         }
-        if (Scene.Name != "RunnerScene")
+        if (Scene.Name != Constants.GAME_SCENE_RUN)
             startSlotMachineRefresh();
 
-        // With the routine from OnEnable this makes two, so the counter is twice as quick until the panel is first hidden.
         if (IsInLottery)
             setPoints(meats);
         else
-            refreshMeatCounter();
+            refreshMeatCounter(); // A second routine beside OnEnable's: twice as quick until the panel is first hidden.
         refreshLotsCount();
     }
 

@@ -8,7 +8,7 @@ public sealed partial class SlotMachineController
     const int TestWeight = 4;
     const float LabelDistance = 50;
     const float TicketIconScale = 0.8f;
-    const float AlphaStep = 0.005f;
+    const float FirstAlpha = 0.01f, AlphaStep = 0.005f, AlphaStepSeconds = 0.01f;
 
     static readonly (AwardKind Kind, int Number, int Weight)[] Prizes =
     [
@@ -85,7 +85,7 @@ public sealed partial class SlotMachineController
     {
         var icon = award.AllBelow<SpriteRenderer>()[1];
         var texts = award.AllBelow<TextRenderer>();
-        for (var alpha = 0.01f; alpha < 1 + AlphaStep; alpha += AlphaStep)
+        for (var alpha = FirstAlpha; alpha < 1 + AlphaStep; alpha += AlphaStep)
         {
             yield return Wait.Seconds(wait);
             icon.Alpha = Math.Min(alpha, 1);

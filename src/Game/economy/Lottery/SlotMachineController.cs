@@ -5,7 +5,12 @@ public sealed partial class SlotMachineController : GUIController
 {
     const float MusicStart = 60.1f;
     const float Dim = 0.8f;
-    const float BlinkSeconds = 0.5f;
+    const float ReminderDelay = 3, BlinkSeconds = 0.5f;
+
+    // Seconds after the egg has cracked.
+    const float FanfareDelay = 1, TapToLeaveDelay = 1.5f, LeaveDelay = 4;
+
+    const float LeaveAfterResumeDelay = 1.5f;
 
     /// <summary>The wait for each free ticket after the first; the last one repeats.</summary>
     static readonly int[] TimerSteps = [600, 3600, 7200, PointsManager.LongestTimer];
@@ -26,12 +31,16 @@ public sealed partial class SlotMachineController : GUIController
     lotteryController Eggs => Node.Child("eggs").Get<lotteryController>();
     Node reminder => Node.Child("reminder");
 
+    Node BuyLabel => Node.Child("BuyLots");
+
+    Node pterodactyl => Node.Child("SlotMachinePterodactyl");
+
     public bool isLotteryActive() => isLottery;
 
     public void OnLoteryActive()
     {
         initAwards();
-        StartRoutine(showReminder(3));
+        StartRoutine(showReminder(ReminderDelay));
         Node.FindAbove<BoxCollider>()!.Enabled = Node.Get<ScreenTap>().Enabled = true;
         pointsManager.hidePanels();
 
@@ -55,13 +64,13 @@ public sealed partial class SlotMachineController : GUIController
 
     public void showBuyLabel()
     {
-        Node.Child("BuyLots").Active = pointsManager.Node.Active = true;
+        BuyLabel.Active = pointsManager.Node.Active = true;
         stopPteroAndEggs();
     }
 
     public void stopPteroAndEggs()
     {
-        Node.Child("SlotMachinePterodactyl").Active = false;
+        pterodactyl.Active = false;
         Eggs.stopAnimation();
     }
 
@@ -78,10 +87,10 @@ public sealed partial class SlotMachineController : GUIController
         createAwardLabel();
         Eggs.endLottery();
         screenFader.fadeToColor(0, 0, 0, Dim);
-        StartRoutine(slowlyShowAwardLabel(0.01f));
-        StartRoutine(backToPreviousScene(4));
-        StartRoutine(PlayFanfareSound(1));
-        StartRoutine(exitLottery(1.5f));
+        StartRoutine(slowlyShowAwardLabel(AlphaStepSeconds));
+        StartRoutine(backToPreviousScene(LeaveDelay));
+        StartRoutine(PlayFanfareSound(FanfareDelay));
+        StartRoutine(exitLottery(TapToLeaveDelay));
     }
 
     public void backToPrevScene()
@@ -90,7 +99,7 @@ public sealed partial class SlotMachineController : GUIController
         if (isLeaving)
             return;
         isLeaving = true;
-        screenFader.goToNextScene(Manager.previouslyLoadedScene is { Length: > 0 } previous ? previous : "MainMenuScene");
+        screenFader.goToNextScene(Manager.previouslyLoadedScene is { Length: > 0 } previous ? previous : Constants.GAME_SCENE_MAINMENU);
     }
 
     public void blink() => reminder.Active = !reminder.Active;
@@ -160,7 +169,7 @@ public sealed partial class SlotMachineController : GUIController
     protected override void OnApplicationPause(bool paused)
     {
         if (!paused)
-            StartRoutine(backToPreviousScene(1.5f));
+            StartRoutine(backToPreviousScene(LeaveAfterResumeDelay));
     }
 
     // The egg can crack while the scene is already fading out, and the window can be closed on a prize.

@@ -6,6 +6,9 @@ public sealed class NewRewards : Component
     public const string DiamondNotice = "Rewards/RewardCrystalInfo";
     public const string MeatNotice = "Rewards/RewardMeatInfo";
 
+    public const float UsualMargin = 4.5f;
+    const float MarginBesideStages = 2.5f;
+
     public required Node DailyReward;
 
     /// <summary>Where a promoted game is offered, while there is one.</summary>
@@ -61,7 +64,8 @@ public sealed class NewRewards : Component
             return;
         modeStages = active;
         var place = Node.Get<ScreenRelativePosition>();
-        (place.horizontalMargin, place.verticalEdge) = active ? (2.5f, VerticalEdge.RIGHT) : (4.5f, VerticalEdge.LEFT);
+        (place.horizontalMargin, place.verticalEdge) =
+            active ? (MarginBesideStages, VerticalEdge.RIGHT) : (UsualMargin, VerticalEdge.LEFT);
     }
 
     protected override void OnStart()
@@ -82,7 +86,12 @@ public sealed class NewRewards : Component
         installer.OnImageLoaded -= OnIconLoaded;
     }
 
-    static void Announce(string notice, int amount) => Resources.Get(notice).Spawn<RewardMeatInfo>().SetPrizeNo(amount);
+    static void Announce(string path, int amount)
+    {
+        var notice = Resources.Get(path);
+        notice.CreatePool();
+        notice.Spawn<RewardMeatInfo>().SetPrizeNo(amount);
+    }
 
     void OnIconLoaded(object? game, EventArgs e)
     {

@@ -1,6 +1,6 @@
 namespace VuskRunner;
 
-/// <summary>A prize shown with a fanfare for a second, which then fades for another.</summary>
+/// <summary>A prize shown with a fanfare for a second, which then fades for another. A pause must not leave it hanging.</summary>
 public abstract class PrizeNotice : Component
 {
     const float HoldSeconds = 1;
@@ -9,10 +9,10 @@ public abstract class PrizeNotice : Component
     {
         (prize.Active, prize.Opacity) = (true, 1);
         GameManagerScript.Instance.PlayVuskSound(SoundNames.Fanfar);
-        yield return Wait.Seconds(HoldSeconds);
+        yield return Wait.RealSeconds(HoldSeconds);
         while (prize.Opacity > 0)
         {
-            prize.Opacity = Maths.MoveTowards(prize.Opacity, 0, Time.Delta);
+            prize.Opacity = Maths.MoveTowards(prize.Opacity, 0, IndependentTime.deltaTime);
             yield return Wait.Frame;
         }
         prize.Active = false;

@@ -23,11 +23,11 @@ public sealed class RewardAds : Component
 
     public static RewardAds instance => _instance.OrNull() ?? Resources.Get(PrefabPath).Instantiate().Get<RewardAds>();
 
-    static bool IsInPlay => Scene.Name is "RunnerScene" or "VSScene";
+    static bool IsInPlay => Scene.Name is Constants.GAME_SCENE_RUN or Constants.GAME_SCENE_VS;
 
     // In a run the current controller may be a dialog, which could not bring the hero back.
     static GUIController? Resurrector =>
-        Scene.Name == "RunnerScene" ? Scene.Find<RunnerGameController>() : GUIController.Instance;
+        Scene.Name == Constants.GAME_SCENE_RUN ? Scene.Find<RunnerGameController>() : GUIController.Instance;
 
     Node Notice => Node.Child("RewardInfo");
 

@@ -10,8 +10,8 @@ public sealed class SingleStoreRow : StoreRow
 
     public string itemDescription
     {
-        get => TextAt("Canvas/Description").Text;
-        set => TextAt("Canvas/Description").Text = value;
+        get => description.Text;
+        set => description.Text = value;
     }
 
     public int itemCount
@@ -27,8 +27,12 @@ public sealed class SingleStoreRow : StoreRow
         {
             field = value;
             var isPowerUp = value is BUY_ITEM.DOUBLE_JUMP or BUY_ITEM.SLOW_MONTION or BUY_ITEM.TOUGH_SKIN;
-            Node.Child("pack_store_meat").Scaled(isPowerUp ? PowerUpIconScale : 1).Get<SpriteRenderer>().Sprite =
+            packType.Scaled(isPowerUp ? PowerUpIconScale : 1).Get<SpriteRenderer>().Sprite =
                 Icons.GetValueOrDefault(value) ?? Icons[BUY_ITEM.MEAT];
         }
     }
+
+    TextRenderer description => TextAt("Canvas/Description");
+
+    Node packType => Node.Child("pack_store_meat");
 }

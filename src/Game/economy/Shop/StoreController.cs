@@ -32,7 +32,7 @@ public sealed class StoreController : GUIController
     public void BackPressed()
     {
         isGUIActive = false;
-        Scene.Get<ScreenFaderController>().goToNextScene("MainMenuScene");
+        Scene.Get<ScreenFaderController>().goToNextScene(Constants.GAME_SCENE_MAINMENU);
         GameManagerScript.Instance.PlaySoundEffect(SoundNames.BtnClickSound);
     }
 

@@ -7,17 +7,17 @@ public class StoreRow : Component
 
     public string itemTitle
     {
-        get => TextAt("Canvas/Title").Text;
-        set => TextAt("Canvas/Title").Text = value;
+        get => title.Text;
+        set => title.Text = value;
     }
 
     /// <summary>The price as a decimal number.</summary>
     public string itemPriceMeat
     {
-        get => TextAt("Canvas/buy_meats/price").Text;
+        get => priceMeat.Text;
         set
         {
-            TextAt("Canvas/buy_meats/price").Text = value;
+            priceMeat.Text = value;
             meatPrice.Active = Price > 0 && !itemBought;
         }
     }
@@ -27,10 +27,16 @@ public class StoreRow : Component
         get;
         set
         {
-            Node.Child("Canvas/BOUGHT").Active = field = value;
+            boughtItem.Active = field = value;
             meatPrice.Active &= !value;
         }
     }
+
+    TextRenderer title => TextAt("Canvas/Title");
+
+    TextRenderer priceMeat => TextAt("Canvas/buy_meats/price");
+
+    Node boughtItem => Node.Child("Canvas/BOUGHT");
 
     Node meatPrice => Node.Child("Canvas/buy_meats");
 

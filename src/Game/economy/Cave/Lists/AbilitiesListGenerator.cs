@@ -2,10 +2,11 @@ namespace VuskRunner;
 
 /// <summary>Builds the list of the five abilities.</summary>
 public sealed class AbilitiesListGenerator()
-    : CaveListGenerator("ABILITIES", RowPath, CaveManager.abilitiesListName.Length, rowSpacing: 3)
+    : CaveListGenerator("ABILITIES", RowPath, CaveManager.abilitiesListName.Length, abilitiesRowYDiferrence)
 {
     public const string RowPath = "CaveScene/Abilities/AbilitiesListRow";
     public const string RoarSpritePath = "CaveScene/Abilities/abilities_icon_on";
+    const float abilitiesRowYDiferrence = 3;
 
     public void createAbilitiesList()
     {

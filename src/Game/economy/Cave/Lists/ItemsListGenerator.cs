@@ -1,9 +1,10 @@
 namespace VuskRunner;
 
 /// <summary>Builds the list of items, and fills in the tally of charges beside it.</summary>
-public sealed class ItemsListGenerator() : CaveListGenerator("ITEMS", RowPath, CaveManager.itemsListName.Length, rowSpacing: 3)
+public sealed class ItemsListGenerator() : CaveListGenerator("ITEMS", RowPath, CaveManager.itemsListName.Length, itemsRowYDiferrence)
 {
     public const string RowPath = "CaveScene/Items/ItemsListRow";
+    const float itemsRowYDiferrence = 3;
 
     const float startYLeftRow = 2;
     const float itemsLeftRowYDiferrence = 1;

@@ -2,9 +2,10 @@ namespace VuskRunner;
 
 /// <summary>Builds the list of power-ups, the pack of all three first.</summary>
 public sealed class PowerupsListGenerator()
-    : CaveListGenerator("POWERUPS", RowPath, CaveManager.powerupsListName.Length, rowSpacing: 2)
+    : CaveListGenerator("POWERUPS", RowPath, CaveManager.powerupsListName.Length, powerupsRowYDiferrence)
 {
     public const string RowPath = "CaveScene/Powerups/PowerupsListRow";
+    const float powerupsRowYDiferrence = 2;
 
     protected override void Fill(Node row, int index)
     {

@@ -5,13 +5,14 @@ public sealed class RowScrollViewAbilities : CaveRow
 {
     const float BarPerLevel = 12.5f;
     const float BarStepSeconds = 0.01f;
+    const float AbilityTitleX = -2.79f;
     const int FearlessKiller = 3;
 
     public Sprite? AbilitiesSprite;
     public Sprite? RoarSprite;
 
     public int actualLevel { get; private set; }
-    public bool reachedMax => actualLevel == CaveManager.MaxAbilityLevel;
+    public bool reachedMax => actualLevel == Constants.MaxAbilityLevel;
     public string LevelText => "LV " + actualLevel;
     public float levelBarValue => actualLevel * BarPerLevel;
 
@@ -60,7 +61,7 @@ public sealed class RowScrollViewAbilities : CaveRow
 
     public override void showInfo(int i) => OpenInfo(
         Cave.abilitiesIconSprites[i - 1], CaveManager.abilitiesListName[i - 1], CaveManager.abilitiesListDescription[i - 1],
-        titleX: -2.79f, explainsBite: i - 1 == FearlessKiller);
+        AbilityTitleX, explainsBite: i - 1 == FearlessKiller);
 
     protected override void OnStart()
     {

@@ -7,6 +7,7 @@ public sealed class RowScrollViewItems : CaveRow
     public const int PackCount = 2;
 
     public const string PackPath = "CaveScene/Items/MultipackItemsPack";
+    const float PackXInInfo = -1;
 
     public string MultiplierText = "";
     public Sprite? itemsSprite;
@@ -41,7 +42,7 @@ public sealed class RowScrollViewItems : CaveRow
         var entry = i - 1;
         OpenInfo(Cave.itemsIconSprites[entry], CaveManager.itemsListName[entry], CaveManager.itemsListDescription[entry], TitleX);
         if (entry < PackCount)
-            ShowPackInInfo(BuildPack(entry), -1);
+            ShowPackInInfo(BuildPack(entry), PackXInInfo);
     }
 
     protected override void OnStart()

@@ -7,6 +7,7 @@ public sealed class RowScrollViewPowerups : CaveRow
 {
     public const int Multipack = 0;
     public const string PackPath = "CaveScene/Powerups/MultipackPowerupsPrefab";
+    const float PackXInInfo = -1.2f;
 
     public Sprite? powerupsSprite;
 
@@ -56,7 +57,7 @@ public sealed class RowScrollViewPowerups : CaveRow
             Cave.powerupsIconSprites[entry], CaveManager.powerupsListName[entry], CaveManager.powerupsListDescription[entry],
             TitleX);
         if (entry == Multipack)
-            ShowPackInInfo(Resources.Get(PackPath).Build(), -1.2f);
+            ShowPackInInfo(Resources.Get(PackPath).Build(), PackXInInfo);
     }
 
     protected override void OnStart()
