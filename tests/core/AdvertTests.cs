@@ -10,7 +10,7 @@ public class AdvertTests
     static AdsManager Ads => AdsManager.Instance;
 
     [Fact]
-    public void InterstitialsKeepTheirDistanceFromEachOtherAndFromRewardedOnes()
+    public void Interstitials_keep_their_distance_from_each_other_and_from_rewarded_ones()
     {
         using var game = Started();
         bool IsShownAfter(float seconds)
@@ -30,7 +30,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void TheGameBeneathStandsStillAndNeverSeesTheClosingClick()
+    public void The_game_beneath_stands_still_and_never_sees_the_closing_click()
     {
         using var game = Started();
         Ads.TryShowFullScreenAd(() => calls.Add("closed"), forceShow: true);
@@ -47,7 +47,7 @@ public class AdvertTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ARewardIsEarnedOnlyByWatchingToTheEnd(bool closesEarly)
+    public void A_reward_is_earned_only_by_watching_to_the_end(bool closesEarly)
     {
         using var game = Started();
         Time.Scale = 0;
@@ -63,7 +63,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void WithNoVideoTheFailureComesAFrameLaterAndThePauseIsKept()
+    public void With_no_video_the_failure_comes_a_frame_later_and_the_pause_is_kept()
     {
         using var game = Started();
         (Ads.Package, Time.Scale) = (new NoAdverts(), 0);
@@ -75,7 +75,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void TheStartWaitsOnlySoLongForAFirstInterstitial()
+    public void The_start_waits_only_so_long_for_a_first_interstitial()
     {
         using var game = Start();
         Ads.Package = new NoAdverts();
@@ -88,7 +88,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void ConsentIsKeptAndPicksThePoster()
+    public void Consent_is_kept_and_picks_the_poster()
     {
         using var game = Start();
         Ads.ResetAdsPreferences();
@@ -107,22 +107,5 @@ public class AdvertTests
         var game = Start(() => [new("GUI", controller), Box("Beneath", 30, 20, new ButtonClick())]);
         Ads.SplashScreenInit(null, 0, false, 35, false);
         return game;
-    }
-
-    sealed class NoAdverts : IAdPackage
-    {
-        public bool IsInterstitialReady => false;
-
-        public bool IsRewardedVideoReady => false;
-
-        public void Initialize() { }
-
-        public void ShowInterstitial(Action closed) => Assert.Fail("None is ready.");
-
-        public void ShowRewardedVideo(Action<bool> completed) => Assert.Fail("None is ready.");
-
-        public void ShowConsentPopup(Action closed) => closed();
-
-        public void HideBanner() { }
     }
 }

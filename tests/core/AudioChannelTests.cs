@@ -5,7 +5,7 @@ namespace Tarvosk.Tests.Core;
 public class AudioChannelTests
 {
     [Fact]
-    public void TheStoneLoopFadesOnlyAfterTheLastStoneAndANewOneStopsTheFade()
+    public void The_stone_loop_fades_only_after_the_last_stone_and_a_new_one_stops_the_fade()
     {
         using var game = Start();
         Manager.LoadSounds();
@@ -29,7 +29,7 @@ public class AudioChannelTests
     }
 
     [Fact]
-    public void OnlyDialogSoundsGoOnWhileAllIsPaused()
+    public void Only_dialog_sounds_go_on_while_all_is_paused()
     {
         using var game = Start();
         Manager.PlaySoundEffect(SoundNames.Poof);
@@ -41,7 +41,7 @@ public class AudioChannelTests
     }
 
     [Fact]
-    public void APlaylistWrapsAndANameOfTheWrongKindPlaysNothing()
+    public void A_playlist_wraps_and_a_name_of_the_wrong_kind_plays_nothing()
     {
         using var game = Start();
         Manager.PlayMusic(SoundNames.Poof, loop: true);

@@ -7,7 +7,7 @@ public class ButtonTests
     readonly RecordingController controller = new();
 
     [Fact]
-    public void TheMouseCountsWhereItIsLetGo()
+    public void The_mouse_counts_where_it_is_let_go()
     {
         using var game = OneButton(touch: false);
         game.PointerDown(Pixel(0, 0));
@@ -21,7 +21,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void ATouchCountsWhereItBeginsAndOnlyAlone()
+    public void A_touch_counts_where_it_begins_and_only_alone()
     {
         using var game = OneButton(touch: true);
         game.Drag(Pixel(0, 0), Pixel(5, 0)).Frames(1);
@@ -31,7 +31,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void APressDoesNotFallThroughToTheButtonItUncovers()
+    public void A_press_does_not_fall_through_to_the_button_it_uncovers()
     {
         var presses = 0;
         using var game = Start(() =>
@@ -52,7 +52,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void EveryoneWhoAsksInAFrameSeesTheSameMouse()
+    public void Everyone_who_asks_in_a_frame_sees_the_same_mouse()
     {
         using var game = Start();
         (Finger.State, Finger.State) Twice(TestGame _) => (Finger.state, Finger.state);

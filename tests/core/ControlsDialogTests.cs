@@ -9,7 +9,7 @@ public class ControlsDialogTests
     static Key JumpKey => Manager.settings.GetControlKeyCode(Settings.ControlsNames.Jump);
 
     [Fact]
-    public void AKeyIsReboundWithMouseAndKeyboardAndResetAgain()
+    public void A_key_is_rebound_with_mouse_and_keyboard_and_reset_again()
     {
         using var game = Open(touch: false);
         game.Press(Key.W).Click("Jump").Press(Key.Space).Press(Key.Escape);
@@ -28,7 +28,7 @@ public class ControlsDialogTests
     [Theory]
     [InlineData("SwitchButton")]
     [InlineData("CloseButton")]
-    public void ClosingHandsThePressesBack(string button)
+    public void Closing_hands_the_presses_back(string button)
     {
         using var game = Open(touch: false);
         Assert.False(game.CanClick("Behind"));
@@ -39,7 +39,7 @@ public class ControlsDialogTests
     }
 
     [Fact]
-    public void ATouchScreenSwitchesLayoutsEvenWithAProfileFromAKeyboard()
+    public void A_touch_screen_switches_layouts_even_with_a_profile_from_a_keyboard()
     {
         using var game = Open(touch: false);
         Manager.SaveSettings();
@@ -51,6 +51,20 @@ public class ControlsDialogTests
         game.Click("SwitchButton");
         Assert.Equal((true, false), (game.Shows("NewPanel"), game.Shows("NormalPanel")));
         Assert.Equal(Settings.ControlsModes.ScreenClick, Manager.settings.controlsMode);
+    }
+
+    [Theory]
+    [InlineData(Constants.GAME_SCENE_MAINMENU)]
+    [InlineData(Constants.GAME_SCENE_RUN)]
+    public void The_accept_button_stands_clear_of_the_tablet_in_either_view(string scene)
+    {
+        using var game = TestGame.Start(scene, hero => hero.tutorialNewControlsDisplayed = true, level: 1);
+        var dialog = Resources.Get(ControlsSwitchDialog.TemplatePath).Instantiate();
+        game.Seconds(1);
+
+        var button = dialog.Child("SwitchButton").Get<Collider>().Bounds;
+        Assert.False(button.Overlaps(dialog.Child("KeyboardPanel/Slab/Stone").Get<Renderer>().Bounds));
+        Assert.Equal(button, button.Intersect(Camera.Main.View));
     }
 
     TestGame Open(bool touch)

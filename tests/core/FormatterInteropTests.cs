@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using System.Runtime.Serialization.Formatters;
 using System.Runtime.Serialization.Formatters.Binary;
 
 namespace Tarvosk.Tests.Core;
@@ -9,7 +10,7 @@ namespace Tarvosk.Tests.Core;
 public class FormatterInteropTests
 {
     [Fact]
-    public void Settings()
+    public void The_settings_go_both_ways()
     {
         var (twin, back) = ThroughTheFormatter<Settings, SettingsTwin>(SampleRecords.Settings());
 
@@ -18,7 +19,7 @@ public class FormatterInteropTests
     }
 
     [Fact]
-    public void Levels()
+    public void The_level_table_goes_both_ways()
     {
         var levels = SampleRecords.Levels();
         var (twin, back) = ThroughTheFormatter<GameLevels, Custom<GameLevel[]>>(levels);
@@ -28,7 +29,7 @@ public class FormatterInteropTests
     }
 
     [Fact]
-    public void Hero()
+    public void The_hero_goes_both_ways()
     {
         var hero = SampleRecords.Hero();
         var (twin, back) = ThroughTheFormatter<HeroGameState.HeroSerializer, Custom<HeroGameState>>(hero);
@@ -39,7 +40,7 @@ public class FormatterInteropTests
     }
 
     [Fact]
-    public void Achievements()
+    public void The_achievements_go_both_ways()
     {
         var achievements = SampleRecords.Achievements();
         var (twin, back) = ThroughTheFormatter<AchievementData.Serializer, Custom<Achievement[]>>(achievements);
@@ -49,7 +50,7 @@ public class FormatterInteropTests
     }
 
     [Fact]
-    public void MissionsWithTheListsAndObjectsTheyShare()
+    public void Missions_with_the_lists_and_objects_they_share()
     {
         var missions = SampleRecords.Missions();
 
@@ -62,6 +63,23 @@ public class FormatterInteropTests
             Assert.Equal(Members.Describe(missions.missionData, "missionsDataXML"), Members.Describe(copy, "missionsDataXML"));
             Assert.Same(copy.missionsArray[0][1], copy.activeMissions[1]);
         });
+    }
+
+    [Theory]
+    [InlineData(FormatterTypeStyle.TypesAlways | FormatterTypeStyle.XsdString, true)]
+    [InlineData(FormatterTypeStyle.TypesWhenNeeded, false)]
+    public void Only_streams_that_declare_their_member_types_can_be_read(FormatterTypeStyle style, bool isRead)
+    {
+        var formatter = new BinaryFormatter { Binder = new StoredNames("Settings", typeof(SettingsTwin)), TypeFormat = style };
+        using var written = new MemoryStream();
+        formatter.Serialize(written, new SettingsTwin { M = 0.25f });
+        var text = Convert.ToBase64String(written.ToArray());
+
+        using var game = TestGame.Stage(() => []);
+        Prefs.SetString("settings", text);
+
+        Assert.Equal(isRead ? 0.25f : null, PlayerPrefsSerializer<Settings>.Load("settings")?.MusicVolume);
+        Assert.Equal(!isRead, game.Device.KeptAside.ContainsValue(text));
     }
 
     static (TTwin Twin, T Back) ThroughTheFormatter<T, TTwin>(T record, Action<TTwin>? change = null) where T : class,

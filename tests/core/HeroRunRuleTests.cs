@@ -17,14 +17,14 @@ public sealed class HeroRunRuleTests : IDisposable
     [InlineData("Lava", 0, HeroStates.dead)]
     [InlineData("LavaStone", 0, HeroStates.dead)]
     [InlineData("PoisonedBushes", 0, HeroStates.dead)]
-    public void LavaAndPoisonEndTheRunAtOnce(string tag, int lifeLeft, HeroStates state)
+    public void Lava_and_poison_end_the_run_at_once(string tag, int lifeLeft, HeroStates state)
     {
         Hero.GetHit(tag);
         Assert.Equal((lifeLeft, state, false), (Hero.currentLifePoints, Hero.currentState, Hero.perfectLevel));
     }
 
     [Fact]
-    public void AProtectedHitCostsOnlyThePerfectLevelAndIndestructibilitySparesToughSkin()
+    public void A_protected_hit_costs_only_the_perfect_level_and_indestructibility_spares_tough_skin()
     {
         var collisions = 0;
         OnCollision += () => collisions++;
@@ -42,7 +42,7 @@ public sealed class HeroRunRuleTests : IDisposable
     [Theory]
     [InlineData(GameStates.State_Standard, HeroStates.win, 100)]
     [InlineData(GameStates.State_Endless, HeroStates.endlessLevelChangeRun, 104)]
-    public void AFullBarStopsMoving(GameStates mode, HeroStates state, float bar)
+    public void A_full_bar_stops_moving(GameStates mode, HeroStates state, float bar)
     {
         (Model.GAME_STATE, Hero.rageBarValue, Constants.BONE_COLLECT_VALUE) = (mode, 99, 5);
         Hero.GetHit("BoneCollect");
@@ -54,7 +54,7 @@ public sealed class HeroRunRuleTests : IDisposable
     [Theory]
     [InlineData(8, 25)]
     [InlineData(8.1f, 30.5f)]
-    public void AChaseIsLostTenTimesFasterThanItIsWon(float speed, float bar)
+    public void A_chase_is_lost_ten_times_faster_than_it_is_won(float speed, float bar)
     {
         Model.GAME_STATE = GameStates.State_Chase;
         Hero.AddDistance(10, speed);

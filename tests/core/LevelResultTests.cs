@@ -9,7 +9,7 @@ public class LevelResultTests
     [InlineData(70, 100, 600, 2)]
     [InlineData(70, 99, 599, 1)]
     [InlineData(130, 600, 600, 2)]
-    public void TheTimeBonusCountsTowardsTheTeeth(float time, float score, float finalScore, int teeth)
+    public void The_time_bonus_counts_towards_the_teeth(float time, float score, float finalScore, int teeth)
     {
         using var game = Start();
         var level = Hero.CurrentLevel();
@@ -22,7 +22,7 @@ public class LevelResultTests
     }
 
     [Fact]
-    public void AStageIsRewardedOnceAndAWorseWinTakesNothingAway()
+    public void A_stage_is_rewarded_once_and_a_worse_win_takes_nothing_away()
     {
         using var game = Start();
         (GameManagerScript.CurrentLevelNumber, Manager.openStage, Hero.currentScore) = (9, stagesEnum.first, 1e6f);
@@ -39,7 +39,7 @@ public class LevelResultTests
     }
 
     [Fact]
-    public void TheLastLevelBringsNoNewFormAndATrialNeverSpoilsABoughtPowerUp()
+    public void The_last_level_brings_no_new_form_and_a_trial_never_spoils_a_bought_power_up()
     {
         using var game = Start();
         Hero.enableDoubleJump();
@@ -54,7 +54,7 @@ public class LevelResultTests
     }
 
     [Fact]
-    public void OnlySinglePickupsAreBoostedAndMeatCannotBeOverspent()
+    public void Only_single_pickups_are_boosted_and_meat_cannot_be_overspent()
     {
         using var game = Start();
         List<int> events = [];
@@ -73,5 +73,5 @@ public class LevelResultTests
     [InlineData(0, "0:00")]
     [InlineData(59.7f, "0:59")]
     [InlineData(615, "10:15")]
-    public void TimesAreCutDown(float seconds, string text) => Assert.Equal(text, Constants.TimeToString(seconds));
+    public void Times_are_cut_down(float seconds, string text) => Assert.Equal(text, Constants.TimeToString(seconds));
 }

@@ -5,7 +5,7 @@ namespace Tarvosk.Tests.Core;
 public class ManagerTests
 {
     [Fact]
-    public void ANewProfileHasEveryRecordAndOneOpenLevel()
+    public void A_new_profile_has_every_record_and_one_open_level()
     {
         using var game = Start();
 
@@ -25,7 +25,7 @@ public class ManagerTests
     [InlineData("levels", "AAEAAAD/////AQ==")]
     [InlineData("hero", "")]
     [InlineData("achievements", "Tm90IGEgc2F2ZQ==")]
-    public void RecordsSurviveARestartAndADamagedOneIsLostAlone(string? key, string damage)
+    public void Records_survive_a_restart_and_a_damaged_one_is_lost_alone(string? key, string damage)
     {
         using var game = Start();
         Manager.settings.MusicVolume = 0.9f;
@@ -49,7 +49,7 @@ public class ManagerTests
     }
 
     [Fact]
-    public void ASecondManagerGoesAndStartsAreCountedToFive()
+    public void A_second_manager_goes_and_starts_are_counted_to_five()
     {
         using var game = Start(() => [Resources.Get(GameManagerScript.PREFAB_PATH).Build()]);
         Assert.Same(Manager, Assert.Single(Scene.FindAll<GameManagerScript>()));
@@ -65,7 +65,7 @@ public class ManagerTests
     [InlineData(361, true)]
     [InlineData(14_400, true)]
     [InlineData(30 * 86_400, false)]
-    public void ClosingTheGameSchedulesTheFreePrizeReminder(int secondsLeft, bool isScheduled)
+    public void Closing_the_game_schedules_the_free_prize_reminder(int secondsLeft, bool isScheduled)
     {
         using var game = Start();
         game.Device.LocalNow = new(2026, 3, 1, 0, 1, 40);
@@ -77,7 +77,7 @@ public class ManagerTests
     }
 
     [Fact]
-    public void AnErrorIsRepeatedOnceWithItsTrace()
+    public void An_error_is_repeated_once_with_its_trace()
     {
         using var game = Start().ExpectError("Ouch");
         Log.Error("Ouch");
@@ -87,7 +87,7 @@ public class ManagerTests
     }
 
     [Fact]
-    public void AnAchievementIsAnnouncedOnceAndWaitsUntilItIsClaimed()
+    public void An_achievement_is_announced_once_and_waits_until_it_is_claimed()
     {
         using var game = Start();
         var data = Manager.achievementsData;

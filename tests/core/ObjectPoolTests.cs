@@ -15,7 +15,7 @@ public sealed class ObjectPoolTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void BuildsOnlyWhenNothingLivingIsLeftOnTheShelf()
+    public void Builds_only_when_nothing_living_is_left_on_the_shelf()
     {
         var (first, second) = (stone.Spawn(), stone.Spawn());
         first.Recycle();
@@ -32,7 +32,7 @@ public sealed class ObjectPoolTests : IDisposable
     }
 
     [Fact]
-    public void AStrangerIsDestroyedButOneRecycledTwiceIsNot()
+    public void A_stranger_is_destroyed_but_one_recycled_twice_is_not()
     {
         var (own, stranger) = (stone.Spawn(), new Template("Bush", () => new("Bush")).Spawn());
         own.Recycle();
@@ -44,7 +44,7 @@ public sealed class ObjectPoolTests : IDisposable
     }
 
     [Fact]
-    public void TakesEverythingBackButWhatWasDestroyedAndKnowsItsInstancesByName()
+    public void Takes_everything_back_but_what_was_destroyed_and_knows_its_instances_by_name()
     {
         var kept = stone.Spawn();
         stone.Spawn().Destroy();

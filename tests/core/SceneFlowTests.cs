@@ -5,7 +5,7 @@ namespace Tarvosk.Tests.Core;
 public class SceneFlowTests
 {
     [Fact]
-    public void ANewPlayerGoesFromTheSplashPastAPosterAndATipToTheMenu()
+    public void A_new_player_goes_from_the_splash_past_a_poster_and_a_tip_to_the_menu()
     {
         using var game = new TestGame().Launch();
         Assert.True(game.Seconds(1).Device.KeepScreenAwake);
@@ -21,7 +21,7 @@ public class SceneFlowTests
     [Theory]
     [InlineData(true, 1024)]
     [InlineData(false, 1025)]
-    public void TheSplashHonoursTheShakeSettingAndSparesSmallScreens(bool shakes, int width)
+    public void The_splash_honours_the_shake_setting_and_spares_small_screens(bool shakes, int width)
     {
         using var game = Start();
         (Manager.settings.CameraShakeEnabled, Manager.settings.VibrationsEnabled, game.Device.PixelWidth) =
@@ -39,7 +39,7 @@ public class SceneFlowTests
     [InlineData(Constants.GAME_SCENE_VS, 10, 2)]
     [InlineData(Constants.GAME_SCENE_RUN, 0, 5)]
     [InlineData(Constants.GAME_SCENE_CAVE, 10, 5)]
-    public void APausedSceneCanBeLeftAndTheBackgroundFollowsTheLevel(string next, int level, int background)
+    public void A_paused_scene_can_be_left_and_the_background_follows_the_level(string next, int level, int background)
     {
         using var game = new TestGame().Launch();
         (Time.Scale, GameManagerScript.CurrentLevelNumber) = (0, level);
@@ -50,8 +50,24 @@ public class SceneFlowTests
         Assert.True(game.Shows($"BG{background}(Clone)"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_is_pressed_in_the_loading_scene_does_nothing_in_the_next(bool isEscape)
+    {
+        using var game = TestGame.Start(Constants.GAME_SCENE_CAVE).Seconds(1);
+        var back = game.PointOn("back_btn")!.Value;
+        Scene.Get<ScreenFaderController>().goToNextScene(Constants.GAME_SCENE_CAVE);
+        game.UntilScene(Constants.GAME_SCENE_LOADING).Seconds(0.5f);
+
+        (isEscape ? game.Hold(Key.Escape) : game.PointerDown(back)).UntilScene(Constants.GAME_SCENE_CAVE).Frames(3);
+        (isEscape ? game.Release(Key.Escape) : game.PointerUp(back)).Seconds(1);
+
+        Assert.Equal(Constants.GAME_SCENE_CAVE, Scene.Name);
+    }
+
     [Fact]
-    public void EveryTipFitsItsBoard()
+    public void Every_tip_fits_its_board()
     {
         using var game = Start();
         for (var number = 1; number <= TipGenerator.TipCount; number++)

@@ -12,7 +12,7 @@ public class StoredRecordTests
     ];
 
     [Fact]
-    public void TheHeroComesBackWholeButForTheRunInProgress()
+    public void The_hero_comes_back_whole_but_for_the_run_in_progress()
     {
         var saved = SampleRecords.Hero(hero => hero.currentState = HeroGameState.HeroStates.dead);
         var loaded = Reload(saved);
@@ -22,7 +22,7 @@ public class StoredRecordTests
     }
 
     [Fact]
-    public void TheHeroIsStoredUnderTheNamesOfItsFields()
+    public void The_hero_is_stored_under_the_names_of_its_fields()
     {
         var stored = NrbfDecoder.DecodeClassRecord(new MemoryStream(Encode(SampleRecords.Hero())));
         var fields = Members.Of(typeof(HeroGameState)).Select(field => field.Name).Except(RunOnlyMembers);
@@ -32,7 +32,7 @@ public class StoredRecordTests
     }
 
     [Fact]
-    public void FlagsFramedAsAGeneralArrayAreReadToo()
+    public void Flags_framed_as_a_general_array_are_read_too()
     {
         // The flags come last: a record type, an id, a length, an element type, the nine flags, and then the end of the stream.
         var usual = Encode(SampleRecords.Hero());
@@ -43,7 +43,7 @@ public class StoredRecordTests
     }
 
     [Fact]
-    public void RecordsThatWouldCrashTheGameLaterAreUnreadable()
+    public void Records_that_would_crash_the_game_later_are_unreadable()
     {
         var withAHole = SampleRecords.Levels();
         withAHole.gameLevelsArray[7] = null!;
@@ -61,19 +61,19 @@ public class StoredRecordTests
     }
 
     [Fact]
-    public void DamagedSettingsAreReadOrRefused() => Damage.Survives(SampleRecords.Settings());
+    public void Damaged_settings_are_read_or_refused() => Damage.Survives(SampleRecords.Settings());
 
     [Fact]
-    public void DamagedLevelsAreReadOrRefused() => Damage.Survives(SampleRecords.Levels());
+    public void Damaged_levels_are_read_or_refused() => Damage.Survives(SampleRecords.Levels());
 
     [Fact]
-    public void ADamagedHeroIsReadOrRefused() => Damage.Survives(SampleRecords.Hero());
+    public void A_damaged_hero_is_read_or_refused() => Damage.Survives(SampleRecords.Hero());
 
     [Fact]
-    public void DamagedAchievementsAreReadOrRefused() => Damage.Survives(SampleRecords.Achievements());
+    public void Damaged_achievements_are_read_or_refused() => Damage.Survives(SampleRecords.Achievements());
 
     [Fact]
-    public void DamagedMissionsAreReadOrRefused() => Damage.Survives(SampleRecords.Missions());
+    public void Damaged_missions_are_read_or_refused() => Damage.Survives(SampleRecords.Missions());
 
     static byte[] Encode<T>(T record) where T : class, IStoredRecord<T> => NrbfWriter.Encode(T.Shape, record);
 

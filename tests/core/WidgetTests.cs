@@ -5,7 +5,7 @@ namespace Tarvosk.Tests.Core;
 public class WidgetTests
 {
     [Fact]
-    public void ASliderSetsTheVolumeAtOnce()
+    public void A_slider_sets_the_volume_at_once()
     {
         var source = new AudioSource();
         var slider = new Slider { SettingPosition = Settings.SettingsPositions.EffectsVolume };
@@ -25,7 +25,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void AHeldCheckBoxTogglesEveryQuarterSecond()
+    public void A_held_check_box_toggles_every_quarter_second()
     {
         var box = new CheckBoxScript { SettingPosition = Settings.SettingsPositions.CameraShakeEnabled };
         using var game = Start(() => [Box("Box", 1, 1, box, new Node("Tick1"), new Node("Tick2"))]);
@@ -40,7 +40,7 @@ public class WidgetTests
     [InlineData(50, 2)]
     [InlineData(150, 4)]
     [InlineData(-1, 0)]
-    public void ABarFillsFromItsLeftEdge(float value, float width)
+    public void A_bar_fills_from_its_left_edge(float value, float width)
     {
         using var game = Start(() => [new("Bar", new BarScript { CurrentValue = 20 }, Box("BarTexture", 4, 1))]);
         Scene.Get<BarScript>().CurrentValue = value;
@@ -51,7 +51,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void AListGlidesBackBetweenItsEndsUnderARestingMouseAndClosesItsGaps()
+    public void A_list_glides_back_between_its_ends_under_a_resting_mouse_and_closes_its_gaps()
     {
         List<bool> loading = [];
         var list = new Rows { zeroPosition = new(0, 1), margin = new(0, 0.5f), smoothTime = 0.2f, loadAction = loading.Add };
@@ -72,20 +72,24 @@ public class WidgetTests
     }
 
     [Fact]
-    public void AnEdgeKeepsThePictureAtItsMarginWhereverTheCameraIs()
+    public void An_edge_keeps_the_picture_at_its_margin_wherever_the_camera_is()
     {
         using var game = Start();
         (Camera.Main.Size, Camera.Main.Node.Position) = (4.5f, new(10, 3, 0));
         var held = Scene.Add(Box("Held", 2, 2,
-            new ScreenRelativePosition { verticalEdge = VerticalEdge.RIGHT, verticalMargin = 1.5f,
-                horizontalEdge = HorizontalEdge.NONE }));
+            new ScreenRelativePosition
+            {
+                verticalEdge = VerticalEdge.RIGHT,
+                verticalMargin = 1.5f,
+                horizontalEdge = HorizontalEdge.NONE
+            }));
         game.Frames(3);
 
         Assert.Equal(new(15.5f, 0, 0), held.Position);
     }
 
     [Fact]
-    public void AShakeEndsExactlyWhereItBegan()
+    public void A_shake_ends_exactly_where_it_began()
     {
         var shaker = new ObjectShaker { shakeRotationEnabled = true };
         using var game = Start(() => [new Node("Egg", shaker).At(1, 2).Rotated(30)]);
@@ -98,7 +102,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void TheErrorDialogBlocksTheSceneUntilItIsClosed()
+    public void The_error_dialog_blocks_the_scene_until_it_is_closed()
     {
         using var game = Start(() => [Box("Behind", 2, 2).At(9, 5)]);
         ErrorDialogScript.ShowErrorDialog();
@@ -107,7 +111,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void TheDimmingFadesWhilePausedAndALaterFadeTakesOver()
+    public void The_dimming_fades_while_paused_and_a_later_fade_takes_over()
     {
         using var game = Start(() => [Kit.ScreenFader(speed: 1)]);
         var fader = Scene.Get<ScreenFaderController>();

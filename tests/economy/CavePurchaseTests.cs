@@ -19,7 +19,7 @@ public sealed class CavePurchaseTests
     [InlineData("Powerups", 1, 45000, "1 jump")]
     [InlineData("Powerups", 2, 45000, "1 skin")]
     [InlineData("Powerups", 3, 15000, "1 slow")]
-    public void EveryEntryCostsExactlyItsPriceByMouseAndByTouch(string list, int entry, int price, string grant)
+    public void Every_entry_costs_exactly_its_price_by_mouse_and_by_touch(string list, int entry, int price, string grant)
     {
         foreach (var touch in (bool[])[false, true])
         {
@@ -31,7 +31,7 @@ public sealed class CavePurchaseTests
     }
 
     [Fact]
-    public void AnAbilityRisesToItsMaximumAndThenTakesNoMoreMeat()
+    public void An_ability_rises_to_its_maximum_and_then_takes_no_more_meat()
     {
         using var game = TestGame.Start("CaveScene", WithMeat(35_400 + 199));
         var rows = game.OpenCaveList("Abilities");
@@ -48,7 +48,7 @@ public sealed class CavePurchaseTests
     }
 
     [Fact]
-    public void OwnedPowerUpsShowAsBoughtAndAreNotSoldAgain()
+    public void Owned_power_ups_show_as_bought_and_are_not_sold_again()
     {
         using var game = TestGame.Start("CaveScene", WithMeat(500_000, hero => hero.enableTimeSlow()));
         var rows = game.OpenCaveList("Powerups");
@@ -61,7 +61,7 @@ public sealed class CavePurchaseTests
     }
 
     [Fact]
-    public void TheTallyAndTheMarksFollowAPurchase()
+    public void The_tally_and_the_marks_follow_a_purchase()
     {
         using var game = TestGame.Start("CaveScene", WithMeat(6000, hero => hero.superAttackCount = 3));
         game.Click("ItemsLeftList").Seconds(0.6f).ClickOn(Scene.Get("ListContainerItems").Children[1].Child("buyMeat"));

@@ -14,7 +14,7 @@ public sealed class CaveScreenTests
     [Theory]
     [InlineData(0.19f, "1 magnet")]
     [InlineData(0.22f, "")]
-    public void APressThatMovesIsADragAndBuysNothing(float distance, string bought)
+    public void A_press_that_moves_is_a_drag_and_buys_nothing(float distance, string bought)
     {
         using var game = TestGame.Start("CaveScene", WithMeat(200), touch: true);
         var price = game.OpenCaveList("Abilities")[0].Child("buyMeat").Position.XY;
@@ -28,7 +28,7 @@ public sealed class CaveScreenTests
     [InlineData(3, Time.Step)]
     [InlineData(-3, Time.Step)]
     [InlineData(3, 0)]
-    public void AFlickCoastsAndEndsInViewEvenIfItTookNoTime(float rise, float frameLength)
+    public void A_flick_coasts_and_ends_in_view_even_if_it_took_no_time(float rise, float frameLength)
     {
         using var game = TestGame.Start("CaveScene", touch: true);
         var first = game.OpenCaveList("Abilities")[0];
@@ -44,7 +44,7 @@ public sealed class CaveScreenTests
     }
 
     [Fact]
-    public void TheWheelStopsAtTheEndOfTheList()
+    public void The_wheel_stops_at_the_end_of_the_list()
     {
         using var game = TestGame.Start("CaveScene");
         game.OpenCaveList("Items");
@@ -56,7 +56,7 @@ public sealed class CaveScreenTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ThePopupBlocksTheListAndBackClosesOneThingAtATime(bool touch)
+    public void The_popup_blocks_the_list_and_back_closes_one_thing_at_a_time(bool touch)
     {
         using var game = TestGame.Start("CaveScene", WithMeat(6000), touch);
         game.OpenCaveList("Powerups");
@@ -82,7 +82,7 @@ public sealed class CaveScreenTests
     [InlineData(9, 0, 1)]
     [InlineData(45, 9, 0)]
     [InlineData(45, 0, 4)]
-    public void TheFormGoesByTheLevelsCompletedInARow(int completed, int skipped, int form)
+    public void The_form_goes_by_the_levels_completed_in_a_row(int completed, int skipped, int form)
     {
         using var game = TestGame.Start("CaveScene", completedLevels: completed, prepare: _ =>
             GameManagerScript.Instance.gameLevels.gameLevelsArray.ElementAtOrDefault(skipped - 1)?.LevelStatus =
@@ -91,7 +91,7 @@ public sealed class CaveScreenTests
     }
 
     [Fact]
-    public void TheArrowsWaitForTheFormAndWrapRoundToALockedOne()
+    public void The_arrows_wait_for_the_form_and_wrap_round_to_a_locked_one()
     {
         using var game = TestGame.Start("CaveScene").ClickWhenReady("arrowRight");
         Assert.Equal("HeroStateCave1", Shown.Node.Name);
@@ -105,7 +105,7 @@ public sealed class CaveScreenTests
     }
 
     [Fact]
-    public void TappedTheHeroHopsOrTumblesAndStaysOnTheFloor()
+    public void Tapped_the_hero_hops_or_tumbles_and_stays_on_the_floor()
     {
         using var game = TestGame.Start("CaveScene").Seconds(5);
         var (floor, hopped, tumbled) = (Shown.Node.Y, false, false);
@@ -120,7 +120,7 @@ public sealed class CaveScreenTests
     }
 
     [Fact]
-    public void ANewFormIsPresentedOnceWhileTheButtonsWait()
+    public void A_new_form_is_presented_once_while_the_buttons_wait()
     {
         using var game = TestGame.Start("CaveScene", hero => hero.newVuskUnlocked = true, completedLevels: 9);
         game.Seconds(1).Click("abilities_btn").Press(Key.Escape);
@@ -132,7 +132,7 @@ public sealed class CaveScreenTests
     }
 
     [Fact]
-    public void TheWallShowsWhatWasFoundAndSettlesTheNoticeOfANewPiece()
+    public void The_wall_shows_what_was_found_and_settles_the_notice_of_a_new_piece()
     {
         using var game = TestGame.Start("CaveScene", hero => hero.catchCollectionObject(2));
         Assert.Equal(2, CaveManager.collectionObjects.FindLastIndex(piece =>

@@ -5,7 +5,7 @@ namespace Tarvosk.Tests.Economy;
 public sealed class CounterTests
 {
     [Fact]
-    public void TheCounterRunsToTheBalanceAndGlowsOnlyOnTheWayUp()
+    public void The_counter_runs_to_the_balance_and_glows_only_on_the_way_up()
     {
         using var game = TestGame.Start("ShopScene", WithMeat(700)).Seconds(0.5f);
         var amount = Scene.Get("PointsAmount").Get<TextRenderer>();
@@ -22,7 +22,7 @@ public sealed class CounterTests
     }
 
     [Fact]
-    public void FreeTicketsComeAfterGrowingWaitsThatOutlastRestarts()
+    public void Free_tickets_come_after_growing_waits_that_outlast_restarts()
     {
         using var game = TestGame.Start("ShopScene").Seconds(1).Restart().Seconds(1);
         (int, string)[] waits = [(600, "05:00"), (3600, "55:00"), (7200, "1:55:00"), (14400, "3:55:00"), (14400, "3:55:00")];
@@ -46,7 +46,7 @@ public sealed class CounterTests
     [Theory]
     [InlineData(7200, 0)]
     [InlineData(14400, 400)]
-    public void ATimerThatRunsOverAMonthsEndStillGivesItsOneTicket(int timer, int secondsStillToWait)
+    public void A_timer_that_runs_over_a_months_end_still_gives_its_one_ticket(int timer, int secondsStillToWait)
     {
         using var game = new TestGame { Device = { LocalNow = new(2026, 3, 31, 23, 59, 57) } }.Enter("ShopScene", WithMeat(0));
         Scene.Get<PointsManager>().StartTimer(timer);
@@ -58,16 +58,5 @@ public sealed class CounterTests
 
         Assert.Equal(1, game.Seconds(1).Hero.lotsCount);
         Assert.Equal(1, game.Restart().Seconds(1).Hero.lotsCount);
-    }
-
-    [Fact]
-    public void TheDailyDiamondIsGivenOnceADay()
-    {
-        using var game = TestGame.Start("MainMenuScene").ClickWhenReady("DailyReward");
-        Assert.Equal("1", game.TextOf("NoTitleText"));
-        Assert.False(game.Seconds(2.2f).Shows("NoTitleText") || game.Restart().Shows("DailyReward"));
-
-        game.Device.LocalNow += TimeSpan.FromDays(1);
-        Assert.Equal(2, game.Restart().ClickWhenReady("DailyReward").Hero.diamondsCount);
     }
 }

@@ -17,7 +17,7 @@ public sealed class LotteryTests
     [InlineData("minimise")]
     [InlineData("close")]
     [InlineData("back during the strike")]
-    public void ThePrizeIsGrantedOnceHoweverTheLotteryIsLeft(string way)
+    public void The_prize_is_granted_once_however_the_lottery_is_left(string way)
     {
         using var game = Start(tickets: 1, touch: way == "tap");
         var lottery = Lottery;
@@ -41,7 +41,7 @@ public sealed class LotteryTests
     }
 
     [Fact]
-    public void LeavingBeforeTheTapForfeitsTheTicketAndReturnsToWhereThePlayerCameFrom()
+    public void Leaving_before_the_tap_forfeits_the_ticket_and_returns_to_where_the_player_came_from()
     {
         using var game = TestGame.Start("CaveScene", WithMeat(0, hero => hero.lotsCount = 2));
         game.ClickWhenReady("slotMachineClicked").UntilScene("SlotMachine").UntilShown("reminder", 4);
@@ -50,7 +50,7 @@ public sealed class LotteryTests
     }
 
     [Fact]
-    public void WithoutATicketThereIsNoDrawButAWayToTheShop()
+    public void Without_a_ticket_there_is_no_draw_but_a_way_to_the_shop()
     {
         using var game = Start(tickets: 0).Seconds(1).ClickAt(Sky).Seconds(5);
         Assert.Null(Lottery.wonAward);
@@ -58,7 +58,7 @@ public sealed class LotteryTests
     }
 
     [Fact]
-    public void EveryShuffleEndsWithTheEggThatCracksUnderTheBeak()
+    public void Every_shuffle_ends_with_the_egg_that_cracks_under_the_beak()
     {
         for (var shuffle = 0; shuffle < 5; shuffle++)
         {
@@ -75,7 +75,7 @@ public sealed class LotteryTests
     }
 
     [Fact]
-    public void PrizesComeByTheirWeights()
+    public void Prizes_come_by_their_weights()
     {
         const int Rounds = 200, TotalWeight = 161;
         using var game = Start(tickets: 1);

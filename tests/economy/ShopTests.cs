@@ -15,7 +15,7 @@ public sealed class ShopTests
     [InlineData(7, 4000, "2 life")]
     [InlineData(8, 2000, "4 ticket")]
     [InlineData(9, 30000, "2 heart")]
-    public void EveryGoodCostsExactlyItsPriceByMouseAndByTouch(int good, int price, string grant)
+    public void Every_good_costs_exactly_its_price_by_mouse_and_by_touch(int good, int price, string grant)
     {
         foreach (var touch in (bool[])[false, true])
         {
@@ -31,7 +31,7 @@ public sealed class ShopTests
     [InlineData(9, 7, 30000, "6 heart")]
     [InlineData(9, 9, 0, "6 heart")]
     [InlineData(9, 10, 0, "7 heart")]
-    public void NoMeatIsTakenForAGoodThatWouldGrantNothing(int good, int hearts, int spent, string owned)
+    public void No_meat_is_taken_for_a_good_that_would_grant_nothing(int good, int hearts, int spent, string owned)
     {
         using var game = TestGame.Start("ShopScene", WithMeat(500_000, hero => hero.initialLifePoints = hearts));
         var row = game.OpenShopList("Store")[good];
@@ -44,7 +44,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void WhatWasBoughtWorksInTheNextRun()
+    public void What_was_bought_works_in_the_next_run()
     {
         using var game = TestGame.Start("ShopScene", WithMeat(200_000, hero => hero.tutorialNewControlsDisplayed = true));
         var rows = game.OpenShopList("Store");
@@ -58,7 +58,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void EachSocialTaskOpensItsPageAndPaysOnce()
+    public void Each_social_task_opens_its_page_and_pays_once()
     {
         using var game = TestGame.Start("ShopScene");
         for (var visit = 0; visit < 2; visit++, game.Restart())
@@ -72,7 +72,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheListOfOpenTasksDropsOneThatIsDone()
+    public void The_list_of_open_tasks_drops_one_that_is_done()
     {
         using var game = TestGame.Start("ShopScene", hero => hero.likeVuskFBPage = true);
         var list = new SocialScrollView { rowTemplate = Resources.Get(SocialList.RowPath) };
@@ -93,7 +93,7 @@ public sealed class ShopTests
     [InlineData(AwardKind.Meat, true, 1000, "")]
     [InlineData(AwardKind.Extra_Life, true, 0, "1 life")]
     [InlineData(AwardKind.Meat, false, 0, "")]
-    public void AnAdvertPaysOnlyIfWatchedAndTheNextIsOfferedAfterAPause(AwardKind prize, bool watched, int meat, string owned)
+    public void An_advert_pays_only_if_watched_and_the_next_is_offered_after_a_pause(AwardKind prize, bool watched, int meat, string owned)
     {
         using var game = TestGame.Start("ShopScene", WithMeat(0, _ => GameManagerScript.Instance.prizeForAds = prize));
         game.ClickWhenReady("adButton").Seconds(1);

@@ -45,7 +45,7 @@ public sealed class GamesListTests : IDisposable
     }
 
     [Fact]
-    public void AGameGoesFromListedToOpenedToInstalledAndPaysOnce()
+    public void A_game_goes_from_listed_to_opened_to_installed_and_pays_once()
     {
         server.Answer(IconPath, Png(64));
         StartMenu(List(Game()));
@@ -73,7 +73,7 @@ public sealed class GamesListTests : IDisposable
     }
 
     [Fact]
-    public void AGameInstalledWhileThisOneWasClosedPaysEvenOffline()
+    public void A_game_installed_while_this_one_was_closed_pays_even_offline()
     {
         StartMenu(List(Game(), Game("never.opened")));
         game.ClickWhenReady("PromotedGame").Device.Installed.UnionWith(["mammoth", "never.opened"]);
@@ -84,7 +84,7 @@ public sealed class GamesListTests : IDisposable
     }
 
     [Fact]
-    public void ASoundReplyReplacesTheList()
+    public void A_sound_reply_replaces_the_list()
     {
         StartMenu(List(Game(), Game("dropped")));
         StartMenu(List(Game("new"), Game(reward: "700"), Game("new", reward: "1")));
@@ -93,21 +93,21 @@ public sealed class GamesListTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadReplies))]
-    public void ABadReplyLosesNothing(string reply, int status) => AssertLosesNothing(() => StartMenu(reply, status));
+    public void A_bad_reply_loses_nothing(string reply, int status) => AssertLosesNothing(() => StartMenu(reply, status));
 
     [Fact]
-    public void AnOversizedReplyLosesNothing() =>
+    public void An_oversized_reply_loses_nothing() =>
         AssertLosesNothing(() => StartMenu(List(new string(' ', GamesListReply.MaxBytes))));
 
     [Fact]
-    public void ARefusedConnectionLosesNothing() => AssertLosesNothing(() =>
+    public void A_refused_connection_loses_nothing() => AssertLosesNothing(() =>
     {
         server.Dispose();
         StartMenu(List());
     });
 
     [Fact]
-    public void ASlowReplyHoldsUpNoFrameAndLosesNothing() => AssertLosesNothing(() =>
+    public void A_slow_reply_holds_up_no_frame_and_loses_nothing() => AssertLosesNothing(() =>
     {
         server.Answer(ListPath, "", LoopbackServer.Silent);
         game.Restart().Frames(590, 0.1f);
@@ -119,7 +119,7 @@ public sealed class GamesListTests : IDisposable
     });
 
     [Fact]
-    public void OnlyASmallPngIsTakenForAnIcon()
+    public void Only_a_small_png_is_taken_for_an_icon()
     {
         server.Answer("/text", "not a picture");
         server.Answer("/wide", Png(2048));
@@ -135,7 +135,7 @@ public sealed class GamesListTests : IDisposable
     }
 
     [Fact]
-    public void TheDesktopCountsAGameAsInstalledByItsApplicationEntry()
+    public void The_desktop_counts_a_game_as_installed_by_its_application_entry()
     {
         var (home, before) = (Directory.CreateTempSubdirectory(), Environment.GetEnvironmentVariable("XDG_DATA_HOME"));
         try
@@ -153,7 +153,7 @@ public sealed class GamesListTests : IDisposable
     }
 
     [Fact]
-    public void OutOfTheBoxNoRequestIsMadeAndEveryPageIsAnExample()
+    public void Out_of_the_box_no_request_is_made_and_every_page_is_an_example()
     {
         game.Device.SettingsFiles.Clear();
         StartMenu(List(Game()));
@@ -165,7 +165,7 @@ public sealed class GamesListTests : IDisposable
     }
 
     [Fact]
-    public async Task TheNewsletterFormIsEncodedAndHasATimeLimit()
+    public async Task The_newsletter_form_is_encoded_and_has_a_time_limit()
     {
         const string SignUp = "/newsletter/facebook-sign";
         game.Device.SettingsFiles[Addresses.FileName] = $$"""{ "newsletterHost": "{{server.Address}}" }""";
