@@ -101,8 +101,8 @@ sealed class Errands(TestGame game, int seed)
     int? NextPurchase()
     {
         var levels = CaveManager.AbilityLevelsOf(game.Hero);
-        var ability = levels[ExtraPower] < CaveManager.MaxAbilityLevel ? ExtraPower : Array.IndexOf(levels, levels.Min());
-        return levels[ability] < CaveManager.MaxAbilityLevel && PriceOf(ability) <= game.Hero.currentMeatsCollected ? ability : null;
+        var ability = levels[ExtraPower] < Constants.MaxAbilityLevel ? ExtraPower : Array.IndexOf(levels, levels.Min());
+        return levels[ability] < Constants.MaxAbilityLevel && PriceOf(ability) <= game.Hero.currentMeatsCollected ? ability : null;
     }
 
     int PriceOf(int ability) => CaveManager.abilitiesListLevelCost[CaveManager.AbilityLevelsOf(game.Hero)[ability]];
