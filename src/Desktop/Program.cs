@@ -15,6 +15,7 @@ command.SetAction(options =>
     {
         Sdl.StartVideo();
         using var folder = new DataFolder(options.GetValue(dataDir)!);
+        Tuning.Apply();
         GameWindow.Play(folder, options.GetValue(touch));
         return 0;
     }

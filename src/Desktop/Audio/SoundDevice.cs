@@ -85,6 +85,8 @@ public sealed class SoundDevice : IAudioOutput, IDisposable
         var load = new Task<SoundEffect>(() => WaveFile.Load(clip.FilePath, from, loops));
         if (IsMusic(clip) || from > 0)
         {
+            // The device has copied the samples by then, and nothing else in a level would ever make the collector free ours.
+            load.ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
             load.Start(TaskScheduler.Default);
             return new Playback(voice, load, ownsSound: true);
         }

@@ -13,15 +13,7 @@ public sealed class Batcher(GraphicsDevice graphics) : IDisposable
 
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
-    // Leaning towards the larger mip level keeps ink lines crisp.
-    readonly SamplerState sampler = new()
-    {
-        Filter = TextureFilter.LinearMipPoint,
-        MipMapLevelOfDetailBias = -0.35f,
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-    };
-
+    readonly SamplerState sharp = Sampler(Band.Levels - 1), halved = Sampler(Band.Levels - 2);
     readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly BasicEffect effect = new(graphics) { TextureEnabled = true, VertexColorEnabled = true };
     readonly TextureCache textures = new(graphics);
@@ -45,9 +37,19 @@ public sealed class Batcher(GraphicsDevice graphics) : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in new IDisposable?[] { textures, vertices, indices, effect, sampler, scissored })
+        foreach (var owned in new IDisposable?[] { textures, vertices, indices, effect, sharp, halved, scissored })
             owned?.Dispose();
     }
+
+    // Leaning towards the larger mip level keeps ink lines crisp.
+    static SamplerState Sampler(int smallestLevel) => new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        MipMapLevelOfDetailBias = -0.35f,
+        MaxMipLevel = smallestLevel,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+    };
 
     void Clear(Viewport area, Color color)
     {
@@ -65,7 +67,7 @@ public sealed class Batcher(GraphicsDevice graphics) : IDisposable
         graphics.Indices = indices;
         graphics.BlendState = BlendState.AlphaBlend;
         graphics.DepthStencilState = DepthStencilState.None;
-        graphics.SamplerStates[0] = sampler;
+        graphics.SamplerStates[0] = HalfResolution ? halved : sharp;
         effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(list.View.Left, list.View.Right, list.View.Bottom, list.View.Top, -1, 1);
         for (var i = 0; i < list.Batches.Count; i++)
         {

@@ -8,7 +8,7 @@ sealed class TextureCache(GraphicsDevice graphics) : IDisposable
 {
     readonly Dictionary<Texture, Texture2D> loaded = [];
     readonly HashSet<Texture> drawn = [];
-    readonly PageReader reader = new();
+    readonly Band[] bands = [.. Enumerable.Range(0, Math.Min(8, Environment.ProcessorCount)).Select(_ => new Band())];
     int sweeps;
 
     public bool HalfResolution
@@ -54,15 +54,24 @@ sealed class TextureCache(GraphicsDevice graphics) : IDisposable
 
     Texture2D Upload(Texture page)
     {
-        reader.Read(page);
-        if (HalfResolution)
-            reader.Halve();
-        var texture = new Texture2D(graphics, reader.Width, reader.Height, mipmap: true, SurfaceFormat.Color);
-        for (var level = 0; level < texture.LevelCount; level++)
+        var first = HalfResolution ? 1 : 0;
+        var texture = new Texture2D(graphics, page.Width >> first, page.Height >> first, mipmap: true, SurfaceFormat.Color);
+        using var file = new BinaryReader(File.OpenRead(page.PagePath!));
+        for (var top = 0; top < page.Height;)
         {
-            if (level > 0)
-                reader.Halve();
-            texture.SetData(level, null, reader.Pixels, 0, reader.Width * reader.Height);
+            var batch = bands.TakeWhile(band => band.Read(file, page.Width)).ToList();
+            if (batch.Count == 0)
+                throw new InvalidDataException($"{page.PagePath} is cut short.");
+            Parallel.ForEach(batch, band => band.Unpack());
+            foreach (var band in batch)
+            {
+                for (var level = first; level < Band.Levels; level++)
+                {
+                    var area = new Microsoft.Xna.Framework.Rectangle(0, top >> level, band.Width >> level, band.Height >> level);
+                    texture.SetData(level - first, area, band[level], 0, area.Width * area.Height);
+                }
+                top += band.Height;
+            }
         }
         return texture;
     }

@@ -62,9 +62,7 @@ sealed class GameWindow : Xna.Game
     protected override void LoadContent()
     {
         batcher = new(GraphicsDevice);
-        var icon = new PageReader();
-        icon.Read(Sprite.Load("icon/icon").Texture);
-        Sdl.SetIcon(Window.Handle, icon.Pixels, icon.Width, icon.Height);
+        ShowIcon(Sprite.Load("icon/icon").Texture);
         sound = new();
         GameContent.Start(new(device, folder.Preferences.Store, folder.Log.Write, Random.Shared.Next()) { Input = input, Audio = sound });
     }
@@ -90,6 +88,15 @@ sealed class GameWindow : Xna.Game
         batcher.Draw(drawList, width, height);
         if (loggedScene != Scene.Name)
             Log.Info($"Scene: {loggedScene = Scene.Name}");
+    }
+
+    void ShowIcon(Engine.Texture page)
+    {
+        using var file = new BinaryReader(File.OpenRead(page.PagePath!));
+        List<uint> pixels = [];
+        for (var band = new Band(); band.Read(file, page.Width); pixels.AddRange(band[0].AsSpan(0, band.Width * band.Height)))
+            band.Unpack();
+        Sdl.SetIcon(Window.Handle, [.. pixels], page.Width, page.Height);
     }
 
     void SetPaused(bool paused)

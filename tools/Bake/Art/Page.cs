@@ -13,7 +13,7 @@ sealed class Page(int widthLimit)
     /// <summary>A painting this large gets a page to itself, so that only the one on show is loaded.</summary>
     const int PaintingPixels = 1_800_000;
 
-    const int BandRows = 128;
+    const int BandRows = 64;
 
     readonly int[] skyline = new int[widthLimit / Grid];
     readonly List<(Picture Picture, int X, int Y)> placed = [];

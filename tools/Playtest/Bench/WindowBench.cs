@@ -6,12 +6,13 @@ namespace Tarvosk.Playtest;
 /// <summary>What drawing, loading and sound cost in a real window, with frames played as fast as they come.</summary>
 sealed class WindowBench(BareWindow window, Batcher batcher, SoundDevice sound)
 {
-    const int TimedFrames = 600;
+    const int TimedFrames = 600, LingerFrames = 180;
 
     readonly DrawList drawList = new();
 
     public static void Measure(Report report)
     {
+        Tuning.Apply().Wait();
         using var window = new BareWindow();
         window.RunOneFrame();
         using var batcher = new Batcher(window.GraphicsDevice);
@@ -25,18 +26,24 @@ sealed class WindowBench(BareWindow window, Batcher batcher, SoundDevice sound)
     {
         using var game = new TestGame { Audio = sound }.Enter(GAME_SCENE_SPLASHSCREEN, completedLevels: LevelCount, level: LevelCount,
             prepare: hero => hero.tutorialNewControlsDisplayed = true);
+        Linger(game);
         List<(double Milliseconds, string Scene)> changes = [];
         foreach (var scene in game.Catalogue.SceneNames.Where(name => name.EndsWith("Scene") || name == GAME_SCENE_SLOTMACHINE)
             .Except([GAME_SCENE_SPLASHSCREEN, GAME_SCENE_LOADING]).Append(GAME_SCENE_MAINMENU).ToList())
         {
-            for (var i = 0; i < 90; i++)
-                Play(game);
             changes.Add((ChangeTo(game, scene), scene));
+            Linger(game);
         }
         var slowest = changes.Max();
         report.AtMost("Slowest scene change, without its fades (s)", slowest.Milliseconds / 1000, 0.3,
             $"to {slowest.Scene}; median {Report.Median(changes.Select(change => change.Milliseconds)) / 1000:0.00}; the tip skipped by a key");
         report.AtMost("Resident memory after every scene (MB)", Environment.WorkingSet >> 20, 400);
+    }
+
+    void Linger(TestGame game)
+    {
+        for (var i = 0; i < LingerFrames; i++)
+            Play(game);
     }
 
     double ChangeTo(TestGame game, string scene)

@@ -1,0 +1,35 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Tarvosk.Content;
+
+namespace Tarvosk.Desktop;
+
+/// <summary>What the process does once, so that scenes change quickly and give their memory back.</summary>
+public static class Tuning
+{
+    const int MmapThresholdOption = -3, LargeBlock = 1 << 20;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate int SetAllocatorOption(int option, int value);
+
+    /// <summary>The warm-up goes on in the background, while the splash plays.</summary>
+    public static Task Apply()
+    {
+        // Left to itself, the GNU allocator keeps freed textures and music in its heap for good.
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var mallopt))
+            Marshal.GetDelegateForFunctionPointer<SetAllocatorOption>(mallopt)(MmapThresholdOption, LargeBlock);
+        return Task.Factory.StartNew(CompileAhead, TaskCreationOptions.LongRunning);
+    }
+
+    // Otherwise each scene would be compiled in the frame that first opens it.
+    static void CompileAhead()
+    {
+        const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        Type[] anchors = [typeof(GameContent), typeof(VuskRunner.Model), typeof(Runtime), typeof(nkast.Aether.Physics2D.Dynamics.World)];
+        foreach (var type in anchors.SelectMany(anchor => anchor.Assembly.GetTypes()).Where(type => !type.IsSubclassOf(typeof(Delegate))))
+            foreach (var method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
+                if (!method.IsAbstract && !method.ContainsGenericParameters)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+}
