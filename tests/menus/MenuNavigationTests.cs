@@ -35,6 +35,7 @@ public class MenuNavigationTests
     [InlineData(Constants.GAME_SCENE_CAVE, "PlayButton", "Stage_2", "CaveButton")]
     [InlineData(Constants.GAME_SCENE_INTRO, "MediaButton", "m_IntroButton")]
     [InlineData(Constants.GAME_SCENE_OUTRO, "MediaButton", "m_OutroButton")]
+    [InlineData(Constants.GAME_SCENE_TUTORIALS, "MediaButton", "m_TutorialsButton")]
     public void EachOtherSceneIsReachedAndEscapeReturnsToTheScreenThatWasLeft(string scene, params string[] buttons)
     {
         using var game = Menu.Open(levelsWon: Constants.LevelCount).Follow(buttons);

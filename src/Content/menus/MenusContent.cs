@@ -9,5 +9,8 @@ static class MenusContent
         catalogue.Add("RateUsDialog", MenuDialogs.RatePrompt);
         catalogue.AddScene(Constants.GAME_SCENE_INTRO, IntroScene.Build);
         catalogue.AddScene(Constants.GAME_SCENE_OUTRO, OutroScene.Build);
+        catalogue.AddScene(Constants.GAME_SCENE_TUTORIALS, TutorialsScene.Build);
+        RunnerTutorials.Register(catalogue);
+        KeyCaps.Register(catalogue);
     }
 }

@@ -26,6 +26,7 @@ public static class GameStatics
         AdTradingBannerShow.CURRENT_BANNER_INDEX = 0;
 
         // Menus
+        (TutorialManagerScript.automaticCloseTutorial, TutorialsSceneManager.isVSTutorials) = (false, true);
 
         // Services
         Addresses.ResetStatics();

@@ -32,6 +32,10 @@ static class RunButtons
         Gauge("BonusIcon", BonusIcons[0], "Violet")
             .With(new BonusIconScript { sprites = [.. BonusIcons.Select(Sprite.Load)] }).At(8.2f, 2.85f);
 
+    /// <summary>The look of the indestructibility button, with its count of charges.</summary>
+    public static Node Shield(string name) => RunHud.Art(name, "shieldButton").With(Symbol(Items.Indestructibility),
+        RunHud.Art("Badge", "badge").With(Label("Count", "0", 0.3f, fit: 0.42f)).At(0.42f, -0.4f).Scaled(1.15f));
+
     static Node Placed(this Node button, float byKeys, (float X, float Y) byTouch) =>
         Input.HasTouch ? button.At(byTouch.X, byTouch.Y) : button.At(byKeys, Bottom);
 
@@ -39,15 +43,13 @@ static class RunButtons
         .With(new ButtonRunnerTouchEffect { onSprite = Sprite.Load($"ui/hud/{sprite}Down"), Rotation = tilt })
         .At(x, Bottom + 0.12f).Faded(0.92f);
 
-    static Node Immortality() => RunHud.Art("ButtonImmortality", "shieldButton").With(
-        new ButtonImmortality(), new CircleCollider(Radius), Symbol(Items.Indestructibility),
-        RunHud.Art("Badge", "badge").With(Label("Count", "0", 0.3f, fit: 0.42f)).At(0.42f, -0.4f).Scaled(1.15f),
+    static Node Immortality() => Shield("ButtonImmortality").With(new ButtonImmortality(), new CircleCollider(Radius),
         KeyCap(Settings.ControlsNames.Indestructibility), RunEffects.Aura().Inactive()).Placed(byKeys: -8, byTouch: (6.85f, Top));
 
     static Node PowerUp(string name, string icon, string color, float charge = 0) =>
         Gauge(name, icon, color).With(new PowerUpClick { currentValue = charge });
 
-    static Node Gauge(string name, string icon, string color) =>
+    public static Node Gauge(string name, string icon, string color) =>
         new(name, RunHud.Art("Socket", "socket"), RunHud.Art("BackgroundLayer", $"charge{color}"), RunHud.Art("Rim", "socketRim"),
             Symbol(icon));
 

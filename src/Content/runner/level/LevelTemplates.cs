@@ -73,7 +73,7 @@ public static class LevelTemplates
                 _ => GameStates.State_Standard,
             },
             activeButtonsMode = SpawnerManager.activeButtonsModes.none - level.Buttons,
-            TutorialPrefab = level.Tutorial is { } path ? Resources.Load(path) : null,
+            TutorialPrefab = level.Tutorial is { } path ? Resources.Get(path) : null,
             chasingEnemyTemplate =
                 level.Enemy == 0 ? null : new("BigVusk", () => Enemies.BigVusk(level.Enemy, level.Kind == LevelKind.Chase)),
             patternsArray = Of(level.Patterns),

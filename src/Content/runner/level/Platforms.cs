@@ -11,9 +11,9 @@ public static class Platforms
 
     const int EdgeShapes = 5;
 
-    public static readonly TileSet Ground = Tiles("Platform", () => Middle("earth", 10, Turf()), left => Edge("cliff", left));
+    public static readonly TileSet Ground = Tiles("Platform", () => Middle("earth", 10, Turf(Landscape.Current)), left => Edge("cliff", left));
     public static readonly TileSet Ledge =
-        Tiles("Ledge", () => Middle("ledge", 4, [.. Turf(), .. Vines()]), left => Edge("ledge-end", left));
+        Tiles("Ledge", () => Middle("ledge", 4, [.. Turf(Landscape.Current), .. Vines()]), left => Edge("ledge-end", left));
     public static readonly TileSet Swamp = Tiles("Swamp", () => Liquid("swamp", Tags.Swamp), _ => Bank("swamp"));
     public static readonly TileSet Lava = Tiles("Lava", () =>
         Liquid("lava", Tags.Lava).With(new SelfLit(), Art("Heat", "hazards/heat").Ordered(RunOrder.Heat)), _ => Bank("lava").With(new SelfLit()));
@@ -53,10 +53,12 @@ public static class Platforms
     public static PlatformSpawnerScript Strip(TileSet tiles) =>
         new() { leftElement = tiles.Left, middleElement = tiles.Middle, rightElement = tiles.Right };
 
+    public static Sprite[] Turf(Landscape land) => Variants(land.Art("grass"), 4);
+
+    public static Sprite[] TurfEnds(Landscape land) => Variants(land.Art("grass-end"), 2);
+
     static TileSet Tiles(string name, Func<Node> middle, Func<bool, Node> edge) =>
         new(new(name + "Left", () => edge(true)), new(name + "Middle", middle), new(name + "Right", () => edge(false).Flipped()));
-
-    static Sprite[] Turf() => Variants(Landscape.Current.Art("grass"), 4);
 
     static Sprite[] Vines() => Landscape.Current == Landscape.Stages[0] ? Variants("vines", 2) : [];
 
@@ -74,7 +76,7 @@ public static class Platforms
             {
                 Sprites = shapes, spriteRenderer = face.Get<SpriteRenderer>(), left = left, xTransform = new float[EdgeShapes],
             },
-            face, Varied("Grass", Variants(Landscape.Current.Art("grass-end"), 2)).At(0, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
+            face, Varied("Grass", TurfEnds(Landscape.Current)).At(0, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
     }
 
     static Node Bank(string liquid) => Art("Bank", liquid + "-end").With(new RecyclerScript()).Ordered(RunOrder.PoolEdge);

@@ -146,7 +146,7 @@ public partial class PlatformerCharacter2D : Component
 
     protected override void OnPhysicsStep()
     {
-        var y = Node.Y;
+        var y = Node.LocalY;
         var dropping = downTrigger && y > DropLine;
         grounded = !dropping && rigBody.Velocity.Y <= PassingSpeed &&
             Physics.OverlapCircle(groundCheck.Position.XY, groundedRadius, whatIsGround) != null;

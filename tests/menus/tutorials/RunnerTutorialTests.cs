@@ -1,0 +1,162 @@
+using static VuskRunner.Settings;
+
+namespace Tarvosk.Tests.Menus;
+
+public class RunnerTutorialTests
+{
+    public enum Hands { DefaultKeys, ReboundKeys, Touch }
+
+    /// <summary>Every control on a key that another has by default, or on one that none has.</summary>
+    static readonly Key[] Rebound = [Key.DownArrow, Key.LeftShift, Key.Space, Key.Keypad5, Key.Z, Key.LeftControl, Key.W];
+
+    /// <summary>In the order of the browser, each with the level that it opens.</summary>
+    static readonly (string Name, int Level)[] Tutorials =
+    [
+        .. LevelLibrary.Game.Levels.Values.Where(level => level.Tutorial != null).OrderBy(level => level.Number)
+            .Select(level => (level.Tutorial!.Split('/')[1], level.Number)),
+    ];
+
+    public static IEnumerable<object[]> EveryTutorialByEveryMeans =>
+        Tutorials.SelectMany(tutorial => Enum.GetValues<Hands>().Select(hands => new object[] { tutorial.Name, hands }));
+
+    static TestGame Open(string name) => new TestGame().EnterNewLevel(LevelOf(name));
+
+    static int LevelOf(string name) => Tutorials.Single(tutorial => tutorial.Name == name).Level;
+
+    static bool IsHurt(TestGame game) => game.Tutorial?.hero!.anim.IsIn("Hit1") == true;
+
+    [Theory]
+    [MemberData(nameof(EveryTutorialByEveryMeans))]
+    public void WhatItShowsEndsItBeforeARunAndRepeatsItInTheBrowser(string name, Hands hands)
+    {
+        using var game = new TestGame { Device = { HasTouch = hands == Hands.Touch } };
+        void Bind() => game.Manager.settings.ControlsKeyCodes = hands == Hands.ReboundKeys ? Rebound : null!;
+
+        game.EnterNewLevel(LevelOf(name), Bind).UntilTutorialStops().Seconds(3);
+        Assert.True(game.Tutorial!.canMove);
+        game.PlayTutorial();
+        Assert.Equal((1, game.Run), (Time.Scale, GUIController.Instance));
+        var start = game.Vusk.Node.X;
+        game.Until(() => game.Vusk.Node.X > start + 3, limit: 5);
+
+        game.EnterTutorials(prepare: Bind).Seconds(0.5f);
+        while (!game.Tutorial!.Node.Name.StartsWith(name))
+            game.Click("RightArrow").Seconds(0.25f);
+        var tutorial = game.Tutorial;
+        var hero = tutorial.hero!.Node;
+        var firstStop = game.UntilTutorialStops().Tutorial!.hero!.Node.LocalPosition;
+        Assert.False(game.Shows("CloseButton"));
+        for (var stop = 0; stop < (tutorial.downVuskTutorial ? 2 : 1); stop++)
+            game.AnswerTutorial(() => hero.LocalX < firstStop.X - 1).UntilTutorialStops();
+        Assert.Equal((tutorial, 1), (game.Tutorial, Time.Scale));
+        Assert.InRange(Vector3.Distance(firstStop, hero.LocalPosition), 0, 0.3f);
+    }
+
+    [Theory]
+    [InlineData("Tutorial1Gap")]
+    [InlineData("Tutorial5DropDown")]
+    [InlineData("Tutorial6TimeSlow")]
+    [InlineData("Tutorial15Indestructibility")]
+    public void OnlyTheKeyShownCountsAndOnlyAtTheStopButTheCloseButtonAlwaysWorks(string name)
+    {
+        using var game = Open(name);
+        var keys = game.Manager.settings.ControlsKeyCodes;
+        var shown = game.Tutorial!.buttonAnimator.Node.GetBelow<TutorialControlsLoader>().ShownKey;
+
+        game.Seconds(0.5f).Press(shown).UntilTutorialStops();
+        foreach (var key in keys.Where(key => key != shown).Append(Key.Escape))
+            game.Press(key);
+        Assert.True(game.Tutorial.canMove && Time.Scale == 1);
+
+        game.Press(shown).Click("CloseButton").Frames(2);
+        Assert.Equal((null, 1, true), (game.Tutorial, Time.Scale, game.Vusk.IsRunning));
+    }
+
+    [Fact]
+    public void TheDownKeyDropsTheHeroFromTheLedgeThatHeJumpedOnto()
+    {
+        using var game = Open("Tutorial5DropDown").UntilTutorialStops();
+        var hero = game.Tutorial!.hero!.Node;
+
+        game.Press(Key.UpArrow).UntilTutorialStops();
+        Assert.Equal(WorldMeasures.LedgeTop + WorldMeasures.HeroCentre, hero.LocalY, 0.1f);
+        game.Press(Key.DownArrow).Seconds(0.8f);
+        Assert.Equal(WorldMeasures.GroundTop + WorldMeasures.HeroCentre, hero.LocalY, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("Tutorial8Pterodactyl", true)]
+    [InlineData("Tutorial8Pterodactyl", false)]
+    [InlineData("Tutorial14BoneTunnel", true)]
+    [InlineData("Tutorial14BoneTunnel", false)]
+    public void ACrouchProtectsOnlyWhileItIsHeld(string name, bool isHeld)
+    {
+        using var game = Open(name).UntilTutorialStops().Hold(Key.C).Frames(3);
+        if (!isHeld)
+            game.Release(Key.C);
+
+        game.Until(() => game.Tutorial == null || IsHurt(game));
+
+        Assert.Equal(!isHeld, IsHurt(game));
+    }
+
+    [Fact]
+    public void TheTunnelIsFirstShownShattering()
+    {
+        using var game = Open("Tutorial14BoneTunnel");
+        var tunnel = game.Tutorial!.Node.Child("SceneObjects/Enemy/BoneTunnel");
+
+        game.Until(() => !tunnel.Active || game.Tutorial.canMove);
+        Assert.False(game.Tutorial.canMove);
+        game.UntilTutorialStops();
+        Assert.True(tunnel.Active);
+    }
+
+    [Fact]
+    public void TheSmallVuskIsEatenByTheBiteAndNotBefore()
+    {
+        using var game = Open("Tutorial16SmallVusksaurs").UntilTutorialStops().Seconds(2);
+        var prey = Scene.Get<TutorialEnemyRunnerController>();
+
+        Assert.False(prey.isDead);
+        game.Press(Key.Space).Until(() => prey.isDead, limit: 0.5f);
+    }
+
+    [Fact]
+    public void ShownAgainItStartsFromTheBeginning()
+    {
+        using var game = Open("Tutorial4Stones");
+        var tutorial = game.UntilTutorialStops().Tutorial!;
+        var stone = tutorial.Node.Descendant("Stone");
+        var stoneAtTheStop = stone.LocalX;
+        game.Press(Key.UpArrow).Seconds(1);
+
+        tutorial.Node.Active = false;
+        tutorial.Node.Active = true;
+
+        game.UntilTutorialStops();
+        Assert.Equal(stoneAtTheStop, stone.LocalX, 0.3f);
+        Assert.Equal(tutorial.stopSceneAtX, tutorial.hero!.Node.LocalX, 0.3f);
+    }
+
+    [Theory]
+    [InlineData(Key.W, "W", null)]
+    [InlineData(Key.Digit7, "7", null)]
+    [InlineData(Key.KeypadMultiply, "NumMultiply", null)]
+    [InlineData(Key.Slash, "/", null)]
+    [InlineData(Key.RightControl, "RCtrl", null)]
+    [InlineData(Key.LeftShift, "LeftShift", null)]
+    [InlineData(Key.Space, "SPACE", null)]
+    [InlineData(Key.UpArrow, "", 90f)]
+    [InlineData(Key.DownArrow, "", -90f)]
+    public void TheCapNamesTheBoundKeyAndIsWideEnough(Key key, string label, float? arrow)
+    {
+        using var game = new TestGame().EnterNewLevel(LevelOf("Tutorial1Gap"),
+            () => GameManagerScript.Instance.settings.ControlsKeyCodes[(int)ControlsNames.Jump] = key);
+        var cap = Scene.Get<TutorialControlsLoader>().Node.Children[^1];
+        var text = cap.GetBelow<TextRenderer>();
+
+        Assert.Equal((label, arrow), (text.Text, cap.FindChild("Arrow" + Template.CloneSuffix)?.LocalRotation));
+        Assert.True(text.LocalBounds.Width < cap.Get<SpriteRenderer>().LocalBounds.Width);
+    }
+}
