@@ -54,10 +54,10 @@ sealed class Eyes
             _ when node.Find<EnemyRunnerController>() is { isDead: false } => Sort.Runner,
             _ => null,
         };
-        var rolls = node.Tag is Tags.Stone or Tags.LavaStone;
         return sort == null ? null : new(node, sort.Value, collider is CircleCollider ball ? Around(ball) : collider.Bounds)
         {
-            Rolls = rolls,
+            Rolls = node.Tag is Tags.Stone or Tags.LavaStone,
+            IsTunnel = node.Tag == Tags.BoneTunnel,
             IsStriking = node.Tag == Tags.Ptero && !node.GetBelow<Animator>().IsIn("Fly"),
         };
     }

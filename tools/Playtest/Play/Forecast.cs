@@ -52,7 +52,7 @@ sealed class Forecast
             else if (thing.Box.Right > hero.X - SafeRoom)
                 (thing.Sort is Sort.Harm or Sort.Doom ? dangers : prizes).Add(thing);
         GuessFarBank();
-        CallsForCrouching = ducks.Count > 0 || dangers.Exists(thing => thing.Source.Tag == Tags.BoneTunnel);
+        CallsForCrouching = ducks.Count > 0 || dangers.Exists(thing => thing.IsTunnel);
     }
 
     /// <summary>The cost of being here at this time: of a hit, or of coming close to one.</summary>

@@ -80,7 +80,8 @@ public sealed class RunPlayer(TestGame game)
             return;
         planner.Plan(hero, forecast, held, plan);
 
-        var beats = TimingError > 0 && held == Move.Run ? Array.FindIndex(plan, move => move != Move.Run) : -1;
+        // A jump or a drop is a tap, and its release needs no timing.
+        var beats = TimingError > 0 && held is not (Move.Jump or Move.Down) ? plan.AsSpan().IndexOfAnyExcept(held) : -1;
         if (beats >= 0)
             intent = (plan[beats], frame + beats * Planner.Beat + Slip());
         else

@@ -13,6 +13,7 @@ readonly record struct Sighting(Node Source, Sort Sort, Rect Box)
     public Vector2 Velocity { get; init; }
 
     public bool Rolls { get; init; }
+    public bool IsTunnel { get; init; }
 
     /// <summary>A geyser stands at its full height, or a bird has begun its dive.</summary>
     public bool IsStriking { get; init; }
