@@ -11,9 +11,9 @@ sealed class Forecast
     const float Age = Eyes.ReactionFrames * Time.Step;
 
     /// <summary>Room that is felt to be safe, along the way and upwards.</summary>
-    const float SafeRoom = 1.6f, SafeHeight = 0.15f;
+    const float SafeRoom = 2.6f, SafeHeight = 0.15f;
 
-    const float CloseShaveCost = 6, EdgeCost = 25, BirdCost = 30, OffGuardCost = 1;
+    const float CloseShaveCost = 6, EdgeCost = 25, StumbleCost = 2, BirdCost = 30, OffGuardCost = 1;
     const float RunnerWorth = 4, TrophyWorth = 40;
     const float WidestGap = 6;
     const float Faraway = 1000;
@@ -78,7 +78,10 @@ sealed class Forecast
     {
         if (hero.FloorAt(Floors, reach: 0.1f) is not (>= 0 and var index))
             return EdgeCost;
-        return EdgeCost * Tightness(isLanding ? hero.X - floors[index].Left : floors[index].Right - hero.X);
+        var floor = floors[index];
+        var edge = isLanding ? floor.Left : floor.Right;
+        var tightness = Tightness(isLanding ? hero.X - edge : edge - hero.X);
+        return tightness * (tightness > 0 && !IsGround(floor) && IsSafeBelow(edge) ? StumbleCost : EdgeCost);
     }
 
     /// <summary>The worth of what he touches that is not yet among the <paramref name="eaten"/> bits.</summary>
@@ -107,9 +110,22 @@ sealed class Forecast
         return false;
     }
 
-    static float Tightness(float room) => Maths.Clamp01(1 - room / SafeRoom) is var lack ? lack * lack : 0;
+    static float Tightness(float room) => Maths.Clamp01(1 - room / SafeRoom) is var lack ? lack * lack * lack : 0;
 
     static bool IsGround(Rect floor) => floor.Top < WorldMeasures.GroundTop + 1;
+
+    /// <summary>Whether missing a ledge at this x only puts him on clear ground.</summary>
+    bool IsSafeBelow(float x)
+    {
+        var landing = new Rect(x - 1, WorldMeasures.GroundTop, x + 6, WorldMeasures.LedgeTop);
+        foreach (var danger in dangers)
+            if (danger.Box.Overlaps(landing))
+                return false;
+        foreach (var floor in floors)
+            if (IsGround(floor) && floor.Left < landing.Left && floor.Right > landing.Right)
+                return true;
+        return false;
+    }
 
     /// <summary>A stone that will have left its floor may be anywhere between that height and the ground.</summary>
     Rect Rolled(in Sighting stone, float time)

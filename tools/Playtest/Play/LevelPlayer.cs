@@ -101,9 +101,10 @@ public sealed class LevelPlayer(TestGame game)
     LevelResult Result(Outcome outcome, int lostFights, Referee referee)
     {
         var isWon = outcome == Outcome.Won;
+        var trophy = Array.IndexOf(Constants.collectionObjectsLevels, GameManagerScript.CurrentLevelNumber);
         return new(GameManagerScript.CurrentLevelNumber, isWon, RunnerGameController.LevelWinTime(Scene.Name == Constants.GAME_SCENE_VS),
             game.Hero.currentScore, isWon ? (int)game.Manager.GetCurrentLevel().levelProgress : 0, game.Hero.levelMeatsCollected, lostFights,
-            referee.Mishaps);
+            referee.Mishaps) { HasTrophy = trophy < 0 ? null : game.Hero.collectionObject[trophy] };
     }
 
     enum Outcome { Won, Died, Beaten }

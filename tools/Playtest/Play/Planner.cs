@@ -18,7 +18,7 @@ sealed class Planner
     const int MostWays = 250;
 
     /// <summary>With more risk than this on the best plain way, slowing and diving are considered too.</summary>
-    const float Worry = 12;
+    const float Worry = 20;
 
     // In pieces of meat. Each press costs a little, so that he does nothing without a reason.
     const float PressCost = 0.1f, DawdlingCost = 0.35f, BlindLandingCost = 2.5f;
