@@ -54,15 +54,13 @@ sealed class Eyes
             _ when node.Find<EnemyRunnerController>() is { isDead: false } => Sort.Runner,
             _ => null,
         };
-        return sort == null ? null : new(node, sort.Value, collider is CircleCollider ball ? Around(ball) : collider.Bounds)
+        return sort == null ? null : new(node, sort.Value, collider.Bounds)
         {
             Rolls = node.Tag is Tags.Stone or Tags.LavaStone,
             IsTunnel = node.Tag == Tags.BoneTunnel,
             IsStriking = node.Tag == Tags.Ptero && !node.GetBelow<Animator>().IsIn("Fly"),
         };
     }
-
-    static Rect Around(CircleCollider ball) => Rect.Around(ball.Node.Position.XY + ball.Offset, new(2 * ball.Radius));
 
     static Sighting Geyser(GeiserScript geyser) =>
         new(geyser.Node, geyser.geiserType == GeiserScript.GeiserTypes.Lava ? Sort.Doom : Sort.Harm, geyser.colider.Get<Collider>().Bounds)
