@@ -33,8 +33,7 @@ sealed class PatternTrial(int seed)
     /// <summary>A level of this pattern alone for each that uses it. The endless mode and the bonuses meet every form.</summary>
     static IEnumerable<LevelPlan> CoursesFor(PatternPlan pattern)
     {
-        var users = Library.Levels.Values
-            .Where(level => level.Patterns.Concat(level.EnemyPatterns).Append(level.Final).Append(level.Trophy).Contains(pattern)).ToList();
+        var users = Library.Levels.Values.Where(level => level.AllPatterns.Contains(pattern)).ToList();
         var isForAll = users.Count == 0 ||
             Library.EndlessTables.Values.Append(Library.SprinterPatterns).Append(Library.KillerPatterns).Any(table => table.Contains(pattern));
         var anyLevel = users.FirstOrDefault()?.Number ?? Constants.collectionObjectsLevels[0];

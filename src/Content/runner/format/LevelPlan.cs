@@ -28,6 +28,9 @@ public sealed class LevelPlan
     public PatternPlan? Trophy { get; set; }
     public string? Tutorial { get; set; }
 
+    /// <summary>Every pattern that the level can lay, a bonus's apart.</summary>
+    public IEnumerable<PatternPlan> AllPatterns => Patterns.Concat(EnemyPatterns).Append(Final).Append(Trophy).OfType<PatternPlan>();
+
     /// <summary>How many of the four control buttons the level offers.</summary>
     public int Buttons { get; set; } = 4;
 }
