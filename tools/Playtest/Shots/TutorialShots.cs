@@ -20,6 +20,7 @@ sealed class TutorialShots : IShotSet
         Browser(studio, forFights: false);
         Browser(studio, forFights: true);
         Keys(studio);
+        WideKey(studio);
     }
 
     static void Browser(Studio studio, bool forFights)
@@ -31,6 +32,13 @@ sealed class TutorialShots : IShotSet
         studio.Strip(name + "-slide", 8, () => game.Frames(4));
     }
 
+    static void WideKey(Studio studio)
+    {
+        using var game = new TestGame().EnterNewLevel(30, () => Array.Fill(GameManagerScript.Instance.settings.ControlsKeyCodes, Key.RightShift));
+        game.UntilTutorialStops().Seconds(0.5f);
+        studio.Shoot("tutorial-wide-key");
+    }
+
     static void Keys(Studio studio)
     {
         const int Columns = 9;
@@ -38,7 +46,7 @@ sealed class TutorialShots : IShotSet
         foreach (var (i, key) in Enum.GetValues<Key>().Where(key => key is not (> Key.C and <= Key.Z) and not Key.None).Index())
         {
             game.Manager.settings.ControlsKeyCodes[0] = key;
-            Scene.Add(new Node("Key", new TutorialControlsLoader()).At(i % Columns * 2.2f - 8.8f, 5.1f - i / Columns * 1.02f).Scaled(0.68f));
+            Scene.Add(new Node("Key", new TutorialControlsLoader()).At(i % Columns * 2.2f - 9.2f, 5.1f - i / Columns * 1.02f).Scaled(0.68f));
         }
         game.Frames(1);
         studio.Shoot("tutorial-keys");

@@ -22,11 +22,12 @@ static class LessonProps
     {
         var geyser = Standing(lava ? Hazards.LavaGeiser : Hazards.Geiser, 2.4f).Named(lava ? "LavaGeiser" : "Geiser")
             .Tuned<GeiserScript>(script => (script.isTutorial, script.Enabled) = (true, false));
-        return geyser.With(new Node(TutorialManagerScript.FlameName, new ParticleEffect(lava ? "ui/fx/flame" : "ui/fx/drop")
+
+        // It simmers while the hero waits, or it would pass for a rock.
+        return geyser.With(new Node(TutorialManagerScript.FlameName, new ParticleEffect(lava ? "ui/fx/flame" : "ui/fx/puff")
         {
-            Loop = true, Prewarm = true, Rate = 16, Area = new(0.4f, 0), Lifetime = (0.45f, 0.7f), Direction = (75, 105),
-            Speed = lava ? (1.2f, 2.4f) : (4, 6), Gravity = new(0, lava ? 1 : -14), FaceVelocity = !lava,
-            StartSize = lava ? (0.5f, 0.8f) : (0.3f, 0.45f), Growth = 0.4f, StartColor = Color.Hex(lava ? 0xffb030 : 0xa8ecff),
+            Loop = true, Prewarm = true, Rate = lava ? 16 : 7, Area = new(0.4f, 0), Lifetime = (0.55f, 0.85f), Direction = (75, 105),
+            Speed = (1.4f, 2.6f), StartSize = (0.55f, 0.9f), Growth = 0.4f, StartColor = Color.Hex(lava ? 0xff9820 : 0xd8f6ff),
         }).At(0, 0.6f).Ordered(RunOrder.Jet));
     }
 
@@ -52,7 +53,7 @@ static class LessonProps
         const float Speed = 3.1f;
         return Cast.Runner(Speed).Named("Enemy1").With(new Body { IsKinematic = true },
             new TutorialEnemyRunnerController { maxSpeed = Speed * Diorama.Scale, BloodFx = Unpooled(PooledEffects.Blood) },
-            Trigger(Layers.Prey, new(-0.3f, 0, 0.5f, 1.2f))).At(-3.8f, GroundTop);
+            Trigger(Layers.Prey, new(-0.3f, 0, 0.5f, 1.2f))).At(-4.1f, GroundTop);
     }
 
     public static Node Rival() =>
@@ -102,7 +103,8 @@ static class LessonProps
     public static IEnumerable<Node> SlowedWorld() =>
     [
         Passer(4.4f, 0.6f, lag: 0), Passer(5.3f, 0.45f, lag: 0.4f),
-        Fill("Spell", Diorama.View.Width, Diorama.View.Height, Color.Hex(0x38e8d8, 0.3f)).At(0, Diorama.View.Center.Y).Ordered(3)
+        Fill("Spell", Diorama.View.Width, Diorama.View.Height, Color.Hex(0x1890c8, 0.45f))
+            .At(0, Diorama.View.Center.Y).Ordered(Diorama.Back + 1)
             .With(new Animator(new Clip("Off", 1).Fade("", (0, 0)), new Clip("On", 1))
                 .When("Off", "On", _ => Time.Scale < 1).When("On", "Off", _ => Time.Scale >= 1)),
     ];

@@ -66,14 +66,16 @@ public sealed class TutorialControlsLoader : Component
         };
     }
 
-    /// <summary>A long name widens its cap, so that it stays large enough to read.</summary>
+    /// <summary>A long name widens its cap to the right, so that it stays large enough to read.</summary>
     Node Cap(Template shape, string label, float? fontSize = null)
     {
         var cap = shape.Instantiate(Node).At(0, 0);
         var (face, text) = (cap.Get<SpriteRenderer>(), cap.GetBelow<TextRenderer>());
         (text.Text, text.Size) = (label, fontSize * Point ?? text.Size);
         var size = face.LocalBounds.Size;
-        face.Size = size with { X = Math.Max(size.X, text.LocalBounds.Width + Padding) };
+        var extra = Math.Max(0, text.LocalBounds.Width + Padding - size.X);
+        face.Size = size with { X = size.X + extra };
+        MoveRight(extra / 2);
         return cap;
     }
 
@@ -81,7 +83,9 @@ public sealed class TutorialControlsLoader : Component
 
     Node SpaceBar()
     {
-        Node.LocalX += SpaceShift;
+        MoveRight(SpaceShift);
         return SpaceKey.Instantiate(Node).At(0, 0);
     }
+
+    void MoveRight(float distance) => Node.LocalX += distance * Node.LocalScale.X;
 }

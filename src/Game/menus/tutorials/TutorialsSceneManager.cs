@@ -102,8 +102,12 @@ public sealed class TutorialsSceneManager : Component
 
     void RefreshArrows()
     {
-        leftArrow.Color = listCounter > 0 ? Usable : Blocked;
-        rightArrow.Color = listCounter < tutorialsList.Length - 1 ? Usable : Blocked;
+        unblockLeftArrow();
+        unblockRightArrow();
+        if (listCounter == 0)
+            blockLeftArrow();
+        if (listCounter == tutorialsList.Length - 1)
+            blockRightArrow();
     }
 
     IEnumerator<Wait> IgnoreArrows()

@@ -44,12 +44,12 @@ public sealed class TutorialCharacterPlatformController : PlatformerCharacter2D
     {
         if (other.Tag is not (Tags.BoneTunnel or Tags.Ptero))
             return;
-        TutorialEffects.Show(BloodFx, other.Node, beside: Node);
+        TutorialEffects.Show(BloodFx, other, beside: Node);
         anim.SetTrigger("Hit1");
         gameMangerScript.PlayVuskSound(other.Tag == Tags.Ptero ? SoundNames.VuskHit1 : SoundNames.BoneTunnel);
         if (other.Tag != Tags.BoneTunnel)
             return;
-        TutorialEffects.Show(BonesFx, other.Node, beside: Node);
+        TutorialEffects.Show(BonesFx, other, beside: Node);
         other.Node.Active = false;
     }
 }

@@ -6,6 +6,6 @@ static class TutorialEffects
     const int InFrontOfActors = 2;
 
     /// <summary>It becomes a sibling of <paramref name="beside"/>, and so shares the stage's scale and its window.</summary>
-    public static void Show(Template effect, Node at, Node beside) =>
-        effect.Spawn(beside.Parent, new(beside.Parent!.ToLocal(at.Position.XY), 0)).Sorted(SortingLayer.UI, InFrontOfActors);
+    public static void Show(Template effect, Collider at, Node beside) =>
+        effect.Spawn(beside.Parent, new(beside.Parent!.ToLocal(at.Bounds.Center), 0)).Sorted(SortingLayer.UI, InFrontOfActors);
 }

@@ -62,7 +62,7 @@ public sealed class TutorialEnemyRunnerController : Component
         if (other.Tag != Tags.HeroHead || isDead)
             return;
         isDead = true;
-        TutorialEffects.Show(BloodFx, Node, beside: Node);
+        TutorialEffects.Show(BloodFx, Node.Get<Collider>(), beside: Node);
         GameManagerScript.Instance.PlayRandomBloodSound();
         Hit();
     }
