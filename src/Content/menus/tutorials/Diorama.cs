@@ -46,7 +46,8 @@ static class Diorama
         const float TakeOffSpeed = 4 * JumpHeight * Scale / JumpSeconds;
         var hero = new TutorialCharacterPlatformController
         {
-            BonesFx = LessonProps.Unpooled(PooledEffects.Bones), BloodFx = LessonProps.Unpooled(PooledEffects.Blood),
+            BonesFx = LessonProps.Unpooled(PooledEffects.Bones),
+            BloodFx = LessonProps.Unpooled(PooledEffects.Blood),
             groundedRadius = 0.5f * Scale,
         };
         var body = HeroTemplates.Body(form).Named("Vusk");

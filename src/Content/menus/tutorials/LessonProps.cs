@@ -26,8 +26,16 @@ static class LessonProps
         // It simmers while the hero waits, or it would pass for a rock.
         return geyser.With(new Node(TutorialManagerScript.FlameName, new ParticleEffect(lava ? "ui/fx/flame" : "ui/fx/puff")
         {
-            Loop = true, Prewarm = true, Rate = lava ? 16 : 7, Area = new(0.4f, 0), Lifetime = (0.55f, 0.85f), Direction = (75, 105),
-            Speed = (1.4f, 2.6f), StartSize = (0.55f, 0.9f), Growth = 0.4f, StartColor = Color.Hex(lava ? 0xff9820 : 0xd8f6ff),
+            Loop = true,
+            Prewarm = true,
+            Rate = lava ? 16 : 7,
+            Area = new(0.4f, 0),
+            Lifetime = (0.55f, 0.85f),
+            Direction = (75, 105),
+            Speed = (1.4f, 2.6f),
+            StartSize = (0.55f, 0.9f),
+            Growth = 0.4f,
+            StartColor = Color.Hex(lava ? 0xff9820 : 0xd8f6ff),
         }).At(0, 0.6f).Ordered(RunOrder.Jet));
     }
 

@@ -25,8 +25,11 @@ static class RunnerTutorials
         var enemy = lesson.Enemy();
         var tutorial = new TutorialManagerScript
         {
-            stopSceneAtX = lesson.StopAt, restartSceneAtX = Diorama.Wings, vuskSpeed = Diorama.Pace,
-            vsTutorial = enemy.Name == "Enemy6", boneTutorial = enemy.Name == "BoneTunnel",
+            stopSceneAtX = lesson.StopAt,
+            restartSceneAtX = Diorama.Wings,
+            vuskSpeed = Diorama.Pace,
+            vsTutorial = enemy.Name == "Enemy6",
+            boneTutorial = enemy.Name == "BoneTunnel",
             downVuskTutorial = lesson.Controls.Contains(ControlsNames.Down),
             immortalityTutorial = lesson.Controls.Contains(ControlsNames.Indestructibility),
         };
