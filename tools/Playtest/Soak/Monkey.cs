@@ -1,12 +1,15 @@
 namespace Tarvosk.Playtest;
 
-/// <summary>A player with no plan, who presses anything at any moment and closes the window when it pleases.</summary>
+/// <summary>
+/// A player with no plan, who presses anything at any moment and closes the window when it pleases. Between its
+/// fits it often plays well for a spell, or it would never live to see a duel or a win.
+/// </summary>
 sealed class Monkey(int seed)
 {
     const int ProfileFrames = 24_000, MovesRemembered = 25;
 
     /// <summary>Long enough to lose a level, or a fight, many times over while trying every button on the way.</summary>
-    const int DeadEndFrames = 60 * 60 * 10;
+    const int DeadEndFrames = 60 * 60 * 30;
 
     static readonly Key[] UsefulKeys = [Key.UpArrow, Key.UpArrow, Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.C, Key.Space, Key.Z, Key.Slash];
     static readonly Key[] AllKeys = Enum.GetValues<Key>();
@@ -57,6 +60,10 @@ sealed class Monkey(int seed)
     void Move(bool mayRestart)
     {
         var isRunning = scene == Constants.GAME_SCENE_RUN && Time.Scale > 0;
+        if (isRunning && random.Next(3) > 0)
+            RunWell();
+        if (scene == Constants.GAME_SCENE_VS && Time.Scale > 0 && random.Next(3) > 0)
+            FightWell();
         switch (random.Next(1000))
         {
             case < 2 when mayRestart:
@@ -97,6 +104,31 @@ sealed class Monkey(int seed)
         }
         Play(random.Next(10) == 0 ? random.Next(120) : random.Next(12));
         Inspect();
+    }
+
+    void RunWell()
+    {
+        Note("run well");
+        var runner = new RunPlayer(game);
+        for (var left = random.Next(600); left > 0 && scene == Constants.GAME_SCENE_RUN && Time.Scale > 0; left--)
+        {
+            runner.Decide();
+            Play(1);
+        }
+        runner.LetGo();
+    }
+
+    void FightWell()
+    {
+        Note("fight well");
+        var fighter = new FightPlayer(game);
+        for (var left = random.Next(400); left > 0 && scene == Constants.GAME_SCENE_VS && fighter.ShownGame == null; left--)
+            Play(1);
+        if (scene != Constants.GAME_SCENE_VS || fighter.ShownGame == null || Time.Scale == 0)
+            return;
+        var start = Time.Frame;
+        fighter.PlayRound();
+        FramesPlayed += Time.Frame - start;
     }
 
     // The button pressed least so far, more often than not: that is what carries it to the far corners.
@@ -177,8 +209,8 @@ sealed class Monkey(int seed)
         drawList.Fill();
         if (drawList.Vertices.Take(drawList.QuadCount * 4).Any(corner => !float.IsFinite(corner.Position.X + corner.Position.Y)))
             throw new PlaytestException($"Something in {scene} is drawn at no real place.");
-        foreach (var dialog in Scene.FindAll<PopUpEffects>())
-            Dialogs.Add($"{scene}/{dialog.Node.Name.Replace(Template.CloneSuffix, "")}");
+        foreach (var tablet in Scene.FindAll<PopUpEffects>())
+            Dialogs.Add($"{scene}/{tablet.Node.FindChild("Banner/Title")?.Get<TextRenderer>().Text ?? tablet.Node.Name}");
 
         var hero = game.Hero;
         int[] counts =
