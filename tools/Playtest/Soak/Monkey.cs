@@ -62,8 +62,8 @@ sealed class Monkey(int seed)
         var isRunning = scene == Constants.GAME_SCENE_RUN && Time.Scale > 0;
         if (isRunning && random.Next(3) > 0)
             RunWell();
-        if (scene == Constants.GAME_SCENE_VS && Time.Scale > 0 && random.Next(3) > 0)
-            FightWell();
+        if (scene == Constants.GAME_SCENE_VS && Time.Scale > 0 && random.Next(4) > 0)
+            Fight();
         switch (random.Next(1000))
         {
             case < 2 when mayRestart:
@@ -118,9 +118,15 @@ sealed class Monkey(int seed)
         runner.LetGo();
     }
 
-    void FightWell()
+    // Every other duel it only looks on, so that it sees the ways of losing too.
+    void Fight()
     {
-        Note("fight well");
+        Note("fight");
+        if (sceneEntered % 2 == 0)
+        {
+            Play(random.Next(900));
+            return;
+        }
         var fighter = new FightPlayer(game);
         for (var left = random.Next(400); left > 0 && scene == Constants.GAME_SCENE_VS && fighter.ShownGame == null; left--)
             Play(1);
@@ -210,7 +216,7 @@ sealed class Monkey(int seed)
         if (drawList.Vertices.Take(drawList.QuadCount * 4).Any(corner => !float.IsFinite(corner.Position.X + corner.Position.Y)))
             throw new PlaytestException($"Something in {scene} is drawn at no real place.");
         foreach (var tablet in Scene.FindAll<PopUpEffects>())
-            Dialogs.Add($"{scene}/{tablet.Node.FindChild("Banner/Title")?.Get<TextRenderer>().Text ?? tablet.Node.Name}");
+            Dialogs.Add($"{scene}/{DialogName(tablet.Node)}");
 
         var hero = game.Hero;
         int[] counts =
@@ -221,6 +227,10 @@ sealed class Monkey(int seed)
         if (counts.Min() < 0)
             throw new PlaytestException($"A balance or a count went below zero in {scene}: {string.Join(", ", counts)}.");
     }
+
+    static string DialogName(Node tablet) =>
+        tablet.FindChild("Banner/Title")?.Get<TextRenderer>().Text is { Length: > 0 } title ? title
+        : (tablet.Name.Contains("Dialog") ? tablet : tablet.Parent ?? tablet).Name.Replace(Template.CloneSuffix, "");
 
     Vector2 AnyPixel() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
 
