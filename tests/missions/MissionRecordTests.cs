@@ -10,7 +10,7 @@ public class MissionRecordTests
     const string Scores = Constants.GAME_SCENE_SCORES;
 
     [Fact]
-    public void TheGamesTableUsesEveryTargetAndConditionAndNeverRunsDry()
+    public void The_games_table_uses_every_target_and_condition_and_never_runs_dry()
     {
         using var game = TestGame.Start(Scores);
         var all = game.Missions.All.ToList();
@@ -25,16 +25,35 @@ public class MissionRecordTests
         for (var round = 0; round < all.Count; round++)
         {
             foreach (var mission in game.Missions.activeMissions)
-                mission.MissionState = mission.FinishCondition is MissionFinishConditions.none or MissionFinishConditions.singleRun
-                    ? MissionStates.finished
-                    : MissionStates.failed;
+                mission.MissionState = mission.CanFail ? MissionStates.failed : MissionStates.finished;
             Assert.Distinct(game.Missions.InitActiveMissions().Select(mission => mission.MissionTarget));
         }
         Assert.All(game.Missions.activeMissions, mission => Assert.Equal(9, mission.DifficultyLevel));
     }
 
     [Fact]
-    public void TheEasiestFreeMissionsOfDifferentTargetsAreChosenAndAFailedOneIsDropped()
+    public void No_mission_or_achievement_asks_for_more_than_the_campaign_holds()
+    {
+        using var game = TestGame.Start(Scores);
+        var levels = LevelLibrary.Game.Levels.Values.Where(level => level.Number > 0).ToList();
+        var scores = game.Missions.All.Where(mission => mission.MissionTarget == MissionTargets.score);
+        Assert.All(scores.Where(mission => mission.FinishCondition == MissionFinishConditions.singleRun),
+            mission => Assert.Contains(levels, level => level.ScoreLimit >= mission.TargetValue));
+
+        Dictionary<Goal, int> most = new()
+        {
+            [Goal.BOSS] = levels.Count(level => level.Final != null || level.Kind == LevelKind.Chase),
+            [Goal.TROPHY] = levels.Count(level => level.Trophy != null),
+            [Goal.TIME] = levels.Count(level => level.TimeLimit < Constants.FastFinishedLevelTime),
+            [Goal.PASS_LVL] = levels.Count,
+            [Goal.NO_COLLISION] = levels.Count,
+        };
+        Assert.All(game.Manager.achievementsData.structure,
+            tier => Assert.InRange(tier.goal_count, 1, most.GetValueOrDefault(tier.goal_id, int.MaxValue)));
+    }
+
+    [Fact]
+    public void The_easiest_free_missions_of_different_targets_are_chosen_and_a_failed_one_is_dropped()
     {
         using var game = new TestGame().WithMissions("4 score 1", "1 meat 1", "1 meat 2", "2 meat 3", "2 death 1", "4 winVS 1").Enter(Scores);
         Assert.Equal([2, 0, 0, 2], game.Missions.missionsArray.Select(level => level.Count(mission => mission.id is not (4 or 5))));
@@ -46,7 +65,7 @@ public class MissionRecordTests
     }
 
     [Fact]
-    public void ProgressSurvivesARestartInMissionsThatBothListsShare()
+    public void Progress_survives_a_restart_in_missions_that_both_lists_share()
     {
         using var game = With("meat 9").EnterCourse("400; meat 2 4").Seconds(7).Restart(Constants.GAME_SCENE_CAVE);
 
@@ -59,7 +78,7 @@ public class MissionRecordTests
     [Theory]
     [InlineData("1.2", "1 meat 500 singleRun", new[] { 1, 2, 3 })]
     [InlineData(Constants.BUNDLE_VERSION, "1 meat 100", new[] { 1, 3, 4 })]
-    public void AnOlderRecordIsMergedAndKeepsWhatIsBeingPlayed(string version, string description, int[] listed)
+    public void An_older_record_is_merged_and_keeps_what_is_being_played(string version, string description, int[] listed)
     {
         using var game = With("meat 100").Enter(Scores);
         (game.First.ProgressValue, game.Missions.bundleVersion) = (40, version);
@@ -79,7 +98,7 @@ public class MissionRecordTests
     [InlineData("<MissionCollection/>")]
     [InlineData("<MissionCollection><Missions><Mission id='1'/></Missions></MissionCollection>")]
     [InlineData("<MissionCollection><Missions><Mission><MissionTarget>fly</MissionTarget></Mission></Missions></MissionCollection>")]
-    public void WithoutAUsableTableTheGameIsPlayedAndTheRecordLeftAlone(string? table)
+    public void Without_a_usable_table_the_game_is_played_and_the_record_left_alone(string? table)
     {
         using var game = TestGame.Start(Scores);
         var stored = game.Preferences.Values["missions"];
@@ -91,7 +110,7 @@ public class MissionRecordTests
     }
 
     [Fact]
-    public void ADamagedRecordIsKeptAsideAndTheMissionsStartOver()
+    public void A_damaged_record_is_kept_aside_and_the_missions_start_over()
     {
         using var game = new TestGame();
         game.Preferences.Set("missions", "Tm90IGEgc2F2ZQ==");
@@ -100,7 +119,7 @@ public class MissionRecordTests
     }
 
     [Fact]
-    public void RecordsThatWouldCrashTheGameLaterAreUnreadable()
+    public void Records_that_would_crash_the_game_later_are_unreadable()
     {
         Action<MissionsData>[] faults =
         [

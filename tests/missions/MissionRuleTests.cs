@@ -16,7 +16,7 @@ public class MissionRuleTests
     [InlineData("meat 5 givenTime 6", MissionStates.failed, "Fail")]
     [InlineData("meat 4 noCollision", MissionStates.finished, "Complete")]
     [InlineData("meat 5 noCollision", MissionStates.failed, "Fail")]
-    public void EachConditionIsMetOrBrokenAndThePauseListSaysSo(string mission, MissionStates state, string shown)
+    public void Each_condition_is_met_or_broken_and_the_pause_list_says_so(string mission, MissionStates state, string shown)
     {
         using var game = With(mission).EnterCourse(Course).Seconds(12).OpenPause();
 
@@ -30,7 +30,7 @@ public class MissionRuleTests
     [InlineData("meat 9 singleRun", 0)]
     [InlineData("meat 5 givenTime 6", 0)]
     [InlineData("meat 5 noCollision", 0)]
-    public void AnotherRunGivesAnotherTryAndOnlyAnUnconditionalCountIsKept(string mission, float kept)
+    public void Another_run_gives_another_try_and_only_an_unconditional_count_is_kept(string mission, float kept)
     {
         using var game = With(mission).EnterCourse(Course).Seconds(12).OpenPause().Click("RepeatLevel").Seconds(1);
 
@@ -39,7 +39,7 @@ public class MissionRuleTests
     }
 
     [Fact]
-    public void AFinishedMissionIsNotFailedByItsNeighboursAndGivesWayAtTheNextRun()
+    public void A_finished_mission_is_not_failed_by_its_neighbours_and_gives_way_at_the_next_run()
     {
         using var game = new TestGame()
             .WithMissions(["1 meat 2 noCollision", "1 runTime 2 givenTime 3", "1 distance 999 givenTime 7", .. Endless])
@@ -53,7 +53,7 @@ public class MissionRuleTests
     }
 
     [Fact]
-    public void AMissionThatStandsInTheListThriceCountsAndPaysOnce()
+    public void A_mission_that_stands_in_the_list_thrice_counts_and_pays_once()
     {
         using var game = new TestGame().WithMissions("1 meat 6").EnterCourse(Course).Seconds(6);
         Assert.Equal([1, 1, 1], game.ListedIds);
@@ -61,10 +61,37 @@ public class MissionRuleTests
         Assert.Equal((100, 6), (game.Seconds(6).Rewards, game.First.ProgressValue));
     }
 
+    [Fact]
+    public void A_mission_that_comes_round_again_at_a_fight_has_to_be_earned_again()
+    {
+        using var game = new TestGame().WithMissions("1 meat 20 singleRun", "1 death 99", "1 spendMeat 99")
+            .EnterCourse("80; meat 5 20; fight 60 1").UntilScene(Constants.GAME_SCENE_VS);
+        Assert.Equal((1, MissionStates.active), (game.TimesFinished, game.First.MissionState));
+        var player = new FightPlayer(game);
+        Assert.True(player.Fight());
+        player.SeeWinThrough();
+        Assert.Equal((1, game.Hero.levelMeatsCollected - 20), (game.TimesFinished, game.First.ProgressValue));
+    }
+
+    [Theory]
+    [InlineData("distance 5 givenTime 3")]
+    [InlineData("runTime 3 noCollision")]
+    public void A_mission_that_can_fail_and_is_chosen_at_a_fight_waits_for_the_next_run(string mission)
+    {
+        using var game = new TestGame().WithMissions("1 meat 2", "1 death 99", "1 spendMeat 99", "2 " + mission, "3 score 99")
+            .EnterCourse("80; meat 5 2; thorns 20; fight 60 1");
+        var player = new FightPlayer(game);
+        Assert.True(player.Fight());
+        player.SeeWinThrough();
+        var latecomer = game.Seconds(2.5f).Missions.GetMissionByID(4)!;
+        Assert.Equal(MissionStates.active, latecomer.MissionState);
+        game.OpenPause().Click("RepeatLevel").Until(() => !latecomer.IsActive, 6);
+    }
+
     [Theory]
     [InlineData("runTime 20")]
     [InlineData("meat 99 givenTime 20")]
-    public void TimeInTheMenuOrInAFightNeitherFinishesNorFails(string mission)
+    public void Time_in_the_menu_or_in_a_fight_neither_finishes_nor_fails(string mission)
     {
         using var game = With(mission).EnterCourse("60; fight 30 1").UntilScene(Constants.GAME_SCENE_VS);
         var player = new FightPlayer(game);
@@ -77,7 +104,7 @@ public class MissionRuleTests
     }
 
     [Fact]
-    public void EveryMeterIsCountedOnceThoughOtherMissionsFinishOnTheWay()
+    public void Every_meter_is_counted_once_though_other_missions_finish_on_the_way()
     {
         using var game = new TestGame().WithMissions(["1 distance 999", "1 meat 4", .. Endless])
             .EnterCourse(Course, prepare: hero => hero.totalDistance = 1000).Seconds(11).OpenPause();
@@ -85,7 +112,7 @@ public class MissionRuleTests
     }
 
     [Fact]
-    public void MissionsFinishedTogetherAreAnnouncedInTurnEvenWhilePaused()
+    public void Missions_finished_together_are_announced_in_turn_even_while_paused()
     {
         using var game = new TestGame().WithMissions(["1 meat 1", "1 meatByMagnet 1", .. Endless]).EnterCourse("60").Seconds(1).OpenPause();
         game.Hero.isMagnetActive = true;
@@ -98,7 +125,7 @@ public class MissionRuleTests
     }
 
     [Fact]
-    public void TheReminderStaysBelowTheGroundForFiveSecondsOfEachRun()
+    public void The_reminder_stays_below_the_ground_for_five_seconds_of_each_run()
     {
         using var game = new TestGame().EnterCourse("60");
         for (var run = 0; run < 2; run++)
@@ -113,7 +140,7 @@ public class MissionRuleTests
     }
 
     [Fact]
-    public void TheMenuAndTheFightListTheMissionsToo()
+    public void The_menu_and_the_fight_list_the_missions_too()
     {
         using (var menu = TestGame.Start(Constants.GAME_SCENE_MAINMENU).Seconds(1))
         {

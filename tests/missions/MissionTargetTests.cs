@@ -37,7 +37,7 @@ public class MissionTargetTests
     public static TheoryData<MissionTargets> Targets => [.. Enum.GetValues<MissionTargets>()];
 
     [Theory, MemberData(nameof(Targets))]
-    public void PlayFinishesAMissionWhichIsAnnouncedPaidAndSaved(MissionTargets target)
+    public void Play_finishes_a_mission_which_is_announced_paid_and_saved(MissionTargets target)
     {
         using var game = MissionPlay.With($"{target} {Plays[target].Count}");
         Plays[target].Play(game);
@@ -52,7 +52,7 @@ public class MissionTargetTests
     }
 
     [Fact]
-    public void APurchaseThatFinishesAMissionIsSavedWhole()
+    public void A_purchase_that_finishes_a_mission_is_saved_whole()
     {
         using var game = MissionPlay.With("spendMeat 1");
         Visit(game, Constants.GAME_SCENE_CAVE, hero => hero.AddSlotMeats(50));
@@ -67,11 +67,11 @@ public class MissionTargetTests
 
     static TestGame Run(TestGame game) => game.EnterCourse("60").Seconds(1);
 
-    /// <summary>The loading scene has always saved, and so loaded, the missions before any other scene is reached.</summary>
+    /// <summary>The Cave arms no missions: the scene that led to it has always done so.</summary>
     static TestGame Visit(TestGame game, string scene, Action<HeroGameState> prepare) => game.Enter(scene, hero =>
     {
         prepare(hero);
-        game.Manager.SaveMission();
+        game.Manager.InitMissionsManager();
     });
 
     static void WinAFight(TestGame game)

@@ -9,7 +9,7 @@ public class ScoresScreenTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EachTierPaysOnceHoweverFastItIsPressed(bool touch)
+    public void Each_tier_pays_once_however_fast_it_is_pressed(bool touch)
     {
         using var game = Open(hero => hero.levelsFinished = 45, touch);
         var earned = 0;
@@ -29,7 +29,7 @@ public class ScoresScreenTests
     }
 
     [Fact]
-    public void ASlipIsNoTapAndWhatWasClaimedIsNotAnnouncedLater()
+    public void A_slip_is_no_tap_and_what_was_claimed_is_not_announced_later()
     {
         using var game = Open(hero => hero.levelsFinished = 3, touch: true);
         var button = game.PointOn("GetPrize")!.Value;
@@ -41,14 +41,14 @@ public class ScoresScreenTests
     }
 
     [Fact]
-    public void TheFirstAchievementStartsARowWhateverItsGoal()
+    public void The_first_achievement_starts_a_row_whatever_its_goal()
     {
         using var game = Open(_ => GameManagerScript.Instance.achievementsData.structure.RemoveAll(tier => tier.goal_id != Goal.NO_COLLISION));
         Assert.Single(Rows);
     }
 
     [Fact]
-    public void AFlickCoastsToTheEndOfTheListWhereItOnlyBounces()
+    public void A_flick_coasts_to_the_end_of_the_list_where_it_only_bounces()
     {
         using var game = Open(touch: true);
         game.Drag(OverAchievements, OverAchievements + new Vector2(0, 300), 0.15f).Seconds(3);
@@ -62,7 +62,7 @@ public class ScoresScreenTests
     }
 
     [Fact]
-    public void TheWheelReachesTheLastClaimButton()
+    public void The_wheel_reaches_the_last_claim_button()
     {
         using var game = Open(hero => hero.meatsSpent = 900);
         Assert.False(game.CanClick("GetPrize"));
@@ -71,7 +71,7 @@ public class ScoresScreenTests
     }
 
     [Fact]
-    public void HighscoresStandInTwoColumnsUpToTheFirstLevelNotWon()
+    public void Highscores_stand_in_two_columns_up_to_the_first_level_not_won()
     {
         using var game = Open(completedLevels: 5, prepare: _ =>
         {
@@ -92,7 +92,7 @@ public class ScoresScreenTests
     [InlineData("finger")]
     [InlineData("knob")]
     [InlineData("wheel")]
-    public void TheLastOfAllHighscoresCanBeBroughtIntoView(string way)
+    public void The_last_of_all_highscores_can_be_brought_into_view(string way)
     {
         using var game = Open(touch: way == "finger", completedLevels: Constants.LevelCount);
         if (way == "finger")
@@ -110,7 +110,7 @@ public class ScoresScreenTests
     }
 
     [Fact]
-    public void TheMenusPopupLeadsToTheScreenWithoutPaying()
+    public void The_menus_popup_leads_to_the_screen_without_paying()
     {
         using var game = TestGame.Start(Constants.GAME_SCENE_MAINMENU, hero => hero.levelsFinished = 3);
         game.UntilShown("GetPrize").Seconds(1).Click("GetPrize").UntilScene(Constants.GAME_SCENE_SCORES).Seconds(1);

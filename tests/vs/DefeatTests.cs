@@ -21,7 +21,7 @@ public class DefeatTests
     }
 
     [Fact]
-    public void AnExtraLifeBuysAFreshFight()
+    public void An_extra_life_buys_a_fresh_fight()
     {
         using var game = Lost().ClickWhenReady("BtnResDialogExtraLife");
         AssertFightsAgain(game);
@@ -31,7 +31,7 @@ public class DefeatTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnAdvertResurrectsOnceEvenWhenSkipped(bool skips)
+    public void An_advert_resurrects_once_even_when_skipped(bool skips)
     {
         using var game = Lost().ClickWhenReady("BtnResDialogGetFree").Seconds(1);
         AssertFightsAgain(skips ? game.Press(Key.Escape) : game);
@@ -42,7 +42,7 @@ public class DefeatTests
     [Theory]
     [InlineData("RepeatLevel", Constants.GAME_SCENE_RUN)]
     [InlineData("MenuLevels", Constants.GAME_SCENE_MAINMENU)]
-    public void TheClockRunsOutIntoTheGameOver(string button, string scene)
+    public void The_clock_runs_out_into_the_game_over(string button, string scene)
     {
         using var game = Lost().UntilShown("GameOverDialog", 6).ClickWhenReady(button);
         AssertLeavesFor(game, scene);
@@ -50,14 +50,14 @@ public class DefeatTests
     }
 
     [Fact]
-    public void AnOutmatchedHeroIsSentToTheCave()
+    public void An_outmatched_hero_is_sent_to_the_cave()
     {
         using var game = Lost(level: 20).ClickWhenReady("BtnLowVSPowerDialog");
         AssertLeavesFor(game, Constants.GAME_SCENE_CAVE);
     }
 
     [Fact]
-    public void TheBackKeyWalksThroughTheDialogsOfALoss()
+    public void The_back_key_walks_through_the_dialogs_of_a_loss()
     {
         using var game = Lost(level: 14);
         foreach (var dialog in (string[])["LowVSPowerDialog", "ResurrectionDialog", "GameOverDialog"])
@@ -69,7 +69,7 @@ public class DefeatTests
     }
 
     [Fact]
-    public void SettingsChangedInAFightAreSaved()
+    public void Settings_changed_in_a_fight_are_saved()
     {
         using var game = new FightSetup().Start().Seconds(3).Press(Key.Escape).ClickWhenReady("Settings").Seconds(1);
         game.Click(Scene.FindAll<CheckBoxScript>()
@@ -78,5 +78,17 @@ public class DefeatTests
         Assert.Equal(1, Time.Scale);
         game.Restart();
         Assert.False(Manager.settings.CameraShakeEnabled);
+    }
+
+    [Theory]
+    [InlineData(1, "LoseSign")]
+    [InlineData(5, "LoseImg")]
+    public void The_picture_of_a_defeat_is_gone_when_the_dialog_opens(int form, string picture)
+    {
+        using var game = new FightSetup { Form = form }.Start().WithoutLuck();
+        VSModel.LIFE_HERO = 1;
+        var renderer = Scene.Get(picture).Get<SpriteRenderer>();
+        game.Until(() => renderer.IsVisible).UntilShown("ResurrectionDialog");
+        Assert.False(renderer.IsVisible);
     }
 }

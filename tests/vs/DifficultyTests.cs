@@ -15,7 +15,7 @@ public class DifficultyTests
     [InlineData(6, 20, 26, 43, 45)]
     [InlineData(7, 25, 31, 45, 45)]
     [InlineData(8, 30, 36, 45, 45)]
-    public void EveryLevelFallsInItsClass(int upgrades, int lastVeryEasy, int lastEasy, int lastNormal, int lastVeryHard)
+    public void Every_level_falls_in_its_class(int upgrades, int lastVeryEasy, int lastEasy, int lastNormal, int lastVeryHard)
     {
         var levels = Enumerable.Range(1, 45).ToList();
         Assert.Equal(
@@ -25,7 +25,7 @@ public class DifficultyTests
     }
 
     [Fact]
-    public void AnUnpreparedHeroMeetsTheLastBossWounded()
+    public void An_unprepared_hero_meets_the_last_boss_wounded()
     {
         using var game = new FightSetup { Level = 45, Enemy = 11, IsBoss = true }.Start();
         Assert.Equal(120, VSModel.LIFE_ENEMY);
@@ -34,7 +34,7 @@ public class DifficultyTests
     }
 
     [Fact]
-    public void EffectivenessStrengthensTheBlowAndWeakensTheAnswer()
+    public void Effectiveness_strengthens_the_blow_and_weakens_the_answer()
     {
         using var game = new FightSetup { Level = 14 }.Start();
         (VSModel.ATTACK_EFFECTIVNESS_HERO, VSModel.CRITIC_CHANCE_HERO, VSModel.CRITIC_CHANCE_ENEMY) = (1.5f, 1, 1);
@@ -43,7 +43,7 @@ public class DifficultyTests
     }
 
     [Fact]
-    public void AnUnhurriedPlayerWinsNormalFights() => Assert.All(Enumerable.Range(1, 6), seed =>
+    public void An_unhurried_player_wins_normal_fights() => Assert.All(Enumerable.Range(1, 6), seed =>
     {
         using var game = new FightSetup { Level = 13, Enemy = seed, Seed = seed }.Start();
         var player = new FightPlayer(game) { ClicksPerSecond = 3, TurnsPerSecond = 1.3f, AimTime = 0.5f, TimingError = 0.15f };

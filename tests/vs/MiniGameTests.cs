@@ -35,7 +35,7 @@ public class MiniGameTests
     [InlineData(FightPlayer.Spin, "Super", true)]
     [InlineData(FightPlayer.QuickTap, null, false)]
     [InlineData(FightPlayer.QuickTap, null, true)]
-    public void PerfectPlayEarnsTheStrongestBlow(string name, string? shout, bool touch)
+    public void Perfect_play_earns_the_strongest_blow(string name, string? shout, bool touch)
     {
         using var game = Start(name, touch);
         var expert = new FightPlayer(game) { TimingError = 0, AimTime = 0.2f, TurnsPerSecond = 2.4f };
@@ -47,7 +47,7 @@ public class MiniGameTests
     [InlineData(FightPlayer.Spin, null, 0.75f, 0.77f)]
     [InlineData(FightPlayer.Slider, "Miss", 1, 1)]
     [InlineData(FightPlayer.QuickTap, "Miss", 1, 1)]
-    public void AnUntouchedGameReportsOnceWhenItsTimeIsUp(string name, string? shout, float least, float most)
+    public void An_untouched_game_reports_once_when_its_time_is_up(string name, string? shout, float least, float most)
     {
         using var game = Start(name);
         AssertRound(game, () => { }, shout, least, most);
@@ -56,7 +56,7 @@ public class MiniGameTests
     [Theory]
     [InlineData(FightPlayer.PowerBar)]
     [InlineData(FightPlayer.Spin)]
-    public void ABarThatRunsDryIsAMiss(string name)
+    public void A_bar_that_runs_dry_is_a_miss(string name)
     {
         // The bars drain by the frame, so only a display faster than ours empties them in time.
         using var game = Start(name);
@@ -66,7 +66,7 @@ public class MiniGameTests
     [Theory]
     [InlineData(-4, "Miss", 1, 1)]
     [InlineData(-1.35f, null, 0.95f, 1.1f)]
-    public void TheSliderRatesWhereTheArrowStopped(float x, string? shout, float least, float most)
+    public void The_slider_rates_where_the_arrow_stopped(float x, string? shout, float least, float most)
     {
         using var game = Start(FightPlayer.Slider);
         AssertRound(game, () => game.Until(() => Scene.Get("SliderArrow").X >= x).ClickAt(Middle), shout, least, most);
@@ -75,14 +75,14 @@ public class MiniGameTests
     [Theory]
     [InlineData(1.2f, 0.95f, 1.3f)]
     [InlineData(-2, 0.75f, 0.77f)]
-    public void OnlyClockwiseTurnsFillTheWheelsBar(float turnsPerSecond, float least, float most)
+    public void Only_clockwise_turns_fill_the_wheels_bar(float turnsPerSecond, float least, float most)
     {
         using var game = Start(FightPlayer.Spin);
         AssertRound(game, new FightPlayer(game) { TurnsPerSecond = turnsPerSecond }.PlayRound, null, least, most);
     }
 
     [Fact]
-    public void ALateLastPointIsAWeakerHitAndAPointCountsOnce()
+    public void A_late_last_point_is_a_weaker_hit_and_a_point_counts_once()
     {
         using var game = Start(FightPlayer.QuickTap);
         AssertRound(game, () =>
@@ -97,13 +97,14 @@ public class MiniGameTests
     }
 
     [Theory]
-    [InlineData(FightPlayer.PowerBar)]
-    [InlineData(FightPlayer.Slider)]
-    [InlineData(FightPlayer.Spin)]
-    [InlineData(FightPlayer.QuickTap)]
-    public void PausingNeitherPlaysNorCostsTheRound(string name)
+    [InlineData(FightPlayer.PowerBar, false)]
+    [InlineData(FightPlayer.Slider, false)]
+    [InlineData(FightPlayer.Slider, true)]
+    [InlineData(FightPlayer.Spin, false)]
+    [InlineData(FightPlayer.QuickTap, false)]
+    public void Pausing_neither_plays_nor_costs_the_round(string name, bool touch)
     {
-        using var game = Start(name).UntilRoundRuns().Click("ButtonPause");
+        using var game = Start(name, touch).UntilRoundRuns().Click("ButtonPause");
         var (miniGame, corner) = (Scene.Get<Game>(), new Vector2(20, 20));
         var timer = miniGame.timer;
         for (var click = 0; click < 10; click++)
@@ -114,7 +115,7 @@ public class MiniGameTests
     }
 
     [Fact]
-    public void TheDiscClockEndsTheQuickTapAfterTwoSeconds()
+    public void The_disc_clock_ends_the_quick_tap_after_two_seconds()
     {
         using var game = Start(FightPlayer.QuickTap).UntilRoundRuns();
         var clock = new ProgressCircleController();
@@ -125,5 +126,16 @@ public class MiniGameTests
         Assert.False(Shouts("MissTextContainer"));
         game.Seconds(0.2f);
         Assert.True(Shouts("MissTextContainer"));
+    }
+
+    [Theory]
+    [InlineData(-1, "PERFECT!")]
+    [InlineData(1, "BAD LUCK")]
+    public void A_blow_that_misses_by_chance_is_not_praised(float missChance, string verdict)
+    {
+        using var game = Start(FightPlayer.QuickTap);
+        VSModel.MISS_CHANCE_HERO = missChance;
+        new FightPlayer(game) { AimTime = 0.2f }.PlayRound();
+        Assert.Equal((verdict, missChance > 0), (game.TextOf("Verdict"), Shouts("MissTextContainer")));
     }
 }

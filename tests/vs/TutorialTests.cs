@@ -20,7 +20,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void TheFirstFightShowsAllPanelsInOrderOnce()
+    public void The_first_fight_shows_all_panels_in_order_once()
     {
         using var game = new FightSetup { WithTutorials = true, Charges = 1 }.Start();
         Assert.Equal(
@@ -30,7 +30,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void ThePowerPanelWaitsForTheFirstCharge()
+    public void The_power_panel_waits_for_the_first_charge()
     {
         using var game = new FightSetup { WithTutorials = true }.Start();
         Assert.Equal(4, PanelsShown(game).Count);

@@ -21,7 +21,7 @@ public class VSPowerTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void ItWinsOnceForOneCharge(string moment, string name)
+    public void It_wins_once_for_one_charge(string moment, string name)
     {
         using var game = new FightSetup { Level = 13, Charges = 2, OnlyGame = name }.Start().WithoutLuck();
         Moments[moment](game);
@@ -35,7 +35,7 @@ public class VSPowerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void OnceTheFightIsDecidedTheButtonDoesNothing(bool isWin)
+    public void Once_the_fight_is_decided_the_button_does_nothing(bool isWin)
     {
         using var game = new FightSetup { Charges = 1, OnlyGame = FightPlayer.PowerBar }.Start().WithoutLuck();
         (VSModel.LIFE_HERO, VSModel.LIFE_ENEMY) = isWin ? (50, 1) : (1, 50);
@@ -47,7 +47,7 @@ public class VSPowerTests
     [Theory]
     [InlineData(0, "0")]
     [InlineData(150, "+99")]
-    public void OnlyAChargeCancelsTheGame(int charges, string shown)
+    public void Only_a_charge_cancels_the_game(int charges, string shown)
     {
         using var game = new FightSetup { Charges = charges, OnlyGame = FightPlayer.Spin }.Start().UntilRoundRuns()
             .Click("BtnVSPower");

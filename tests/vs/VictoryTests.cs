@@ -8,14 +8,14 @@ public class VictoryTests
 
     static TestGame BossBeaten(int level)
     {
-        var game = new FightSetup { Level = level, Enemy = 4, IsBoss = true, Charges = 1, Form = (level - 1) / 9 + 1 }.Start();
+        var game = new FightSetup { Level = level, Enemy = 4, IsBoss = true, Charges = 1, Form = (level - 1) / Constants.LevelsPerStage + 1 }.Start();
         Assert.True(new FightPlayer(game) { UsesVSPower = true }.Fight());
         return game;
     }
 
     [Theory]
     [MemberData(nameof(Enemies))]
-    public void EveryEnemyFallsOnceAndPaysOnce(int enemy)
+    public void Every_enemy_falls_once_and_pays_once(int enemy)
     {
         using var game = new FightSetup { Level = 9, Upgrades = 1, Enemy = enemy, Form = enemy % 5 + 1, Seed = enemy }.Start();
         Assert.True(new FightPlayer(game).Fight());
@@ -27,7 +27,7 @@ public class VictoryTests
 
     [Theory]
     [MemberData(nameof(Enemies))]
-    public void EveryEnemyCanKill(int enemy)
+    public void Every_enemy_can_kill(int enemy)
     {
         using var game = new FightSetup { Enemy = enemy, Form = enemy % 5 + 1 }.Start().Lose();
         Assert.True(game.Shows("ResurrectionDialog"));
@@ -36,7 +36,7 @@ public class VictoryTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheRunGoesOnWithWhatItHadAndWithoutTheFightsTime(bool losesFirst)
+    public void The_run_goes_on_with_what_it_had_and_without_the_fights_time(bool losesFirst)
     {
         using var game = new TestGame().EnterCourse("120; meat 10 6; thorns 30; fight 60 2",
             prepare: hero => hero.extraLifeCount = 1);
@@ -61,7 +61,7 @@ public class VictoryTests
     }
 
     [Fact]
-    public void ABossWinIsSavedWhileItsPopupsAreStillUp()
+    public void A_boss_win_is_saved_while_its_popups_are_still_up()
     {
         using var game = BossBeaten(level: 5).UntilShown("LevelCompleted");
         var meat = Hero.currentMeatsCollected;
@@ -72,7 +72,7 @@ public class VictoryTests
     }
 
     [Fact]
-    public void ANinthLevelTellsItsChapterAndIsScoredOnce()
+    public void A_ninth_level_tells_its_chapter_and_is_scored_once()
     {
         using var game = BossBeaten(level: 18).UntilShown("CutScene");
         var (score, meat) = (Hero.currentScore, Hero.currentMeatsCollected);
@@ -93,11 +93,27 @@ public class VictoryTests
     }
 
     [Fact]
-    public void TheComicYieldsOnlyToItsButtonAndLeadsToTheOutro()
+    public void The_comic_yields_only_to_its_button_and_leads_to_the_outro()
     {
         using var game = BossBeaten(level: 45).UntilShown("Slide5/Panel").ClickAt(new(640, 360));
         Assert.False(game.Shows("WinDialog"));
         game.Click("SkipBtnContainer").ClickWhenReady("NextLevel").UntilScene(Constants.GAME_SCENE_LOADING);
         Assert.Equal(Constants.GAME_SCENE_OUTRO, Manager.NextLoadedScene);
+    }
+
+    [Theory]
+    [InlineData("LevelCompleted")]
+    [InlineData("CutScene")]
+    [InlineData("WinDialog")]
+    public void The_score_counts_once_for_the_missions_wherever_the_back_key_leaves(string shown)
+    {
+        using var game = BossBeaten(level: 9);
+        List<float> counted = [];
+        HeroGameState.OnScore += counted.Add;
+        game.UntilShown(shown == "WinDialog" ? "SkipBtnContainer" : shown);
+        if (shown == "WinDialog")
+            game.Click("SkipBtnContainer").Seconds(1);
+        game.Press(Key.Escape).UntilScene(Constants.GAME_SCENE_LOADING);
+        Assert.Equal([Hero.currentScore], counted);
     }
 }

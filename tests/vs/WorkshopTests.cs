@@ -6,7 +6,7 @@ namespace Tarvosk.Tests.Vs;
 public class WorkshopTests
 {
     [Fact]
-    public void ThePreviewSwapsTheEnemyButNeverInPlay()
+    public void The_preview_swaps_the_enemy_but_never_in_play()
     {
         using var game = new FightSetup().Start();
         Scene.Add(new("Preview", new VSSpawnerManager { enemyID = 7 }));
@@ -18,7 +18,7 @@ public class WorkshopTests
     }
 
     [Fact]
-    public void InTestModeEveryWayOutLeadsToAnotherFight()
+    public void In_test_mode_every_way_out_leads_to_another_fight()
     {
         using var game = new FightSetup().Start();
         Controller.isTest = true;
@@ -27,7 +27,7 @@ public class WorkshopTests
     }
 
     [Fact]
-    public void AMaskedSpriteWipesInAndLaterFadesAway()
+    public void A_masked_sprite_wipes_in_and_later_fades_away()
     {
         var (sprite, mask) = (new SpriteRenderer("vs/paw"), new SpriteMaskAnimation());
         using var game = TestGame.Stage(() => [new Node("Claws", sprite, mask)]);

@@ -14,7 +14,7 @@ static class AchievementTable
         new(Goal.ENEMY, Category.VS, n => $"Win {n} VS fights",
             ("Scrapper", 3, 300), ("Brawler", 20, 1500), ("Top Predator", 60, 6000)),
         new(Goal.BOSS, Category.VS, n => n == 1 ? "Defeat a boss" : $"Defeat {n} bosses",
-            ("Giant Slayer", 1, 500), ("Bone Breaker", 3, 3000), ("King of Vusks", 5, 10_000)),
+            ("Giant Slayer", 1, 500), ("Bone Breaker", 4, 3000), ("King of Vusks", 10, 10_000)),
         new(Goal.NO_COLLISION, Category.GAME, n => n == 1 ? "Finish a level unhurt" : $"Finish {n} levels unhurt",
             ("Not a Scratch", 1, 200), ("Light on the Claws", 12, 2000), ("Untouchable", 36, 10_000)),
         new(Goal.TIME, Category.TIME, n => $"Beat {n} levels in under 100 s",

@@ -15,7 +15,7 @@ static class Arena
 
     public static Node Backdrop(int level)
     {
-        var land = Lands[Math.Clamp((level - 1) / 9, 0, Lands.Length - 1)];
+        var land = Lands[Math.Clamp((level - 1) / Constants.LevelsPerStage, 0, Lands.Length - 1)];
         return new Node("Arena", Picture("Backdrop", $"arena-{land}/backdrop"), Volcano().At(0, 2.48f), Weather(land))
             .Sorted(SortingLayer.Background);
     }

@@ -5,7 +5,7 @@ namespace Tarvosk.Content;
 /// <summary>The fight scene, from the back to the front.</summary>
 static class FightScene
 {
-    const float CameraDistance = 100;
+    const float CameraDistance = GameVSController.CameraDistance;
 
     /// <summary>The run's dialogs are laid out for its closer camera.</summary>
     const float RunDialogScale = 1.1f;

@@ -44,7 +44,10 @@ static class FightSigns
             Arrival("EndSignAnimation").MoveY("Images", (0, 7), (0.24f, 0, Ease.In))
                 .Squash("Images", (0.2f, 1.15f), (0.3f, 0.8f), (0.55f, 1, Ease.Overshoot)).Fade("Images", (1.85f, 1), (2, 0)),
             Arrival("EndImgAnimation").Scale("Images", (0, 3), (0.24f, 0.92f, Ease.In), (0.5f, 1, Ease.Overshoot))
-                .Fade("Images", (0, 0), (0.12f, 1), (1.85f, 1), (2, 0))) { AutoPlay = false };
+                .Fade("Images", (0, 0), (0.12f, 1), (1.85f, 1), (2, 0)),
+            // Smaller and higher than a victory, so that the hero's fall stays in view.
+            new Clip("DefeatAnimation", 0.7f).Scale("Images", (0, 0.75f)).MoveY("Images", (0, 8), (0.7f, 1, Ease.Bounce)))
+        { AutoPlay = false };
 
         static Node Hidden(string name, string art) => new(name, new SpriteRenderer(art) { Enabled = false });
         return new Node("EndImgContainer", end, animator, Rays(), new Node("Poof", end.poof),

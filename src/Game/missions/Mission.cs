@@ -81,6 +81,10 @@ public sealed class Mission
 
     public bool IsActive => MissionState == MissionStates.active;
 
+    public bool IsReached => ProgressValue >= TargetValue;
+
+    public bool CanFail => FinishCondition is MissionFinishConditions.givenTime or MissionFinishConditions.noCollision;
+
     /// <summary>Rounded down, so that 100 means done.</summary>
     public int Percentage => (int)(100.0 * ProgressValue / TargetValue);
 }

@@ -6,26 +6,24 @@ namespace VuskRunner;
 public sealed partial class MissionsManager : Component
 {
     const string MissionsKey = "missions";
-    const string RewardPopupPath = "WinLevelReward";
-    const float RewardPopupDepth = 99;
 
+    List<Mission> chosenForRun = [];
     bool hasRunBegun;
     bool isRewardUnsaved;
 
     /// <summary>Null while the game has no usable mission table.</summary>
     public MissionsData? MissionsModel { get; set; }
 
-    public IReadOnlyList<Mission> activeMissions => MissionsModel?.activeMissions ?? (IReadOnlyList<Mission>)[];
+    public List<Mission> activeMissions { get; private set; } = [];
 
     static HeroGameState Hero => GameManagerScript.Instance.heroGameState;
 
-    /// <summary>The run's clock also goes on in menus, fights and tutorials, where it means nothing.</summary>
-    bool IsRunUnderWay => hasRunBegun && Scene.Name == Constants.GAME_SCENE_RUN && Hero.currentState != HeroGameState.HeroStates.dead;
+    Template winLevelRewardPrefab => field ??= Resources.Get(WinLevelReward.TemplatePath);
 
     public void LoadMissions()
     {
         // Without a table the stored record is not even read, so that it is still there once the game has been repaired.
-        MissionsModel = null;
+        (MissionsModel, activeMissions) = (null, []);
         if (MissionsData.MissionContainer.LoadMissionsFromXml() is not { } table)
             return;
 
@@ -42,6 +40,7 @@ public sealed partial class MissionsManager : Component
             MissionsModel.UpdateDataFromXML();
             SaveMission();
         }
+        activeMissions = MissionsModel.activeMissions;
     }
 
     public void SaveMission()
@@ -60,7 +59,7 @@ public sealed partial class MissionsManager : Component
     {
         hasRunBegun &= Scene.Name == Constants.GAME_SCENE_VS
             || (Scene.Name == Constants.GAME_SCENE_RUN && GameManagerScript.IsResumedOrRessurect);
-        MissionsModel?.InitActiveMissions();
+        ChooseMissions();
         InitView();
         UpdateMissionEvents();
     }
@@ -70,8 +69,8 @@ public sealed partial class MissionsManager : Component
     {
         hasRunBegun = true;
         RestartCounts();
-        MissionsModel?.InitActiveMissions();
-        RestartCounts(); // One that comes round again still has the count it was finished with.
+        ChooseMissions();
+        chosenForRun = activeMissions;
         UpdateView();
         UpdateMissionEvents();
         ShowActiveMissions();
@@ -124,19 +123,28 @@ public sealed partial class MissionsManager : Component
     protected override void OnCreate()
     {
         LoadMissions();
-        Listen();
+        if (Raise(ref listensForRestartGame))
+            GameManagerScript.OnRestartGame += UpdateRestartGame;
     }
 
     protected override void OnApplicationPause(bool paused) => SaveMission();
 
-    static void Announce(Mission mission)
+    void ChooseMissions()
+    {
+        activeMissions = MissionsModel?.InitActiveMissions() ?? [];
+        // One that comes round again still has the count that it was paid for.
+        foreach (var mission in activeMissions)
+            if (mission.IsReached)
+                mission.ProgressValue = 0;
+    }
+
+    void Announce(Mission mission)
     {
         if (Camera.Find() is not { } camera)
             return;
         MissionRewardRow.Instance.ShowReward(mission);
-
         // It destroys itself when it is over, so there is nothing to gain from a pool, which most scenes do not have.
-        Resources.Get(RewardPopupPath).Instantiate(camera.Node).At(0, 0, RewardPopupDepth)
+        winLevelRewardPrefab.Instantiate(camera.Node).At(0, 0, WinLevelReward.Depth)
             .Get<WinLevelReward>().ShowMissionCompleted(mission.MeatRewardValue);
     }
 

@@ -69,7 +69,9 @@ sealed class FightShots : IShotSet
         using var game = new FightSetup { Level = 40, Enemy = 10, Form = 5, ExtraLives = 2 }.Start();
         game.Seconds(3).Click("ButtonPause").Seconds(1);
         studio.Shoot("fight-pause");
-        game.Click("ResumeGame").UntilShown("LowVSPowerDialog", 120).Seconds(1);
+        game.Click("ResumeGame").Until(() => Scene.Get("LoseImg").Get<SpriteRenderer>().IsVisible, 120);
+        studio.Strip("fight-defeat", 6, () => game.Seconds(0.35f), columns: 3);
+        game.UntilShown("LowVSPowerDialog").Seconds(1);
         studio.Shoot("fight-low-power");
         game.Click("BtnCloseLowVSPowerDialog").Seconds(1);
         studio.Shoot("fight-resurrection");

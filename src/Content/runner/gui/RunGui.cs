@@ -7,7 +7,7 @@ public static class RunGui
 {
     const int HudOrder = DimmingOrder - 10;
 
-    public static void Register(Catalogue catalogue) => catalogue.Add("WinLevelReward", RewardPopups.Build);
+    public static void Register(Catalogue catalogue) => catalogue.Add(WinLevelReward.TemplatePath, RewardPopups.Build);
 
     /// <summary>The children of the controller's object.</summary>
     public static Node[] Children()

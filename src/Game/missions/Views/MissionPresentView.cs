@@ -21,14 +21,26 @@ public sealed class MissionPresentView() : MissionRows("Mission/MissionPresentRo
         if (missionRowList.Count == 0)
             InitView();
         UpdateView();
-        Node.SetParent(Camera.Main.Node, keepWorldPose: false);
-        Node.LocalPosition = Place;
+        FollowCamera();
         Node.Get<Animator>().Play();
         StopRoutines(nameof(Deactivate));
         StartRoutine(Deactivate());
     }
 
     protected override void OnCreate() => Node.KeepAcrossScenes = true;
+
+    protected override void OnEnable()
+    {
+        if (Scene.Name == Constants.GAME_SCENE_RUN)
+            FollowCamera();
+        base.OnEnable();
+    }
+
+    void FollowCamera()
+    {
+        Node.SetParent(Camera.Main.Node, keepWorldPose: false);
+        Node.LocalPosition = Place;
+    }
 
     IEnumerator<Wait> Deactivate()
     {

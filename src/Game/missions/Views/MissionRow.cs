@@ -17,6 +17,8 @@ public class MissionRow : Component
     TextRenderer descriptionText = null!, progressText = null!, rewardText = null!;
     SpriteRenderer? progressFill;
 
+    public Node background => Node.Child("Canvas/Background");
+
     public void InitContent(Mission mission)
     {
         Write(mission);

@@ -10,10 +10,15 @@ public abstract class MissionRows(string rowPath) : Component
 
     protected static MissionsManager Missions => GameManagerScript.Instance.missionsManager;
 
+    /// <summary>Null while the game has no mission table.</summary>
+    protected static MissionsData? missionsModel => Missions.MissionsModel;
+
+    static List<Mission> Listed => missionsModel?.activeMissions ?? [];
+
     /// <summary>Shows each mission in its row.</summary>
     public virtual void UpdateView()
     {
-        foreach (var (row, mission) in missionRowList.Zip(Missions.activeMissions))
+        foreach (var (row, mission) in missionRowList.Zip(Listed))
             row.InitContent(row.rowMissionModel = mission);
     }
 
@@ -21,7 +26,7 @@ public abstract class MissionRows(string rowPath) : Component
     {
         missionRowList.ForEach(row => row.Node.Destroy());
         missionRowList.Clear();
-        for (var i = 0; i < Missions.activeMissions.Count; i++)
+        for (var i = 0; i < Listed.Count; i++)
         {
             // Brought to life first: under a hidden host it would not find its children until it is shown.
             var row = Resources.Get(rowPath).Instantiate().At(0, marginTop - rowPaddingY * i);

@@ -3,6 +3,11 @@ namespace VuskRunner;
 /// <summary>The medals that pop up after a level or a mission. It pays the level's bonuses; a mission's is only shown.</summary>
 public sealed class WinLevelReward : Component
 {
+    public const string TemplatePath = "WinLevelReward";
+
+    /// <summary>From the camera that it hangs under.</summary>
+    public const float Depth = 99;
+
     const float MissionDelay = 2.9f, MissionShowTime = 1.5f;
 
     (Node Popup, float Height)[] resting = [];

@@ -7,6 +7,8 @@ public sealed class ComixFinal : Component
 
     public bool isNextButtonActive = true;
 
+    Node nextButton => Node.Child(Cutscene.SkipButtonPath);
+
     public void AnimatorPlaySoundSlide() => GameManagerScript.Instance.PlaySoundEffect(SoundNames.ClawSound_1);
 
     public void AnimatorPlaySoundRoar() => GameManagerScript.Instance.PlaySoundEffect(SoundNames.vsVuskDead);
@@ -23,9 +25,10 @@ public sealed class ComixFinal : Component
     {
         if (!isNextButtonActive || Finger.state != Finger.State.BEGAN)
             return;
-        if (Physics.ColliderAt(Finger.realPosition)?.Node.Name != "SkipBtnContainer")
+        if (Physics.ColliderAt(Finger.realPosition)?.Node != nextButton.Parent)
             return;
         isNextButtonActive = false;
+        nextButton.Get<Animator>().SetTrigger("End");
         Scene.Find<Cutscene>()?.NextButtonClick();
     }
 }

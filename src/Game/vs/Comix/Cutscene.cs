@@ -4,6 +4,7 @@ namespace VuskRunner;
 public sealed class Cutscene : Component
 {
     public const int ComicChapter = 6;
+    public const string SkipButtonPath = "SkipBtnContainer/SkipButton";
 
     /// <summary>Just behind the fader's dimming, which unveils the picture, and in front of the whole fight.</summary>
     public const int PictureOrder = -11;
@@ -27,7 +28,7 @@ public sealed class Cutscene : Component
 
     public void NextButtonClick()
     {
-        background.Child("SkipBtnContainer/SkipButton").Get<Animator>().SetTrigger("End");
+        background.Child(SkipButtonPath).Get<Animator>().SetTrigger("End");
         isButtonNextActive = false;
         Scene.Find<GameVSController>()?.EndCutscene();
     }

@@ -3,7 +3,7 @@ namespace VuskRunner;
 // The buttons, the back key and the dialogs they open.
 public sealed partial class GameVSController
 {
-    const float DialogDimming = 0.75f;
+    const float DialogFade = 0.75f;
 
     public bool isGUIActive = true;
 
@@ -24,13 +24,13 @@ public sealed partial class GameVSController
         switch (name)
         {
             case var _ when name.Contains("CloseControlsDialog"):
-                fader.setFade(DialogDimming);
+                fader.setFade(DialogFade);
                 settingsDialog.Active = true;
                 break;
             case var _ when name.Contains("ChooseControls"):
                 fader.clearFade();
                 settingsDialog.Active = false;
-                Resources.Get("ControlsSwitchDialog").Instantiate();
+                Resources.Get(ControlsSwitchDialog.TemplatePath).Instantiate();
                 break;
             case "RepeatLevel":
                 fader.clearFade();
@@ -56,8 +56,9 @@ public sealed partial class GameVSController
                 Manager.SaveSettings();
                 break;
             case "NextLevel":
+                ReportScore();
                 Manager.vsFinalBossFightCounter = 0;
-                LeaveRun(GameManagerScript.CurrentLevelNumber == LastLevel ? Constants.GAME_SCENE_OUTRO : ExitScene);
+                LeaveRun(GameManagerScript.CurrentLevelNumber == Constants.LevelCount ? Constants.GAME_SCENE_OUTRO : ExitScene);
                 break;
             case "BtnVSPower":
                 UseVSPower();
@@ -102,7 +103,8 @@ public sealed partial class GameVSController
 
     public override void RewardAdsFailed() => RewardAdsSuccess();
 
-    public void LoadScene(string nextScene)
+    /// <summary>A fight always fades out, whatever <paramref name="isFade"/> says.</summary>
+    public void LoadScene(string nextScene, bool isFade = true)
     {
         (currentGUIState, isGUIActive) = (guiStates.inactive, false);
         Time.Scale = 1;
@@ -173,7 +175,7 @@ public sealed partial class GameVSController
     void DimScene()
     {
         fader.setSortingLayer(SortingLayer.UI);
-        fader.setFade(DialogDimming);
+        fader.setFade(DialogFade);
     }
 
     /// <summary>Leaves for good: the run that led here will not be resumed.</summary>

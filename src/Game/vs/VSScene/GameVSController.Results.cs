@@ -3,17 +3,20 @@ namespace VuskRunner;
 // Everything after the loser has fallen.
 public sealed partial class GameVSController
 {
-    public const int LastLevel = 45;
-
-    const int LevelsInChapter = 9;
     const float TimeOnShow = 2;
     const float PauseBeforeBossResult = 3.5f;
     const float RewardPopupTime = 2.5f;
 
+    Node winImg = null!, loseImg = null!, winSign = null!, loseSign = null!;
+    Animator animEndImg = null!;
+    WinTextController pointsPopup = null!;
     ScoreInfo? scoreInfo;
-    bool isEndShown;
+    bool isEndShown, isScoreReported;
 
     static float LevelTime => RunnerGameController.LevelWinTime(inVsScene: true);
+
+    /// <summary>The last form gets the grander pictures.</summary>
+    bool IsFullGrown => currentHero == LastHeroForm;
 
     public void ShowEndScreen(bool isWin)
     {
@@ -24,6 +27,7 @@ public sealed partial class GameVSController
         DimScene();
         Scene.Find<BackgroundMenuController>()?.StopVolcano();
         buttonPause.Active = false;
+        loseImg.Get<SpriteRenderer>().Enabled = loseSign.Get<SpriteRenderer>().Enabled = false;
         if (isWin)
             Celebrate();
         else if (VSDifficultLevel.VS_DIFFICULT_LVL >= VSDifficultLevel.gamesDifficultLevel.veryHard)
@@ -43,6 +47,13 @@ public sealed partial class GameVSController
     static void CountUp(Node dialog, int teeth) =>
         dialog.GetBelow<ScoreDialogScript>().ShowScore(Hero.currentScore, LevelTime, Hero.levelMeatsCollected, teeth);
 
+    void FindEndScreen()
+    {
+        (winImg, loseImg, winSign, loseSign) = (Scene.Get("WinImg"), Scene.Get("LoseImg"), Scene.Get("WinSign"), Scene.Get("LoseSign"));
+        animEndImg = Scene.Get("EndImgContainer").Get<Animator>();
+        pointsPopup = Scene.Get<WinTextController>();
+    }
+
     void FreezeFighters()
     {
         heroController.SetAnimationSpeed(0);
@@ -51,28 +62,29 @@ public sealed partial class GameVSController
 
     void Celebrate()
     {
-        var isFullGrown = currentHero == LastHeroForm;
-        StartRoutine(isFullGrown ? ShowWinImage("WinImg", "EndImgAnimation", 1) : ShowWinImage("WinSign", "EndSignAnimation", 0));
-        StartRoutine(ShowMeatReward(isFullGrown ? 0.5f : 1.5f));
+        StartRoutine(IsFullGrown ? ShowEndImage(winImg, "EndImgAnimation", delay: 1) : ShowEndImage(winSign, "EndSignAnimation", delay: 0));
+        StartRoutine(ShowMeatReward(delay: IsFullGrown ? 0.5f : 1.5f));
         StartRoutine(GameManagerScript.BOSS_VS == 0 ? ReturnToRun() : WinLevel());
     }
 
-    static IEnumerator<Wait> ShowWinImage(string name, string state, float delay)
+    /// <summary>It has the time that the hero takes to fall: the dialog that follows needs its place.</summary>
+    void ShowDefeat() => StartRoutine(ShowEndImage(IsFullGrown ? loseImg : loseSign, "DefeatAnimation", delay: 0));
+
+    IEnumerator<Wait> ShowEndImage(Node picture, string state, float delay)
     {
         yield return Wait.Seconds(delay);
-        var image = Scene.Get(name).Get<SpriteRenderer>();
+        var image = picture.Get<SpriteRenderer>();
         image.Enabled = true;
-        Scene.Get("EndImgContainer").Get<Animator>().Play(state);
+        animEndImg.Play(state);
         yield return Wait.Seconds(TimeOnShow);
         image.Enabled = false;
     }
 
-    static IEnumerator<Wait> ShowMeatReward(float delay)
+    IEnumerator<Wait> ShowMeatReward(float delay)
     {
         yield return Wait.Seconds(delay);
         Manager.StopMusic();
         Manager.PlaySoundEffect(SoundNames.VSwin);
-        var pointsPopup = Scene.Get<WinTextController>();
         pointsPopup.show();
         yield return Wait.Seconds(TimeOnShow);
         pointsPopup.hide();
@@ -91,7 +103,9 @@ public sealed partial class GameVSController
         currentGUIState = guiStates.winMenu;
         scoreInfo = Hero.Win(LevelTime, isBossLevel: true);
 
-        var popup = scoreInfo.IsAnyReward() ? Resources.Get("WinLevelReward").Instantiate(Camera.Main.Node).At(0, 0, 99) : null;
+        var popup = scoreInfo.IsAnyReward()
+            ? Resources.Get(WinLevelReward.TemplatePath).Instantiate(Camera.Main.Node).At(0, 0, WinLevelReward.Depth)
+            : null;
         popup?.Get<WinLevelReward>().ShowReward(scoreInfo.completed, scoreInfo.perfect, scoreInfo.bestScore);
 
         // The player may leave while the popups are still up.
@@ -103,8 +117,8 @@ public sealed partial class GameVSController
         }
 
         var level = GameManagerScript.CurrentLevelNumber;
-        if (level % LevelsInChapter == 0)
-            ShowChapter(level / LevelsInChapter + 1);
+        if (level % Constants.LevelsPerStage == 0)
+            ShowChapter(level / Constants.LevelsPerStage + 1);
         else
             ShowWinDialog();
         Manager.SaveGame();
@@ -112,7 +126,7 @@ public sealed partial class GameVSController
 
     static void ShowChapter(int chapter)
     {
-        Camera.Main.Node.With(new Node("CutScene", new Cutscene().As(out var cutscene)).At(0, 0, 100));
+        Camera.Main.Node.With(new Node("CutScene", new Cutscene().As(out var cutscene)).At(0, 0, CameraDistance));
         cutscene.ShowCutscene(chapter);
     }
 
@@ -120,6 +134,15 @@ public sealed partial class GameVSController
     {
         winDialog.Active = true;
         CountUp(winDialog, scoreInfo!.progress);
+        ReportScore();
+    }
+
+    /// <summary>Tells the missions, once: with the result, or as the back key leaves before it has been shown.</summary>
+    void ReportScore()
+    {
+        if (isScoreReported)
+            return;
+        isScoreReported = true;
         Hero.MissionScore();
     }
 

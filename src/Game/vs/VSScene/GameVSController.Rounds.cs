@@ -185,7 +185,9 @@ public sealed partial class GameVSController
         yield return Wait.Seconds(PauseBeforeDeath);
         topBarContainer.Hide();
         loser.Death();
-        if (!loser.IsHero)
+        if (loser.IsHero)
+            ShowDefeat();
+        else
             heroController.Cheer();
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class GameVSController : GUIController
     public const int BigVusk = 4, ElderVusk = 5, FinalBoss = 11;
     public const int LastHeroForm = 5;
 
+    /// <summary>From the camera to the plane that the fight is drawn in.</summary>
+    public const float CameraDistance = 100;
+
     const int LastTestEnemy = 7;
     const float DesignedHalfWidth = 10.24f;
     const float EntryDimming = 0.7f;
@@ -29,6 +32,7 @@ public sealed partial class GameVSController : GUIController
     public IVSCharacter enemyController = null!;
     public int currentEnemy, currentHero;
     public bool isFinalBossFight;
+    public VSDifficultLevel vsDifficultLevel = null!;
 
     Node heroContainer = null!, enemyContainer = null!, fightContainer = null!, vsSign = null!;
     TopBarContainer topBarContainer = null!;
@@ -64,6 +68,7 @@ public sealed partial class GameVSController : GUIController
         GameManagerScript.CreateIfMissing();
         Instance = this;
         Device.Current.KeepScreenAwake = false;
+        vsDifficultLevel = Node.Get<VSDifficultLevel>();
         BuildFighters();
         Manager.StopMusic();
         Manager.ResumeOnlyMusic();
@@ -77,6 +82,7 @@ public sealed partial class GameVSController : GUIController
         FindArena();
         FindWidgets();
         FindDialogs();
+        FindEndScreen();
         topBarContainer.StartPos();
         fightContainer.Position *= Camera.Main.HalfWidth / DesignedHalfWidth;
         vsSign.Active = false;

@@ -5,15 +5,17 @@ public sealed class VSDifficultLevel : Component
 {
     public enum gamesDifficultLevel { veryEasy, easy, normal, hard, veryHard, impossible }
 
-    const float LastLevel = 45;
-    const float BaseAttack = 10;
-    const float HeroCriticalPower = 0.2f;
+    const float BaseLife = 20, LifeGainedByLastLevel = 40;
     const float BossLifeFactor = 2;
 
     public static gamesDifficultLevel VS_DIFFICULT_LVL;
 
     public int currentLevel;
     public int currentVSPower;
+    public float heroAttack = 10, heroLife, heroCriticAtkPow = 0.2f, heroCriticAtkChance = 0.05f, heroMissAtkChance = 0.05f;
+    public float enemyAttack = 10, enemyLife, enemyCriticAtkPow = 0.05f, enemyCriticAtkChance = 0.05f, enemyMissAtkChance = 0.05f;
+
+    /// <summary>How far through the campaign the level is, up to 1.</summary>
     public float difficult;
 
     /// <summary>An upgrade is worth five levels. No band leads to <see cref="gamesDifficultLevel.hard"/>.</summary>
@@ -30,10 +32,10 @@ public sealed class VSDifficultLevel : Component
     {
         currentLevel = GameManagerScript.CurrentLevelNumber;
         currentVSPower = GameManagerScript.Instance.heroGameState.vsPowerLevel;
-        difficult = currentLevel / LastLevel;
+        difficult = (float)currentLevel / Constants.LevelCount;
         VS_DIFFICULT_LVL = Classify(currentLevel, currentVSPower);
 
-        var life = 20 + 40 * difficult;
+        var life = BaseLife + LifeGainedByLastLevel * difficult;
         var (heroWound, enemyFury) = VS_DIFFICULT_LVL switch
         {
             gamesDifficultLevel.veryEasy => (0f, Rng.Range(-0.5f, 0.5f)),
@@ -44,7 +46,10 @@ public sealed class VSDifficultLevel : Component
             _ => (Rng.Range(20, 40) * difficult, Rng.Range(4, 8)),
         };
         var lifeFactor = GameManagerScript.BOSS_VS != 0 ? BossLifeFactor : 1;
-        VSModel.Arm(isHero: true, new(BaseAttack, (life - heroWound) * lifeFactor, defence: 0, HeroCriticalPower));
-        VSModel.Arm(isHero: false, new(BaseAttack + enemyFury, life * lifeFactor, defence: 0));
+        (heroLife, enemyLife) = ((life - heroWound) * lifeFactor, life * lifeFactor);
+        enemyAttack += enemyFury;
+
+        VSModel.Arm(isHero: true, heroAttack, heroLife, defence: 0, heroCriticAtkPow, heroCriticAtkChance, heroMissAtkChance);
+        VSModel.Arm(isHero: false, enemyAttack, enemyLife, defence: 0, enemyCriticAtkPow, enemyCriticAtkChance, enemyMissAtkChance);
     }
 }

@@ -15,17 +15,19 @@ public static class VSModel
 
     public static void Reset()
     {
-        Arm(isHero: true, new());
-        Arm(isHero: false, new());
+        foreach (var isHero in (bool[])[true, false])
+            Arm(isHero, attack: 10, life: 30, defence: 4, criticalPower: 0.05f, criticalChance: 0.05f, missChance: 0.05f);
         ATTACK_EFFECTIVNESS_HERO = 1;
         VSDifficultLevel.VS_DIFFICULT_LVL = default;
     }
 
-    public static void Arm(bool isHero, FighterStats stats)
+    /// <summary>Sets the numbers of one side.</summary>
+    public static void Arm(bool isHero, float attack, float life, float defence, float criticalPower, float criticalChance, float missChance)
     {
+        var numbers = (attack, life, defence, criticalPower, criticalChance, missChance);
         if (isHero)
-            (ATTACK_POWER_HERO, LIFE_HERO, DEF_HERO, CRITIC_POW_HERO, CRITIC_CHANCE_HERO, MISS_CHANCE_HERO) = stats;
+            (ATTACK_POWER_HERO, LIFE_HERO, DEF_HERO, CRITIC_POW_HERO, CRITIC_CHANCE_HERO, MISS_CHANCE_HERO) = numbers;
         else
-            (ATTACK_POWER_ENEMY, LIFE_ENEMY, DEF_ENEMY, CRITIC_POW_ENEMY, CRITIC_CHANCE_ENEMY, MISS_CHANCE_ENEMY) = stats;
+            (ATTACK_POWER_ENEMY, LIFE_ENEMY, DEF_ENEMY, CRITIC_POW_ENEMY, CRITIC_CHANCE_ENEMY, MISS_CHANCE_ENEMY) = numbers;
     }
 }

@@ -24,15 +24,20 @@ public sealed class AchievementRow : Component
 
     public Sprite actualSprite => icons[(int)category];
 
+    SpriteRenderer icon => Node.Child("icon").Get<SpriteRenderer>();
+    TextRenderer nameObj => Node.Child("name_canvas/name").Get<TextRenderer>();
+    TextRenderer titleObj => Node.Child("name_canvas/TITLE").Get<TextRenderer>();
+    BarScript bar => Node.Child("bar").Get<BarScript>();
+
     public void Refresh()
     {
         foreach (var (index, each) in medal.Index())
             each.scored = index < rank;
-        Node.Child("icon").Get<SpriteRenderer>().Sprite = actualSprite;
-        Node.Child("name_canvas/name").Get<TextRenderer>().Text = name;
-        Node.Child("name_canvas/TITLE").Get<TextRenderer>().Text = title;
+        icon.Sprite = actualSprite;
+        nameObj.Text = name;
+        titleObj.Text = title;
         Node.FindChild("reward/amount")?.Get<TextRenderer>().Text = original.reward_count.ToString();
-        Node.Child("bar").Get<BarScript>().CurrentValue = progress;
+        bar.CurrentValue = progress;
     }
 
     /// <summary>Puts the claim button or the mark of a finished goal in the place of the bar.</summary>

@@ -8,6 +8,9 @@ public sealed class GetPrize : GUIController
     public required BlinksManager blinkMan;
     public bool isMainMenu;
 
+    static ScreenFaderController screenFader => Scene.Get<ScreenFaderController>();
+    AchievementRow orig => Node.FindAbove<AchievementRow>()!;
+
     public override void ButtonClick(string name) => GetPrizeClick();
 
     public void GetPrizeClick()
@@ -17,36 +20,35 @@ public sealed class GetPrize : GUIController
         if (isMainMenu)
         {
             manager.previouslyLoadedScene = Constants.GAME_SCENE_MAINMENU;
-            Scene.Get<ScreenFaderController>().goToNextScene(Constants.GAME_SCENE_SCORES);
+            screenFader.goToNextScene(Constants.GAME_SCENE_SCORES);
             return;
         }
 
-        var row = Node.FindAbove<AchievementRow>()!;
         var achievements = manager.achievementsData;
-        var tier = achievements.structure[row.originalAchievIndex];
+        var tier = achievements.structure[orig.originalAchievIndex];
         if (tier.Obtained)
             return;
 
-        row.rank++;
-        achievements.structure[row.originalAchievIndex] = tier with { Obtained = true, wasShownToUser = true };
+        orig.rank++;
+        achievements.structure[orig.originalAchievIndex] = tier with { Obtained = true, wasShownToUser = true };
         achievements.newUnlockedAchievment.Remove(tier); // Or the menu would announce what has been claimed already.
         manager.heroGameState.AddSlotMeats(tier.reward_count);
         manager.SaveGame();
 
         var table = Scene.Get<AchievementsTableGenerator>();
         table.Claimed?.Invoke(Node.Position.XY, tier.reward_count);
-        StartRoutine(cor(row, table));
+        StartRoutine(cor(table));
         Scene.Find("attention")?.Active = achievements.anyPrizeToObtain();
     }
 
     // It never takes the presses of other buttons, so it has none to give back.
     protected override void OnDisable() { }
 
-    IEnumerator<Wait> cor(AchievementRow row, AchievementsTableGenerator table)
+    IEnumerator<Wait> cor(AchievementsTableGenerator table)
     {
-        row.Refresh();
-        if (row.rank < Achievement.TopRank)
-            blinkMan.Blink(row.rank);
+        orig.Refresh();
+        if (orig.rank < Achievement.TopRank)
+            blinkMan.Blink(orig.rank);
         yield return Wait.Seconds(RebuildDelay);
         table.tableGenerator();
     }

@@ -22,11 +22,18 @@ public sealed class TableSlider : Component
     Vector2 startPos;
     float lastY;
 
+    /// <summary>Seconds since the last press began.</summary>
+    public float tapTimer { get; private set; }
+
     Node List => achievements.Node;
+    Animator bouncer => Node.Get<Animator>();
 
     /// <summary>Either end row may be brought as far as the middle of the screen.</summary>
     float RoomUp => -achievements.lastRow!.Y;
     float RoomDown => achievements.firstRow!.Y;
+
+    /// <summary>What lies under the pointer.</summary>
+    static Collider? colliders => Physics.ColliderAt(Finger.realPosition);
 
     static bool IsPointerOverList => Math.Abs(Finger.realPosition.X) < HalfDragWidth;
 
@@ -64,14 +71,14 @@ public sealed class TableSlider : Component
             return;
         }
 
-        var pointer = Finger.realPosition;
-        var rise = pointer.Y - (slideStartPosition ?? pointer).Y;
+        var slideEndedPosition = Finger.realPosition;
+        var rise = slideEndedPosition.Y - (slideStartPosition ?? slideEndedPosition).Y;
         if (rise > 0 && RoomUp < 0)
             Bounce(BOUNCER.UP);
         else if (rise < 0 && RoomDown < 0)
             Bounce(BOUNCER.DOWN);
         else
-            (List.LocalY, slideStartPosition) = (List.LocalY + rise, pointer);
+            (List.LocalY, slideStartPosition) = (List.LocalY + rise, slideEndedPosition);
     }
 
     void FollowWheel()
@@ -85,22 +92,22 @@ public sealed class TableSlider : Component
 
     void ClaimOnTap()
     {
+        tapTimer += Time.Delta;
         if (Input.MousePressed)
-            startPos = Finger.position;
+            (tapTimer, startPos) = (0, Finger.position);
         else if (Input.MouseReleased && Vector2.Distance(startPos, Finger.position) < (Input.HasTouch ? TapSlip : ClickSlip))
-            Physics.ColliderAt(Finger.realPosition)?.Node.Find<GetPrize>()?.GetPrizeClick();
+            colliders?.Node.Find<GetPrize>()?.GetPrizeClick();
     }
 
     void Bounce(BOUNCER way)
     {
         var parameter = way == BOUNCER.UP ? "up" : "down";
-        if (!Node.Get<Animator>().GetBool(parameter))
+        if (!bouncer.GetBool(parameter))
             StartRoutine(useBouncer(parameter));
     }
 
     IEnumerator<Wait> useBouncer(string parameter)
     {
-        var bouncer = Node.Get<Animator>();
         bouncer.SetBool(parameter, true);
         yield return Wait.Seconds(BounceSeconds);
         bouncer.SetBool(parameter, false);

@@ -9,14 +9,15 @@ public sealed class HighscoreRow : Component
     public int time;
 
     public Fangs fangs => Node.Child("fangs").Get<Fangs>();
+    TextRenderer levelObj => Node.Child("level_canvas/lvl").Get<TextRenderer>();
+    TextRenderer scoreObj => Node.Child("level_canvas/points").Get<TextRenderer>();
+    TextRenderer timeObj => Node.Child("level_canvas/time").Get<TextRenderer>();
 
     protected override void OnStart()
     {
         fangs.rank = rank;
-        Write("lvl", $"LV {level}");
-        Write("points", $"{score}");
-        Write("time", $"{time / 60:00}:{time % 60:00}");
+        levelObj.Text = $"LV {level}";
+        scoreObj.Text = $"{score}";
+        timeObj.Text = $"{time / 60:00}:{time % 60:00}";
     }
-
-    void Write(string label, string text) => Node.Child("level_canvas/" + label).Get<TextRenderer>().Text = text;
 }

@@ -1,7 +1,7 @@
 namespace VuskRunner;
 
 /// <summary>A single fighting creature. The events of its clips make its sounds and move the round on.</summary>
-public sealed class VSCharacterController : Component, IVSCharacter
+public sealed class VSCharacterController : VSFighter, IVSCharacter
 {
     const int Hatchling = 1;
 
@@ -13,15 +13,9 @@ public sealed class VSCharacterController : Component, IVSCharacter
     /// <summary>The fire that the VS power lights round the hero.</summary>
     public ParticleEffect? blaze;
 
-    public FighterStats stats = new();
-    public bool isFirstRoundAttack;
     public bool isVSPowerActive;
 
-    public bool IsHero { get; set; }
-    public int Score { get; set; }
-
     static GameManagerScript Manager => GameManagerScript.Instance;
-    static GameVSController Controller => Scene.Get<GameVSController>();
 
     public void PrepareToFight()
     {
@@ -30,9 +24,7 @@ public sealed class VSCharacterController : Component, IVSCharacter
         anim.SetTrigger("Roar");
     }
 
-    public void PauseAnimationSpeed(bool value) => anim.Speed = value ? 0 : 1;
-
-    public void SetAnimationSpeed(float speed) => anim.Speed = speed;
+    public override void SetAnimationSpeed(float speed) => anim.Speed = speed;
 
     public void SetIsFirstRoundAttack(bool value) => isFirstRoundAttack = value;
 
@@ -65,56 +57,53 @@ public sealed class VSCharacterController : Component, IVSCharacter
         return wound.Position.XY;
     }
 
-    public void ConfigureStats() => VSModel.Arm(IsHero, stats);
-
     public void BackToBasePos() { }
 
     public void AnimatorAttackEnd()
     {
         anim.SetBool("Super", false);
         if (isVSPowerActive)
-            Controller.VSPowerAttack();
+            controller.VSPowerAttack();
         else if (isFirstRoundAttack)
-            Controller.SecondAttack(IsHero);
+            controller.SecondAttack(isHero);
         else
-            Controller.NextRound();
+            controller.NextRound();
     }
 
     public void AnimatorDeathEnd()
     {
         if (Node.FindAbove<VSCharacterGroupController>()?.CountFallen() ?? true)
-            Controller.ShowEndScreen(isWin: !IsHero);
+            controller.ShowEndScreen(isWin: !isHero);
     }
 
     public void AnimatorShowBlood()
     {
-        if (Controller.isMissHit)
+        if (controller.isMissHit)
             return;
-        var bloodController = Scene.Get<BloodController>();
-        bloodController.Node.Position = Controller.OpponentOf(IsHero).Flinch().WithZ(0);
+        bloodController.Node.Position = controller.OpponentOf(isHero).Flinch().WithZ(0);
         bloodController.showRandomBlood();
-        Controller.ShowBlow();
+        controller.ShowBlow();
         GameVSController.ShakeCamera(seconds: 0.22f, radius: anim.GetBool("Super") ? 0.4f : 0.2f);
     }
 
     public void AnimatorPlayJawSnapSound()
     {
         Manager.PlayVuskSound(SoundNames.JawSnap);
-        if (Controller.isMissHit)
-            Controller.OpponentOf(IsHero).Dodge();
+        if (controller.isMissHit)
+            controller.OpponentOf(isHero).Dodge();
     }
 
     public void AnimatorPlayDeadSound()
     {
-        if (IsHero)
+        if (isHero)
             Manager.PlayVuskSound(Manager.currentHeroState == Hatchling ? SoundNames.VuskS1Roar_1 : SoundNames.vsVuskDead);
     }
 
     public void AnimatorPlayRoarSound()
     {
-        if (IsHero && Manager.currentHeroState == Hatchling)
+        if (isHero && Manager.currentHeroState == Hatchling)
             Manager.PlayVuskSound(SoundNames.VuskS1Roar_1);
-        else if (IsHero)
+        else if (isHero)
             PlayRandomHeroRoar();
         else if (GameManagerScript.CURRENT_VS_ENEMY is GameVSController.BigVusk or GameVSController.ElderVusk)
             PlayRandomBigVuskRoar();
@@ -124,6 +113,4 @@ public sealed class VSCharacterController : Component, IVSCharacter
 
     public void PlayRandomBigVuskRoar() =>
         Manager.PlayEnemySound(Rng.Below(2) == 0 ? SoundNames.VSBigVusk_1 : SoundNames.VSBigVusk_2);
-
-    protected override void OnStart() => PauseAnimationSpeed(true);
 }

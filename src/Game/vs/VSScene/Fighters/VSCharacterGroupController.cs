@@ -1,19 +1,16 @@
 namespace VuskRunner;
 
 /// <summary>A pack that fights as one enemy: any of them may strike, and the fight ends when the last has fallen.</summary>
-public sealed class VSCharacterGroupController : Component, IVSCharacter
+public sealed class VSCharacterGroupController : VSFighter, IVSCharacter
 {
     const int OrdersPerMember = 20;
     const float LongestDeathDelay = 1.5f;
 
     public VSCharacterController[] enemyArray = [];
-    public FighterStats stats = new(attack: 50);
-    public bool isFirstRoundAttack;
 
     int fallen;
 
-    public bool IsHero { get; set; }
-    public int Score { get; set; }
+    public VSCharacterGroupController() => attack = 50;
 
     /// <summary>They start a second apart, so that they do not roar in chorus.</summary>
     public void PrepareToFight()
@@ -31,9 +28,7 @@ public sealed class VSCharacterGroupController : Component, IVSCharacter
         PauseAnimationSpeed(false);
     }
 
-    public void PauseAnimationSpeed(bool value) => SetAnimationSpeed(value ? 0 : 1);
-
-    public void SetAnimationSpeed(float speed)
+    public override void SetAnimationSpeed(float speed)
     {
         foreach (var member in enemyArray)
             member.SetAnimationSpeed(speed);
@@ -69,11 +64,9 @@ public sealed class VSCharacterGroupController : Component, IVSCharacter
     /// <summary>One more member lies still. True when it was the last.</summary>
     public bool CountFallen() => ++fallen == enemyArray.Length;
 
-    public void ConfigureStats() => VSModel.Arm(IsHero, stats);
-
     protected override void OnStart()
     {
-        PauseAnimationSpeed(true);
+        base.OnStart();
         for (var i = 1; i < enemyArray.Length; i++)
             enemyArray[i].Node.SortingOrder = OrdersPerMember * i;
     }

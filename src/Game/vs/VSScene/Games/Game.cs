@@ -15,8 +15,8 @@ public abstract class Game : Component
     public float timer;
     public float timeLimit = 5;
 
-    /// <summary>The round was rated: the attack's effectiveness, or null for a miss.</summary>
-    public event Action<float?>? Rated;
+    /// <summary>The round was rated: the attack's effectiveness, or null if it failed; and whether the blow misses.</summary>
+    public event Action<float?, bool>? Rated;
 
     /// <summary>
     /// A press began anywhere but on one of the fight's own buttons: reaching for pause must not cost the round.
@@ -26,7 +26,7 @@ public abstract class Game : Component
 
     protected bool IsTimeUp => timer >= timeLimit;
 
-    static GameVSController Controller => Scene.Get<GameVSController>();
+    static GameVSController controller => Scene.Get<GameVSController>();
 
     Animator animContainer => Node.Parent!.Get<Animator>();
 
@@ -34,7 +34,7 @@ public abstract class Game : Component
     public virtual void CancelGame()
     {
         if (CloseGame())
-            Controller.StrikeWithVSPower();
+            controller.StrikeWithVSPower();
     }
 
     /// <summary>Stops and hides the game without a report. False when the round was over already.</summary>
@@ -50,24 +50,12 @@ public abstract class Game : Component
         return true;
     }
 
-    public void MissAttack()
-    {
-        if (Rate(null))
-            Controller.MissAttack();
-    }
+    public void MissAttack() => Report(null, controller.MissAttack);
 
-    public void SuperAttack()
-    {
-        if (Rate(Strongest))
-            Controller.SuperAttack();
-    }
+    public void SuperAttack() => Report(Strongest, controller.SuperAttack);
 
     /// <summary>A hit, by a score from 0 to 1.</summary>
-    protected void Hit(float score)
-    {
-        if (Rate(score + Weakest))
-            Controller.Attack(isHero: true);
-    }
+    protected void Hit(float score) => Report(score + Weakest, () => controller.Attack(isHero: true));
 
     protected abstract void InitGame();
 
@@ -88,13 +76,13 @@ public abstract class Game : Component
         Play();
     }
 
-    bool Rate(float? effectiveness)
+    void Report(float? effectiveness, Action strike)
     {
         if (!CloseGame())
-            return false;
+            return;
         VSModel.ATTACK_EFFECTIVNESS_HERO = effectiveness ?? VSModel.ATTACK_EFFECTIVNESS_HERO;
-        Rated?.Invoke(effectiveness);
-        return true;
+        strike();
+        Rated?.Invoke(effectiveness, controller.isMissHit);
     }
 
     IEnumerator<Wait> Show()

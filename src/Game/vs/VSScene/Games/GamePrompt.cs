@@ -33,10 +33,10 @@ public sealed class GamePrompt : Component
         timeBar?.Cut = new(0, 0, Maths.Clamp01(1 - game.timer / game.timeLimit), 1);
     }
 
-    void ShowVerdict(float? effectiveness)
+    void ShowVerdict(float? effectiveness, bool misses)
     {
-        (_, verdict.Text, verdict.Color) = effectiveness == null
-            ? (0, "FAILED", Failure)
+        (_, verdict.Text, verdict.Color) = misses
+            ? (0, effectiveness == null ? "FAILED" : "BAD LUCK", Failure)
             : Array.Find(Verdicts, entry => effectiveness >= entry.From);
         verdict.Node.Active = true;
     }

@@ -8,9 +8,14 @@ public sealed class SliderTiming : Component
     /// <summary>The share of the track that counts as a hit.</summary>
     public float winRangeValue;
 
-    Node sliderArrow = null!;
-    SpriteRenderer winRange = null!;
+    Node sliderArrow = null!, winRange = null!;
+    SpriteRenderer barRenderer = null!;
     float winRangeBase;
+
+    /// <summary>The picture of the whole range, of which the renderer shows the middle.</summary>
+    public Sprite barSprite => barRenderer.Sprite!;
+    public Texture barTexture => barSprite.Texture;
+    public float pixelsToUnits => barSprite.PixelsPerUnit;
 
     float Reach => winRangeBase * winRangeValue;
     float Offset => Math.Abs(sliderArrow.LocalX);
@@ -42,15 +47,16 @@ public sealed class SliderTiming : Component
     public void SetWinRangeValue(float value)
     {
         winRangeValue = value;
-        winRange.Cut = new((1 - value) / 2, 0, (1 + value) / 2, 1);
+        barRenderer.Cut = new((1 - value) / 2, 0, (1 + value) / 2, 1);
         Node.Child("SweetSpot").Scaled(value, 1);
     }
 
     protected override void OnCreate()
     {
         sliderArrow = Node.Child("SliderArrow");
-        winRange = Node.Child("WinRange").Get<SpriteRenderer>();
-        winRangeBase = winRange.WholeBounds.Right;
+        winRange = Node.Child("WinRange");
+        barRenderer = winRange.Get<SpriteRenderer>();
+        winRangeBase = barSprite.Bounds.Right;
         sliderSpeed = GameTuning.Current.Slider.Speed;
         SetWinRangeValue(GameTuning.Current.Slider.Range);
     }

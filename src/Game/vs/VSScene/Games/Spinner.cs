@@ -16,14 +16,19 @@ public sealed class Spinner : Component
     /// <summary>Gained for every degree.</summary>
     public float increaseFactor = 0.03f;
 
+    /// <summary>The light behind the wheel. Its alpha follows the bar.</summary>
+    public Color colorLight = Color.White;
+
     GameSpinController game = null!;
     BarSpinGameScript bar = null!;
-    Node spinPointContainer = null!;
+    Node spinPointContainer = null!, bg = null!;
     SpriteRenderer bgLightRenderer = null!;
     Animator bgAnim = null!;
-    float lastAngle;
-    bool isLastSideRight;
+    float touchAngle, lastAngle;
+    bool isRightSide, isLastSideRight;
 
+    static Camera camera => Camera.Main;
+    Node spinPoint => Node.Descendant("spinPoint");
     float Fullness => bar.CurrentValue / bar.MaxValue;
 
     public void Init() => isRun = true;
@@ -31,13 +36,13 @@ public sealed class Spinner : Component
     public void ResetSpinner()
     {
         SetLightAlpha(1);
-        spinPointContainer.LocalRotation = lastAngle = 0;
+        spinPointContainer.LocalRotation = touchAngle = lastAngle = 0;
         bar.ResetBar(BarSpinGameScript.Middle);
     }
 
     public float GetEffectivenes() => Fullness + Game.Weakest;
 
-    public void SetLightAlpha(float value) => bgLightRenderer.Alpha = Maths.Clamp01(value);
+    public void SetLightAlpha(float value) => bgLightRenderer.Color = colorLight = colorLight.WithAlpha(Maths.Clamp01(value));
 
     /// <summary>Turns the knob half the way to the angle, the short way round.</summary>
     public void RotatePoint(float angle) =>
@@ -47,9 +52,10 @@ public sealed class Spinner : Component
     {
         game = Node.FindAbove<GameSpinController>()!;
         bar = game.Node.GetBelow<BarSpinGameScript>(includeInactive: true);
-        spinPointContainer = Node.Descendant("spinPointContainer");
+        (spinPointContainer, bg) = (spinPoint.Parent!, Node.Descendant("bgContainer"));
         bgLightRenderer = Node.Descendant("bgLight").Get<SpriteRenderer>();
-        bgAnim = Node.Descendant("bgContainer").Get<Animator>();
+        bgAnim = bg.Get<Animator>();
+        colorLight = bgLightRenderer.Color;
         increaseFactor = GameTuning.Current.Spin.Gain;
     }
 
@@ -80,9 +86,9 @@ public sealed class Spinner : Component
         if (state is not (Finger.State.BEGAN or Finger.State.MOVED))
             return;
 
-        var arm = Finger.realPosition - Node.Position.XY;
-        var touchAngle = (arm.Angle + 270) % 360;
-        var isRightSide = arm.X > 0;
+        var arm = Finger.position - camera.WorldToScreen(Node.Position.XY);
+        touchAngle = (arm.Angle + 270) % 360;
+        isRightSide = arm.X > 0;
 
         // The angle jumps at the top, so a move across the vertical only sets the mark to measure from.
         if (state == Finger.State.BEGAN || isRightSide != isLastSideRight)

@@ -1,6 +1,6 @@
 namespace VuskRunner;
 
-/// <summary>A bar drawn by cutting its sprite from the right. The drawn value follows the current one in its own way.</summary>
+/// <summary>A bar drawn by cutting its sprite, as a rule from the right. The drawn value follows the current one in its own way.</summary>
 public abstract class CutSpriteBar : Component
 {
     public float MaxValue = 100;
@@ -12,7 +12,13 @@ public abstract class CutSpriteBar : Component
     /// <summary>The value as drawn.</summary>
     protected float oldValue;
 
-    protected abstract SpriteRenderer barRenderer { get; }
+    /// <summary>The picture, which the renderer cuts where it stands: it stays whole, and in its place.</summary>
+    public Sprite barSprite => barRenderer.Sprite!;
+    public Texture barTexture => barSprite.Texture;
+    public float pixelsToUnits => barSprite.PixelsPerUnit;
+    public Vector3 basePosBar => barRenderer.Node.Position;
+
+    protected virtual SpriteRenderer barRenderer => field ??= Node.Child("BarTexture").Get<SpriteRenderer>();
 
     public void ResetBar(float newMaxValue, float value)
     {
@@ -27,9 +33,11 @@ public abstract class CutSpriteBar : Component
 
     protected override void OnEnable() => SetValue(StartValue);
 
+    protected virtual Rect CutFor(float share) => new(0, 0, share, 1);
+
     protected void Draw(float value)
     {
         oldValue = value;
-        barRenderer.Cut = new(0, 0, Maths.Clamp01(value / MaxValue), 1);
+        barRenderer.Cut = CutFor(Maths.Clamp01(value / MaxValue));
     }
 }

@@ -6,6 +6,6 @@ public sealed class EndImgController : SlammingSign
     public override void Shake()
     {
         base.Shake();
-        GameManagerScript.Instance.PlaySoundEffect(SoundNames.Poof);
+        gameManager.PlaySoundEffect(SoundNames.Poof);
     }
 }

@@ -5,11 +5,13 @@ public abstract class SlammingSign : Component
 {
     public required ParticleEffect poof;
 
+    protected static GameManagerScript gameManager => GameManagerScript.Instance;
+
     /// <summary>An event of its clip: the moment it lands.</summary>
     public virtual void Shake()
     {
         poof.Play();
-        GameManagerScript.Instance.Vibrate();
-        GameVSController.ShakeCamera(seconds: 0.5f, radius: 0.3f);
+        gameManager.Vibrate();
+        ViewShake.Start(budget: 0.05f, radius: 0.3f, decrease: 0.1f);
     }
 }

@@ -16,7 +16,11 @@ public sealed class SpriteMaskAnimation : CutSpriteBar
 
     float moveVelocity;
 
-    protected override SpriteRenderer barRenderer => field ??= Node.Get<SpriteRenderer>();
+    public SpriteRenderer renderer => field ??= Node.Get<SpriteRenderer>();
+    public Sprite sprite => barSprite;
+    public Texture texture => barTexture;
+
+    protected override SpriteRenderer barRenderer => renderer;
 
     public void ShowSprite(AnimationType animType, float animSpeed, float hideAfterTime)
     {
@@ -30,8 +34,8 @@ public sealed class SpriteMaskAnimation : CutSpriteBar
             Draw(Maths.Damp(oldValue, CurrentValue, ref moveVelocity, moveSmoothTime, Time.Delta));
         if (objectState != ObjectState.HIDE)
             return;
-        barRenderer.Color = Color.Lerp(barRenderer.Color, Color.Clear, Time.Delta * FadeRate);
-        if (barRenderer.Alpha <= Invisible)
-            (objectState, barRenderer.Color) = (ObjectState.NONE, Color.Clear);
+        renderer.Color = Color.Lerp(renderer.Color, Color.Clear, Time.Delta * FadeRate);
+        if (renderer.Alpha <= Invisible)
+            (objectState, renderer.Color) = (ObjectState.NONE, Color.Clear);
     }
 }

@@ -9,8 +9,6 @@ public sealed class VSBarScript : CutSpriteBar
 
     public VSBarScript() => StartValue = 25;
 
-    protected override SpriteRenderer barRenderer => field ??= Node.Child("BarTexture").Get<SpriteRenderer>();
-
     public void UpdateBar() => Draw(Maths.MoveTowards(oldValue, CurrentValue, MaxValue * Time.Delta / FullSweepTime));
 
     protected override void OnStart()

@@ -9,6 +9,8 @@ public sealed class VSPowerController : Component
     public int vsPowNo;
 
     static HeroGameState Hero => GameManagerScript.Instance.heroGameState;
+    Node btnVSPower => Node.Child("BtnVSPower");
+    TextRenderer textVSPowerCount => Node.Child("TextVSPowerCount").Get<TextRenderer>();
 
     public bool IsLeftVSPower() => vsPowNo > 0;
 
@@ -16,8 +18,7 @@ public sealed class VSPowerController : Component
     {
         vsPowNo = Hero.superAttackCount;
         var alpha = vsPowNo != 0 ? 1 : EmptyAlpha;
-        Node.Child("BtnVSPower").Get<SpriteRenderer>().Color = new(1, 1, 1, alpha);
-        var textVSPowerCount = Node.Child("TextVSPowerCount").Get<TextRenderer>();
+        btnVSPower.Get<SpriteRenderer>().Color = new(1, 1, 1, alpha);
         textVSPowerCount.Text = vsPowNo > MostShown ? $"+{MostShown}" : $"{vsPowNo}";
         textVSPowerCount.Color = new(1, 0.85f, 0, alpha);
     }

@@ -9,11 +9,14 @@ public sealed class VSSpawnerManager : Component
     public int currentEnemy = 999;
     public bool isPreviewing;
 
+    /// <summary>What it has stood there, until the next takes its place.</summary>
+    public Node[] tempEnemy = [];
+
     protected override void OnLateUpdate()
     {
         if (!isPreviewing)
             Enabled = false;
         else if (enemyID != currentEnemy)
-            GameVSController.PlaceEnemy(currentEnemy = enemyID);
+            tempEnemy = [GameVSController.PlaceEnemy(currentEnemy = enemyID)];
     }
 }

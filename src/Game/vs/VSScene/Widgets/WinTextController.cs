@@ -22,7 +22,7 @@ public sealed class WinTextController : Component
 
     static int DrawReward(int level)
     {
-        if (level == GameVSController.LastLevel && GameManagerScript.Instance.vsFinalBossFightCounter == FinalBossFights)
+        if (level == Constants.LevelCount && GameManagerScript.Instance.vsFinalBossFightCounter == FinalBossFights)
             return FinalBossReward;
         var luckStep = level switch { < 10 => 1, < 28 => 5, _ => 10 };
         return Math.Max(LeastReward, (level - 1) / 2 * 5) + luckStep * Rng.Between(0, 4);
