@@ -5,7 +5,7 @@ namespace Tarvosk.Tests.Runner;
 public class BonusTests
 {
     [Fact]
-    public void TheMagnetFetchesMeatOutOfReachForItsTime()
+    public void The_magnet_fetches_meat_out_of_reach_for_its_time()
     {
         using var game = new TestGame().EnterCourse("20; meat 8 up=4").Seconds(7);
         Assert.Equal(0, game.Hero.levelMeatsCollected);
@@ -16,7 +16,7 @@ public class BonusTests
     }
 
     [Fact]
-    public void ASecondScoreBoosterRunsItsFullTime()
+    public void A_second_score_booster_runs_its_full_time()
     {
         using var game = new TestGame().EnterCourse("20").Seconds(1).Feed(Bonuses.ScoreBooster).Seconds(4)
             .Feed(Bonuses.ScoreBooster);
@@ -27,7 +27,7 @@ public class BonusTests
     [Theory]
     [InlineData(0)]
     [InlineData(8)]
-    public void TheSprinterSpeedsThroughMeatThatDoesNotFillTheBar(int level)
+    public void The_sprinter_speeds_through_meat_that_does_not_fill_the_bar(int level)
     {
         using var game = new TestGame().EnterCourse("30", "bone 5", hero => hero.unbeatableSprinterLevel = level).Seconds(6);
         game.Feed(Bonuses.UnbeatableSprinter).Until(() => game.Hero.collectPattern).Seconds(1);
@@ -38,7 +38,7 @@ public class BonusTests
     }
 
     [Fact]
-    public void TheFearlessKillerBringsAPackThatGrowsWithItsLevel()
+    public void The_fearless_killer_brings_a_pack_that_grows_with_its_level()
     {
         using var game = new TestGame().EnterCourse("30", prepare: hero => hero.fearlessKillerLevel = 4).Seconds(6);
         game.Feed(Bonuses.FearlessKiller).Hold(Key.Space).Until(() => game.Hero.collectPattern)
@@ -47,14 +47,14 @@ public class BonusTests
     }
 
     [Fact]
-    public void ToughSkinTakesOneHitEachTimeItHasCharged()
+    public void Tough_skin_takes_one_hit_each_time_it_has_charged()
     {
         using var game = new TestGame().EnterCourse("400; thorns 20,130,150,300", prepare: hero => hero.enableToughSkin());
         Assert.Equal([2, 2, 1, 1], new[] { 30, 140, 160, 310 }.Select(x => game.UntilX(42 + x).Hero.currentLifePoints));
     }
 
     [Fact]
-    public void TimeSlowsOnlyForWhoeverOwnsItAndHasItCharged()
+    public void Time_slows_only_for_whoever_owns_it_and_has_it_charged()
     {
         using (var game = new TestGame().EnterCourse("30").Seconds(16))
         {
@@ -73,7 +73,7 @@ public class BonusTests
     }
 
     [Fact]
-    public void MeatTurnsIntoBonusesNowAndThenAndIntoOneHeartAtMost()
+    public void Meat_turns_into_bonuses_now_and_then_and_into_one_heart_at_most()
     {
         using var game = new TestGame().WithLevels("level 1\n bone 0.01\n patterns p\npattern p 30\n meat 2 16 up=6")
             .EnterLevel(1);
@@ -86,7 +86,7 @@ public class BonusTests
     }
 
     [Fact]
-    public void TheCollectionObjectComesOnceAndNotToWhoeverOwnsIt()
+    public void The_collection_object_comes_once_and_not_to_whoever_owns_it()
     {
         using var game = new TestGame()
             .WithLevels("level 7\n bone 0.01\n patterns p\n trophy t\npattern p 30\npattern t 30\n trophy 15").EnterLevel(7);

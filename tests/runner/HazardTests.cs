@@ -13,7 +13,7 @@ public class HazardTests
     [InlineData("lava 18 4.5", 0)]
     [InlineData("lava-stone 26", 0)]
     [InlineData("gap 18 4", 0)]
-    public void AHazardHurtsWhoeverRunsIntoIt(string hazard, int heartsLeft)
+    public void A_hazard_hurts_whoever_runs_into_it(string hazard, int heartsLeft)
     {
         using var game = new TestGame().EnterCourse("200; " + hazard).Seconds(11);
         Assert.Equal(heartsLeft, game.Hero.currentLifePoints);
@@ -28,7 +28,7 @@ public class HazardTests
     [InlineData("swamp 18 6", "SwampLeft", 1.5f)]
     [InlineData("lava 18 6", "LavaLeft", 1.5f)]
     [InlineData("gap 18 6", "PlatformRight", 0.8f)]
-    public void AJumpClearsIt(string hazard, string template, float distance)
+    public void A_jump_clears_it(string hazard, string template, float distance)
     {
         using var game = new TestGame().EnterCourse("200; " + hazard).Seconds(3).UntilNear(template, distance).Jump().Seconds(4);
         Assert.True(game.Hero is { perfectLevel: true, currentLifePoints: 3 });
@@ -39,7 +39,7 @@ public class HazardTests
     [InlineData("tunnel 20", 5, "BoneTunnel", 4)]
     [InlineData("ptero 30", 1, "Pterodactyl", 7)]
     [InlineData("ptero-behind 5", 1, "PterodactylFollow", 0)]
-    public void ACrouchGetsUnderIt(string hazard, int form, string template, float distance)
+    public void A_crouch_gets_under_it(string hazard, int form, string template, float distance)
     {
         using var game = new TestGame().EnterCourse("200; " + hazard, $"form {form}").UntilNear(template, distance).Hold(Key.C)
             .Seconds(7);
@@ -49,7 +49,7 @@ public class HazardTests
     [Theory]
     [InlineData("geyser", "Geiser", 2)]
     [InlineData("lava-geyser", "LavaGeiser", 0)]
-    public void AGeyserHurtsOnlyWhileItStandsAndOnlyThoseWhoDoNotJump(string word, string template, int heartsLeft)
+    public void A_geyser_hurts_only_while_it_stands_and_only_those_who_do_not_jump(string word, string template, int heartsLeft)
     {
         List<bool> eruptions = [];
         for (var seed = 0; seed < 8; seed++)
@@ -70,7 +70,7 @@ public class HazardTests
     }
 
     [Fact]
-    public void EveryPterodactylStrikesHomeThoughThePoolSendsTheSameBird()
+    public void Every_pterodactyl_strikes_home_though_the_pool_sends_the_same_bird()
     {
         using var game = new TestGame().EnterCourse("47; ptero 30");
         for (var bird = 0; bird < 12; bird++)
@@ -81,7 +81,7 @@ public class HazardTests
     }
 
     [Fact]
-    public void AStoneBurstsWhenItTouchesHimAndHeBleedsThere()
+    public void A_stone_bursts_when_it_touches_him_and_he_bleeds_there()
     {
         using var game = new TestGame().EnterCourse("200; stone 26");
         game.Until(() => !game.Hero.perfectLevel);
@@ -90,7 +90,7 @@ public class HazardTests
     }
 
     [Fact]
-    public void ASwampSlowsHimUntilHeIsOutOfIt()
+    public void A_swamp_slows_him_until_he_is_out_of_it()
     {
         using var game = new TestGame().EnterCourse("200; swamp 18 6").UntilNear("SwampRight", 2);
         Assert.Equal(5, game.Vusk.rigBody.Velocity.X, 0.5f);
@@ -98,7 +98,7 @@ public class HazardTests
     }
 
     [Fact]
-    public void ARunnerLeapsItsGapAndIsOnlyEatenByABite()
+    public void A_runner_leaps_its_gap_and_is_only_eaten_by_a_bite()
     {
         using (var game = new TestGame().EnterCourse("200; runner 10").UntilNear("EnemyRunner", 0).Seconds(1))
             Assert.True(game.Hero is { levelMeatsCollected: 0, perfectLevel: true });
@@ -107,6 +107,24 @@ public class HazardTests
         {
             game.UntilNear("PlatformRight", 1.5f).Jump().UntilNear("EnemyRunner", 3).Hold(Key.Space).Seconds(3);
             Assert.Equal(20, game.Hero.levelMeatsCollected);
+        }
+    }
+
+    [Theory]
+    [InlineData("geyser 60", "Geiser")]
+    [InlineData("lava 60 4.5", "LavaLeft")]
+    public void What_bubbles_is_heard_only_from_nearby(string hazard, string template)
+    {
+        using var game = new TestGame().EnterCourse("200; " + hazard);
+        game.Hero.indestructibilityWorking = true;
+        var (far, near, close) = (LoudnessAt(40), LoudnessAt(17), LoudnessAt(5));
+        Assert.True(far == 0 && near > 0 && close > 2 * near, $"{far}, {near}, {close}");
+        Assert.Equal(game.Manager.settings.EffectsVolume, close, 0.1f);
+
+        float LoudnessAt(float distance)
+        {
+            game.UntilNear(template, distance);
+            return Mixer.Voices.Where(voice => voice.Clip.Name.EndsWith("Bubble")).Sum(voice => voice.Volume);
         }
     }
 }

@@ -6,7 +6,7 @@ public class HudTests
     [InlineData("kind standard", "RageBar", 0)]
     [InlineData("kind chase 1", "SliderRunner", 4.77f)]
     [InlineData("kind escape 1", "SliderRunner", -4.77f)]
-    public void EachKindOfRunShowsItsOwnGauge(string kind, string gauge, float rivalX)
+    public void Each_kind_of_run_shows_its_own_gauge(string kind, string gauge, float rivalX)
     {
         using var game = new TestGame().EnterCourse("60; meat 4 5", kind).Seconds(9);
         Assert.Equal([gauge], new[] { "RageBar", "SliderRunner", "DistanceObject" }.Where(game.Shows));
@@ -17,7 +17,7 @@ public class HudTests
     }
 
     [Fact]
-    public void EndlessDistanceIsShownInStepsOfTwo()
+    public void Endless_distance_is_shown_in_steps_of_two()
     {
         using var game = new TestGame().EnterEndless().Seconds(0.2f);
         foreach (var (distance, shown) in new[] { (13f, "12"), (15f, "16"), (13.2f, "14") })
@@ -29,7 +29,7 @@ public class HudTests
     }
 
     [Fact]
-    public void AHeartBreaksWhenItIsLostAndMendsWhenItIsWonBack()
+    public void A_heart_breaks_when_it_is_lost_and_mends_when_it_is_won_back()
     {
         using var game = new TestGame().EnterCourse("200; thorns 6").Seconds(0.2f);
         Assert.Equal("Whole Whole Whole", Hearts());
@@ -46,7 +46,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheBarTremblesOnlyNearItsEndAndRestsInAPause()
+    public void The_bar_trembles_only_near_its_end_and_rests_in_a_pause()
     {
         using var game = new TestGame().EnterCourse("60").Frames(2);
         var bar = Scene.Get("RageBar");
@@ -62,7 +62,7 @@ public class HudTests
     }
 
     [Fact]
-    public void IndestructibilityCostsOneChargeAndRunsOutEvenIfItsButtonWasHidden()
+    public void Indestructibility_costs_one_charge_and_runs_out_even_if_its_button_was_hidden()
     {
         using var game = new TestGame().EnterCourse("60", prepare: hero => hero.indestructibilityCount = 101).Seconds(1);
         Assert.Equal("99", game.TextOf("ButtonImmortality"));
@@ -81,7 +81,7 @@ public class HudTests
     }
 
     [Fact]
-    public void ASpellFromBeforeARepeatDoesNotCutTheNextOneShort()
+    public void A_spell_from_before_a_repeat_does_not_cut_the_next_one_short()
     {
         using var game = new TestGame().EnterCourse("60", prepare: hero => hero.indestructibilityCount = 2).Press(Key.Z)
             .Seconds(10);
@@ -91,7 +91,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheTimeSlowButtonFillsThenAnswersATapThenDrains()
+    public void The_time_slow_button_fills_then_answers_a_tap_then_drains()
     {
         using var game = new TestGame { Device = { HasTouch = true } }.EnterCourse("60", prepare: hero => hero.enableTimeSlow());
         var fill = Scene.Get("ButtonTimeSlow/BackgroundLayer").Get<SpriteRenderer>();
@@ -108,7 +108,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheBonusIconDrainsWithTheLatestBonusOrBlinksUntilItsPatternBegins()
+    public void The_bonus_icon_drains_with_the_latest_bonus_or_blinks_until_its_pattern_begins()
     {
         using var game = new TestGame().EnterCourse("60");
         var icon = game.Run.bonusIconScript;

@@ -3,7 +3,7 @@ namespace Tarvosk.Tests.Runner;
 public class LevelFormatTests
 {
     [Fact]
-    public void EveryPatternIsMadeOfThingsThatThePoolHolds()
+    public void Every_pattern_is_made_of_things_that_the_pool_holds()
     {
         using var game = new TestGame().EnterLevel(1);
         foreach (var name in LevelLibrary.Game.Patterns.Values.SelectMany(plan => plan.Things).Select(thing => thing.Template)
@@ -25,11 +25,11 @@ public class LevelFormatTests
     [InlineData("pattern p 40\nlevel 1\n  patterns p", "a.txt:2: 'level' needs a 'bone' line")]
     [InlineData("pattern p 40\nlevel 1\n  final p", "a.txt:3: 'p' lacks the boss")]
     [InlineData("stage 1\n  ornaments gnome\nlevel 1\n  stage 1", "a.txt:2: no ornament is called 'gnome'")]
-    public void AMistakeIsReportedWithItsFileAndLine(string text, string expected) =>
+    public void A_mistake_is_reported_with_its_file_and_line(string text, string expected) =>
         Assert.StartsWith(expected, Assert.Throws<LevelFormatException>(() => new LevelLibrary([("a.txt", text)])).Message);
 
     [Fact]
-    public void GapsKeepTheirWidthAndDoNotDriftAlongAPattern()
+    public void Gaps_keep_their_width_and_do_not_drift_along_a_pattern()
     {
         var ground = new LevelLibrary([("a.txt", "pattern p 100\n  gap 10,27,44,61,78 4.3")]).Patterns["p"].Blocks;
         for (var i = 0; i < 5; i++)
@@ -40,7 +40,7 @@ public class LevelFormatTests
     }
 
     [Fact]
-    public void ALevelOverridesItsStageWhereverTheLinesStandAndWhicheverFileComesFirst()
+    public void A_level_overrides_its_stage_wherever_the_lines_stand_and_whichever_file_comes_first()
     {
         var level = new LevelLibrary([
             ("a.txt", "level 7\r\n  form 3\r\n  stage 2\r\n  patterns q\r\n"),

@@ -8,7 +8,7 @@ public class MovementTests
     [InlineData(1, Key.RightArrow, 10)]
     [InlineData(3, Key.RightArrow, 10)]
     [InlineData(3, Key.C, 5)]
-    public void HeNeverHopsOrStallsOnASeam(int patternsToAGroup, Key held, float speed)
+    public void He_never_hops_or_stalls_on_a_seam(int patternsToAGroup, Key held, float speed)
     {
         using var game = new TestGame().EnterCourse("31; ledge 9 9").Hold(held).Seconds(3);
         game.Run.spawnerManager.minPatternLength = game.Run.spawnerManager.maxPatternLength = patternsToAGroup;
@@ -24,7 +24,7 @@ public class MovementTests
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void NorWhereAPatternWithAGapJoinsTheNext(int patternsToAGroup)
+    public void He_never_hops_or_stalls_where_a_pattern_with_a_gap_joins_the_next(int patternsToAGroup)
     {
         using var game = new TestGame().EnterCourse("36; gap 12 3").Seconds(2);
         game.Run.spawnerManager.minPatternLength = game.Run.spawnerManager.maxPatternLength = patternsToAGroup;
@@ -37,7 +37,7 @@ public class MovementTests
     }
 
     [Fact]
-    public void AJumpIsAsHighAndAsLongAsThePatternsAssume()
+    public void A_jump_is_as_high_and_as_long_as_the_patterns_assume()
     {
         using var game = new TestGame().EnterCourse("60").Seconds(3);
         var (from, top) = (game.X, OnGround);
@@ -51,7 +51,7 @@ public class MovementTests
     [InlineData(Hands.Keyboard)]
     [InlineData(Hands.Standard)]
     [InlineData(Hands.ScreenClick)]
-    public void HeJumpsUpThroughALedgeDropsDownThroughItCrouchesAndSlows(Hands hands)
+    public void He_jumps_up_through_a_ledge_drops_down_through_it_crouches_and_slows(Hands hands)
     {
         var (down, slow) = (new Vector2(250, 80), new Vector2(1020, 80));
         using var game = RunMoves.Playing(hands, "120; ledge 10 40").UntilNear("LedgeLeft", 0).Jump().Seconds(1);
@@ -71,7 +71,7 @@ public class MovementTests
     [Theory]
     [InlineData(HeroGameState.PowerUpState.off, false)]
     [InlineData(HeroGameState.PowerUpState.unlimited, true)]
-    public void ThePowerUpGivesOneMoreJumpInEachFlight(HeroGameState.PowerUpState state, bool rises)
+    public void The_power_up_gives_one_more_jump_in_each_flight(HeroGameState.PowerUpState state, bool rises)
     {
         using var game = new TestGame().EnterCourse("60", prepare: hero => hero.doubleJumpState = state).Seconds(2);
         Assert.Equal(rises, game.Jump().Seconds(0.45f).Jump().Vusk.rigBody.Velocity.Y > 10);
@@ -79,7 +79,7 @@ public class MovementTests
     }
 
     [Fact]
-    public void HeCanChangeFormInMidStride()
+    public void He_can_change_form_in_mid_stride()
     {
         using var game = new TestGame().EnterEndless().Seconds(2);
         GameManagerScript.CurrentLevelNumber = 4;
@@ -90,13 +90,21 @@ public class MovementTests
     }
 
     [Fact]
-    public void APausedRunTakesNoCommands()
+    public void A_paused_run_takes_no_commands()
     {
         using var game = new TestGame().EnterCourse("60", prepare: hero => hero.enableTimeSlow()).Seconds(16).Press(Key.Escape);
         game.UntilShown("PauseDialog").Jump().Press(Key.Slash).Press(Key.Space);
         Assert.Equal(0, Time.Scale);
         game.Press(Key.Escape).Frames(8);
         Assert.True(Time.Scale == 1 && game.Vusk is { grounded: true, isAttack: false });
+    }
+
+    [Fact]
+    public void The_tap_that_ends_a_pause_does_not_drop_him_off_his_ledge()
+    {
+        using var game = RunMoves.Playing(Hands.ScreenClick, "120; ledge 10 40").UntilNear("LedgeLeft", 0).Jump().Seconds(1);
+        game.Click("ButtonPause").ClickWhenReady("ResumeGame").Seconds(0.8f);
+        Assert.Equal(OnLedge, game.Vusk.Node.Y, 0.05f);
     }
 
     static void AssertRunsSmoothly(TestGame game, float speed)

@@ -11,7 +11,7 @@ public class PowerUpOfferTests
     [InlineData(9, false, "SkinPanel -5, JumpPanel 0, TimePanel 5")]
     [InlineData(9, true, "SkinPanel -2.5, TimePanel 2.5")]
     [InlineData(3, true, "")]
-    public void OffersWhatIsDueSideBySide(int completed, bool ownsDoubleJump, string panels)
+    public void Offers_what_is_due_side_by_side(int completed, bool ownsDoubleJump, string panels)
     {
         using var game = Start(completed,
             hero => hero.doubleJumpState = ownsDoubleJump ? PowerUpState.unlimited : PowerUpState.off);
@@ -21,7 +21,7 @@ public class PowerUpOfferTests
     }
 
     [Fact]
-    public void ABoughtChargeWorksAtOnceAndTooLittleMeatBuysNothing()
+    public void A_bought_charge_works_at_once_and_too_little_meat_buys_nothing()
     {
         using var game = Start(9,
             hero => (hero.currentMeatsCollected, hero.timeSlowState, hero.timeSlowCount) = (1500, PowerUpState.limited, 3));
@@ -37,7 +37,7 @@ public class PowerUpOfferTests
     }
 
     [Fact]
-    public void EscapeClosesTheExplanationThenTheOfferThenPauses()
+    public void Escape_closes_the_explanation_then_the_offer_then_pauses()
     {
         using var game = Start(3).Click("infoButtonJump").Seconds(0.5f);
         Assert.Equal(CaveManager.powerupsListName[1], game.TextOf("InfoDialog/Texts/TitleText"));
@@ -49,7 +49,7 @@ public class PowerUpOfferTests
     }
 
     [Fact]
-    public void AFreeChargeGoesToTheNamedPowerUp()
+    public void A_free_charge_goes_to_the_named_power_up()
     {
         using var game = Start(9).ExpectError("GetForFree(): ButtonPause error");
         var offer = game.Run.PowerUpDialogController();

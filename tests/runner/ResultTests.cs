@@ -7,7 +7,7 @@ public class ResultTests
     [InlineData(true, 12480, 3.5f, 2, "Score 12480", "4", 2)]
     [InlineData(true, 500, 0, 5, "Score 500", "0", 3)]
     [InlineData(false, 500, 7, 3, "Score 500", "7", 0)]
-    public void AResultCountsUpWhilePausedAndThenLightsItsTeeth(
+    public void A_result_counts_up_while_paused_and_then_lights_its_teeth(
         bool won, float score, float meat, int teeth, string scoreText, string meatText, int lit)
     {
         using var game = new TestGame().EnterCourse("60");
@@ -24,7 +24,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void ASecondWinInOneSceneStartsWithFreshMedalsAndTeeth()
+    public void A_second_win_in_one_scene_starts_with_fresh_medals_and_teeth()
     {
         using var game = new TestGame().EnterCourse("60; meat 4 30", "bone 10");
         var balance = 0;
@@ -47,14 +47,16 @@ public class ResultTests
     }
 
     [Fact]
-    public void AMissionsMedalComesAndGoesInAPauseAndPaysNothingItself()
+    public void The_medal_of_a_mission_comes_and_goes_in_a_pause_and_pays_nothing_itself()
     {
         using var game = new TestGame().EnterCourse("60").Press(Key.Escape);
         var popup = Resources.Get("WinLevelReward").Instantiate(Camera.Main.Node);
         popup.Get<WinLevelReward>().ShowMissionCompleted(150);
         Assert.False(game.Seconds(2.8f).Shows("MissionCompleted"));
         Assert.Equal("150", game.Seconds(0.2f).TextOf("MissionCompleted/RewardValue"));
-        game.Seconds(1.5f);
+        var (ribbon, pause) = (Scene.Get("MissionCompleted/Ribbon").Get<SpriteRenderer>(), game.Seconds(0.5f).Run.PauseDialog);
+        Assert.DoesNotContain(pause.AllBelow<TextRenderer>(), text => text.Bounds.Overlaps(ribbon.Bounds));
+        game.Seconds(1);
         Assert.Equal((false, 0), (popup.Exists(), game.Hero.currentMeatsCollected));
     }
 

@@ -7,7 +7,7 @@ public class RunDialogTests
     const string Pit = "60; meat 4 6; gap 20 12";
 
     [Fact]
-    public void EscapeWalksInAndOutOfPauseSettingsAndControls()
+    public void Escape_walks_in_and_out_of_pause_settings_and_controls()
     {
         using var game = new TestGame().EnterCourse("60").Press(Key.Escape).Seconds(0.5f);
         var x = game.Vusk.Node.X;
@@ -27,7 +27,7 @@ public class RunDialogTests
     }
 
     [Fact]
-    public void SettingsChangedInARunAreSavedOnLeavingThem()
+    public void Settings_changed_in_a_run_are_saved_on_leaving_them()
     {
         using var game = new TestGame().EnterCourse("60").Click("ButtonPause").Seconds(0.5f).Click("Settings").Seconds(0.5f);
         var track = Scene.Get("MusicVolume").Get<SpriteRenderer>().Bounds;
@@ -41,19 +41,21 @@ public class RunDialogTests
     [Theory]
     [InlineData(false, Constants.GAME_SCENE_MAINMENU)]
     [InlineData(true, Constants.GAME_SCENE_CAVE)]
-    public void LeavingLeadsToANewFormFirstAndCannotBeTakenBack(bool newForm, string scene)
+    public void Leaving_leads_to_a_new_form_first_and_cannot_be_taken_back(bool newForm, string scene)
     {
         using var game = new TestGame().EnterCourse("60", prepare: hero => hero.newVuskUnlocked = newForm);
         game.Click("ButtonPause").Seconds(0.5f).Click("MenuLevels").Press(Key.Escape);
         Assert.True(game.Shows("PauseDialog"));
         Assert.Equal(scene, game.UntilScene(Constants.GAME_SCENE_LOADING).Manager.NextLoadedScene);
+        game.UntilScene(scene).Seconds(1);
+        Assert.Contains(Mixer.Voices, music => music is { Loops: true, IsPaused: false });
     }
 
     [Theory]
     [InlineData(true, Settings.ControlsModes.Standard, "ButtonJump ButtonDown ButtonImmortality ButtonSlow ButtonAttack")]
     [InlineData(true, Settings.ControlsModes.ScreenClick, "ButtonImmortality ButtonSlow ButtonAttack")]
     [InlineData(false, Settings.ControlsModes.Keyboard, "ButtonImmortality")]
-    public void EachControlsModeShowsItsOwnButtons(bool touch, Settings.ControlsModes mode, string shown)
+    public void Each_controls_mode_shows_its_own_buttons(bool touch, Settings.ControlsModes mode, string shown)
     {
         using var game = new TestGame { Device = { HasTouch = touch } }
             .EnterCourse("60", prepare: _ => GameManagerScript.Instance.settings.controlsMode = mode);
@@ -63,7 +65,7 @@ public class RunDialogTests
     }
 
     [Fact]
-    public void TheClockGivesFiveSecondsEveryTimeAndThenEndsTheRun()
+    public void The_clock_gives_five_seconds_every_time_and_then_ends_the_run()
     {
         using var game = new TestGame().EnterCourse(Pit, prepare: hero => hero.extraLifeCount = 1)
             .UntilShown("ResurrectionDialog");
@@ -80,7 +82,7 @@ public class RunDialogTests
     }
 
     [Fact]
-    public void AnAdvertResurrectsOnceInARun()
+    public void An_advert_resurrects_once_in_a_run()
     {
         using var game = new TestGame().EnterCourse(Pit).ClickWhenReady("BtnResDialogGetFree").Until(() => Time.Scale == 1);
         game.UntilShown("ResurrectionDialog").Seconds(0.5f);
@@ -91,7 +93,7 @@ public class RunDialogTests
     }
 
     [Fact]
-    public void SkippingTheAdvertEndsTheRunButStaysOnItsResult()
+    public void Skipping_the_advert_ends_the_run_but_stays_on_its_result()
     {
         using var game = new TestGame().EnterCourse(Pit).ClickWhenReady("BtnResDialogGetFree").Seconds(1).Press(Key.Escape)
             .Seconds(2);

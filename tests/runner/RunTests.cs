@@ -11,7 +11,7 @@ public class RunTests
     [InlineData(Hands.Keyboard, "kind standard")]
     [InlineData(Hands.Standard, "kind standard")]
     [InlineData(Hands.ScreenClick, "kind escape 4")]
-    public void AFullBarWinsTheLevel(Hands hands, string kind)
+    public void A_full_bar_wins_the_level(Hands hands, string kind)
     {
         using var game = RunMoves.Playing(hands, Hurdles, $"bone 3; {kind}");
         game.HurdleUntil(() => game.Shows("WinDialog"));
@@ -23,7 +23,7 @@ public class RunTests
     }
 
     [Fact]
-    public void AWinIsSavedWithItsBonusBeforeItsDialogOpens()
+    public void A_win_is_saved_with_its_bonus_before_its_dialog_opens()
     {
         using var game = new TestGame().EnterCourse("30; meat 5 10", "bone 5").UntilShown("WinLevelReward");
         var meat = game.Hero.currentMeatsCollected;
@@ -36,7 +36,7 @@ public class RunTests
     [InlineData("kind standard")]
     [InlineData("kind chase 1")]
     [InlineData("kind escape 4")]
-    public void ThreeHitsLoseItAndARepeatStartsAfresh(string kind)
+    public void Three_hits_lose_it_and_a_repeat_starts_afresh(string kind)
     {
         using var game = new TestGame().EnterCourse("30; meat 5; thorns 14", kind).ClickWhenReady("BtnResDialogContinue");
         game.ClickWhenReady("GameOverDialog/RepeatLevel").Seconds(4);
@@ -45,7 +45,7 @@ public class RunTests
     }
 
     [Fact]
-    public void AResurrectionAfterAFallKeepsTheScoreAndStandsHimOnTheGround()
+    public void A_resurrection_after_a_fall_keeps_the_score_and_stands_him_on_the_ground()
     {
         using var game = new TestGame().EnterCourse("40; meat 5 4; gap 20 5", prepare: hero => hero.extraLifeCount = 1);
         game.Until(() => game.Vusk.Node.Y < -4).Feed(BonusCollectScript.Bonuses.ScoreBooster)
@@ -59,7 +59,7 @@ public class RunTests
     [InlineData("chase", Time.Step)]
     [InlineData("escape", Time.Step)]
     [InlineData("escape", 0.1f)]
-    public void ADawdlerIsCaughtAndGetsABarBackWithHisLife(string kind, float frameLength)
+    public void A_dawdler_is_caught_and_gets_a_bar_back_with_his_life(string kind, float frameLength)
     {
         using var game = new TestGame().EnterCourse("30", $"kind {kind} 4", hero => hero.extraLifeCount = 1).Hold(Key.LeftArrow);
         for (var waited = 0f; waited < 40 && !game.Shows("ResurrectionDialog"); waited += frameLength)
@@ -74,7 +74,7 @@ public class RunTests
     [InlineData("kind chase 7", "")]
     [InlineData("final end", "boss 30 7")]
     [InlineData("kind escape 4; final end", "cutscene 5; boss 95 7")]
-    public void AFullBarMayLeadToABoss(string settings, string ending)
+    public void A_full_bar_may_lead_to_a_boss(string settings, string ending)
     {
         using var game = new TestGame().EnterCourse(Hurdles, $"bone 3; {settings}\npattern end 120; {ending}");
         game.HurdleUntil(() => game.Shows("VSDialog"));
@@ -83,7 +83,7 @@ public class RunTests
     }
 
     [Fact]
-    public void ARepeatDuringTheCutSceneIsAnEscapeAgain()
+    public void A_repeat_during_the_cut_scene_is_an_escape_again()
     {
         using var game = new TestGame().EnterCourse("120; cutscene 5", "kind escape 4")
             .Until(() => Model.GAME_STATE == GameStates.State_Inactive);
@@ -92,7 +92,7 @@ public class RunTests
     }
 
     [Fact]
-    public void ARunGoesOnAfterAFightWithItsScoreAndClockButNotItsIndestructibility()
+    public void A_run_goes_on_after_a_fight_with_its_score_and_clock_but_not_its_indestructibility()
     {
         using var game = new TestGame().EnterCourse("60; meat 5 3; fight 30 2", prepare: hero => hero.indestructibilityCount = 1);
         game.Seconds(1).Press(Key.Z);
@@ -110,7 +110,7 @@ public class RunTests
     }
 
     [Fact]
-    public void TheEndlessModeClimbsItsTablesUntilDeathAndARepeatStartsFromTheFirst()
+    public void The_endless_mode_climbs_its_tables_until_death_and_a_repeat_starts_from_the_first()
     {
         var tables = string.Concat(Enumerable.Range(1, 9).Select(n => $"table {n}\n patterns {(n < 9 ? "feast" : "hurdle")}\n"));
         using var game = new TestGame()
@@ -129,7 +129,7 @@ public class RunTests
     [Theory]
     [InlineData(Constants.EndlessSpawnerPath)]
     [InlineData(Constants.EndlessLevelsPath + "1")]
-    public void WithoutItsContentTheEndlessModeLeadsBackToTheMenu(string missing)
+    public void Without_its_content_the_endless_mode_leads_back_to_the_menu(string missing)
     {
         using var game = new TestGame().ExpectError("error loading endless level");
         game.Catalogue.Remove(missing);
@@ -138,7 +138,7 @@ public class RunTests
     }
 
     [Fact]
-    public void AMissingLevelIsReplacedByTheFallback()
+    public void A_missing_level_is_replaced_by_the_fallback()
     {
         using var game = new TestGame().ExpectError("Failed to load level:1").ExpectError("Trying to load Default Level");
         game.Catalogue.Remove(Constants.LoadLevelsPath + 1);
@@ -146,12 +146,37 @@ public class RunTests
     }
 
     [Fact]
-    public void ANewPlayerIsShownTheControlsAndThenRuns()
+    public void A_new_player_is_shown_the_controls_and_then_runs()
     {
         using var game = TestGame.Start(Constants.GAME_SCENE_RUN, level: 1).Seconds(1);
         Assert.NotNull(Scene.Find<ControlsSwitchDialog>());
         game.Press(Key.Escape).Seconds(3);
         Assert.True(game.X > 10 && !game.Shows("SettingsDialog") && !game.Shows("PauseDialog"));
         game.Click("ButtonPause").UntilShown("PauseDialog", 1);
+    }
+
+    [Fact]
+    public void The_layout_chosen_before_the_first_run_is_saved()
+    {
+        using var game = TestGame.Start(Constants.GAME_SCENE_RUN, touch: true, level: 1);
+        game.ClickWhenReady("SwitchButton").Click("CloseButton").Seconds(1);
+        Assert.Equal(Settings.ControlsModes.ScreenClick, game.Restart().Manager.settings.controlsMode);
+    }
+
+    [Fact]
+    public void A_tutorial_holds_the_first_try_of_its_level_until_it_is_over()
+    {
+        using var game = new TestGame().WithLevels("level 1\n bone 1\n patterns p\n tutorial Lessons/First\npattern p 30");
+        game.Catalogue.Add("Lessons/First", () => new("Lesson"));
+        game.Enter(Constants.GAME_SCENE_RUN, hero => hero.tutorialNewControlsDisplayed = true, level: 1).Seconds(2).Press(Key.Escape);
+        var lesson = Scene.Get<Camera2DFollow>().Node.Children[^1];
+        Assert.DoesNotContain(["HeroState1", "UI", "ButtonPause", "ControlButtons", "PauseDialog"], game.Shows);
+
+        lesson.Active = false;
+        game.Seconds(3);
+        Assert.Equal(3, RunnerGameController.LevelTime(), 0.1f);
+        Assert.True(game.Jump().Frames(5).Vusk.Node is { X: > 10, Y: > -2 });
+        Assert.True(game.Click("ButtonPause").Shows("PauseDialog"));
+        Assert.True(game.Restart().Manager.gameLevels.gameLevelsArray[0].tutorialShowed);
     }
 }

@@ -8,7 +8,7 @@ public class SceneryTests
     [InlineData(2, false)]
     [InlineData(3, true)]
     [InlineData(4, false)]
-    public void SceneryNeverRunsOutOrPopsIntoViewOnALongRun(int stage, bool day)
+    public void Scenery_never_runs_out_or_pops_into_view_on_a_long_run(int stage, bool day)
     {
         using var game = Stage(Scenery.Backdrop(Landscape.Stages[stage], day));
         var camera = Camera.Main;
@@ -36,7 +36,7 @@ public class SceneryTests
     }
 
     [Fact]
-    public void AStripKeepsItsPaceAcrossAWrap()
+    public void A_strip_keeps_its_pace_across_a_wrap()
     {
         var strip = new Node("Strip", new ParalaxBackgroundScript { speed = 0.5f, tileWidth = 20 });
         using var game = Stage(strip);
@@ -49,7 +49,7 @@ public class SceneryTests
     }
 
     [Fact]
-    public void AStripTakesTwentySecondsFromOneColourToTheNext()
+    public void A_strip_takes_twenty_seconds_from_one_colour_to_the_next()
     {
         var picture = new SpriteRenderer("sky/daylight/cloud1");
         var drift = new ParalaxBackgroundScript

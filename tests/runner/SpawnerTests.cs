@@ -3,7 +3,7 @@ namespace Tarvosk.Tests.Runner;
 public class SpawnerTests
 {
     [Fact]
-    public void ALongRunBuildsNothingOnceItsPoolsAreWarm()
+    public void A_long_run_builds_nothing_once_its_pools_are_warm()
     {
         using var game = new TestGame().EnterCourse(
             "110; meat 4 8; ledge 10 12; thorns 24 arc; stone 40; swamp 44 5; geyser 56;" +
@@ -20,7 +20,7 @@ public class SpawnerTests
     }
 
     [Fact]
-    public void TheGroundHasNoMissingTileWhereverTheCameraLooks()
+    public void The_ground_has_no_missing_tile_wherever_the_camera_looks()
     {
         using var game = new TestGame().EnterCourse("26", "bone 0.01").Seconds(1);
         while (!game.Shows("WinDialog"))
@@ -33,7 +33,7 @@ public class SpawnerTests
     }
 
     [Fact]
-    public void NoPatternReturnsWithinThreeDrawsAndEnemiesComeOnSchedule()
+    public void No_pattern_returns_within_three_draws_and_enemies_come_on_schedule()
     {
         using var game = new TestGame()
             .EnterCourse("20", "patterns a b c; enemies 300 300 e\npattern a 20\npattern b 20\npattern c 20\npattern e 20");
@@ -50,7 +50,7 @@ public class SpawnerTests
     }
 
     [Fact]
-    public void AStripLaysPlatformsAndGapsInTurn()
+    public void A_strip_lays_platforms_and_gaps_in_turn()
     {
         using var game = new TestGame().EnterCourse("20");
         ObjectPool.RecycleAll();
@@ -65,11 +65,29 @@ public class SpawnerTests
         Assert.Equal(10 * WorldMeasures.TileWidth + 4 * WorldMeasures.EdgeWidth, laid, 0.001f);
     }
 
-    [Theory]
-    [InlineData(-2.5f, -1.25f)]
-    [InlineData(5, 0.75f)]
-    [InlineData(-10, 0.75f)]
-    [InlineData(10, 7.28f)]
-    public void TheCameraRisesWithItsTarget(float target, float height) =>
-        Assert.Equal(height, Camera2DFollow.HeightFor(target), 0.01f);
+    [Fact]
+    public void A_block_that_is_being_edited_keeps_itself_built_and_level_with_the_nearest_strip()
+    {
+        using var game = new TestGame().EnterCourse("20");
+        var tiles = Platforms.Ledge;
+        var block = new PlatformBlockGenerator
+        {
+            leftElement = tiles.Left, middleElement = tiles.Middle, rightElement = tiles.Right, length = 3, isEdited = true,
+        };
+        Scene.Add(new Node("Block", block).At(5, -5));
+        game.Frames(2);
+        Assert.Equal("Left Middle Middle Middle Right", Elements());
+        Assert.Equal(new(5, WorldMeasures.LedgeTop - WorldMeasures.SurfaceAbovePivot), block.Node.Position.XY);
+
+        (block.length, block.PlatfromEdgesType, block.Node.Y) = (2, PlatformBlockGenerator.edgeElements.right, -6.5f);
+        game.Frames(2);
+        Assert.Equal("Middle Middle Right", Elements());
+        Assert.Equal(WorldMeasures.GroundTop - WorldMeasures.SurfaceAbovePivot, block.Node.Y, 0.001f);
+
+        (block.isEdited, block.length) = (false, 9);
+        game.Frames(2);
+        Assert.Equal(("Middle Middle Right", false), (Elements(), block.Enabled));
+
+        string Elements() => string.Join(' ', block.Node.Children.Select(element => element.Name.Replace("Ledge", "")));
+    }
 }
