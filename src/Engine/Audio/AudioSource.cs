@@ -15,11 +15,18 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     public bool PlayOnEnable { get; set; }
     public bool IgnoresPause { get; set; }
 
+    /// <summary>It fades with its distance from the camera, and is silent from here on. Null is heard everywhere alike.</summary>
+    public float? Range { get; set; }
+
     /// <summary>Its clip or one of its one-shots has not ended yet.</summary>
     public bool IsPlaying => Mixer.IsPlaying(this);
 
     /// <summary>Seconds into its own clip.</summary>
     public float Position => main?.Position ?? 0;
+
+    internal float Nearness => Range is { } range && Camera.Find() is { } camera
+        ? Maths.Clamp01(1 - Vector2.Distance(Node.Position.XY, camera.Node.Position.XY) / range)
+        : 1;
 
     public void Play(float from = 0)
     {

@@ -14,7 +14,7 @@ public sealed class Voice
     /// <summary>Seconds into the clip.</summary>
     public float Position { get; private set; }
 
-    public float Volume => Maths.Clamp01(Source.Volume * gain);
+    public float Volume => Maths.Clamp01(Source.Volume * Source.Nearness * gain);
 
     /// <summary>A factor on the speed: 0.5 is an octave down.</summary>
     public float Pitch => Source.Pitch;

@@ -79,7 +79,7 @@ public sealed partial class RunnerGameController
         Time.Scale = 0;
         screenFader.clearFade();
         SettingsDialog.Active = ControlButtons.Active = ButtonPause.Active = PowerUpButtons.Active = false;
-        Resources.Get("ControlsSwitchDialog").Instantiate();
+        Resources.Get(ControlsSwitchDialog.TemplatePath).Instantiate();
     }
 
     public void SetControlsButtons()
@@ -159,6 +159,9 @@ public sealed partial class RunnerGameController
         SettingsDialog.Active = ControlButtons.Active = ButtonPause.Active = PowerUpButtons.Active = true;
         ReloadPowerUps();
         SetControlsButtons();
+
+        // Before the first run no settings dialog follows that would save the chosen layout.
+        Manager.SaveSettings();
     }
 
     void RepeatLevel()

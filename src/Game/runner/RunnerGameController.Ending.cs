@@ -16,9 +16,6 @@ public sealed partial class RunnerGameController
         heroGameState.Death();
         characterBehaviourScript.Death();
 
-        // The usual lead would leave him lying off the screen.
-        camera2dFollowScript.returnToFollowMode(Camera2DFollow.FollowModes.escaping);
-
         // A hero who dies short of the ending platform has not won, however far the camera drifts.
         StopRoutines(nameof(EndGame));
         StartRoutine(DelayedGameOver(delay, !isBlood));

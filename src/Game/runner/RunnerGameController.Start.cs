@@ -86,7 +86,7 @@ public sealed partial class RunnerGameController
         Manager.SaveHero();
         Time.Scale = 0;
         screenFader.clearFade();
-        var dialog = Resources.Get("ControlsSwitchDialog").Instantiate();
+        var dialog = Resources.Get(ControlsSwitchDialog.TemplatePath).Instantiate();
         while (dialog.Exists())
             yield return Wait.Frame;
 

@@ -8,11 +8,12 @@ public static class RewardPopups
     const int AboveDialogs = 20;
 
     // The heights leave room for the moves by which the popups make way for each other.
+    // A mission may be completed at any moment, so its medal keeps to a corner that neither they nor a dialog reach.
     public static Node Build() => new Node("WinLevelReward", new WinLevelReward(),
         Popup("LevelCompleted", "LEVEL COMPLETED", "medalLevel").At(0, 1.3f),
         Popup("PerfectLevel", "PERFECT LEVEL", "medalPerfect").At(0, 1.3f),
         Popup("BestScore", "BEST SCORE!", "medalBest", pays: false).At(0, -0.8f),
-        Popup("MissionCompleted", "MISSION COMPLETED", "medalMission").At(0, 3).Scaled(0.75f)).Sorted(SortingLayer.UI, AboveDialogs);
+        Popup("MissionCompleted", "MISSION COMPLETED", "medalMission").At(6.3f, -4.2f).Scaled(0.7f)).Sorted(SortingLayer.UI, AboveDialogs);
 
     static Node Popup(string name, string caption, string medal, bool pays = true)
     {

@@ -8,18 +8,15 @@ namespace Tarvosk.Content;
 /// </summary>
 static class RunButtons
 {
-    const float Top = 4.3f, Bottom = -4.15f, Radius = 0.6f;
+    const float Top = 4.3f, Bottom = -4.15f, Side = Camera2DFollow.HalfViewWidth, Radius = 0.6f;
 
     /// <summary>The width of a touch zone: each button sits in the middle of its own.</summary>
-    const float Zone = Constants.GameButtonClickableHeight * 10.125f;
-
-    static readonly string[] BonusIcons =
-        [Items.Magnet, Items.ScoreBooster, Items.FearlessKiller, Items.UnbeatableSprinter, Items.LifePoint];
+    const float Zone = Constants.GameButtonClickableHeight * 2 * Side / Screen.Aspect;
 
     public static Node Controls() => new("ControlButtons",
-        Touch("ButtonJump", "jump", -9 + Zone / 2, 6), Touch("ButtonDown", "down", -9 + Zone * 1.5f, -6),
+        Touch("ButtonJump", "jump", Zone / 2 - Side, 6), Touch("ButtonDown", "down", Zone * 1.5f - Side, -6),
         Immortality(),
-        Touch("ButtonSlow", "slow", 9 - Zone * 1.5f, 6), Touch("ButtonAttack", "attack", 9 - Zone / 2, -6));
+        Touch("ButtonSlow", "slow", Side - Zone * 1.5f, 6), Touch("ButtonAttack", "attack", Side - Zone / 2, -6));
 
     public static Node PowerUps() => new("PowerUpButtons",
         PowerUp("ButtonDoubleJump", Items.DoubleJump, "Violet", charge: 100).Placed(byKeys: -6.65f, byTouch: (-0.7f, Bottom)),
@@ -29,8 +26,7 @@ static class RunButtons
             .Placed(byKeys: -3.95f, byTouch: (5.5f, Top)));
 
     public static Node BonusIcon() =>
-        Gauge("BonusIcon", BonusIcons[0], "Violet")
-            .With(new BonusIconScript { sprites = [.. BonusIcons.Select(Sprite.Load)] }).At(8.2f, 2.85f);
+        Gauge("BonusIcon", Items.Magnet, "Violet").With(new BonusIconScript { sprites = Pickups.BonusIcons() }).At(8.2f, 2.85f);
 
     /// <summary>The look of the indestructibility button, with its count of charges.</summary>
     public static Node Shield(string name) => RunHud.Art(name, "shieldButton").With(Symbol(Items.Indestructibility),

@@ -45,7 +45,9 @@ static class RunHud
 
     static Node RageBar() => Shaking(new Node("RageBar", new BarScript(),
         Art("Bone", "bone"), Art("BarTexture", "fill"), Flag().At(2.58f, -0.04f),
-        Art("Marker", "vusk").With(new BarMarker(BarLength)).At(-BarLength / 2, 0))).At(GaugeX, Top);
+        Head("Marker").With(new BarMarker(BarLength)).At(-BarLength / 2, 0))).At(GaugeX, Top);
+
+    static Node Head(string name) => new(name, new SpriteRenderer(), new HeroHead());
 
     static Node Flag() => Art("Flag", "flag").With(Art("Pennant", "pennant").At(0.02f, 0.36f),
         new Animator(new Clip("Flutter", 0.7f, loop: true).Wave("Pennant", Channel.ScaleX, 0.1f)
@@ -57,9 +59,16 @@ static class RunHud
         new Node("SliderStart",
             new Node("Glow", new SpriteRenderer("ui/fx/glow"), new AlphaAnimation()).Scaled(2.8f).Tinted(Color.Hex(0xff4560)),
             Art("Head", "rival").Scaled(1.1f / SliderScale)).At(4.77f, 0),
-        Art("SliderArrow", "vusk").Scaled(1 / SliderScale))).At(GaugeX, Top).Scaled(SliderScale);
+        Head("SliderArrow").Scaled(1 / SliderScale))).At(GaugeX, Top).Scaled(SliderScale);
 
     static Node Distance() => new Node("DistanceObject",
         Art("Plank", "plank").Scaled(1.4f, 1).Tinted(Color.Hex(0xc89080)), Art("Tracks", "trail").At(-1.1f, 0).Scaled(0.9f),
         Title("DistanceValue", "0", 0.58f, fit: 1.9f).At(0.3f, 0.02f)).At(0, Top);
+
+    /// <summary>Shows the head of Vusk's form, which is not known until the level has been loaded.</summary>
+    sealed class HeroHead : Component
+    {
+        protected override void OnStart() =>
+            Node.Get<SpriteRenderer>().Sprite = Sprite.Load($"ui/markers/vusk{GameManagerScript.Instance.currentHeroState}");
+    }
 }

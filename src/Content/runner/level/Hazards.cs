@@ -56,7 +56,7 @@ public static class Hazards
                 colider = scald, ParticleSystem = eruption.Get<ParticleEffect>(),
                 geiserType = lava ? GeiserScript.GeiserTypes.Lava : GeiserScript.GeiserTypes.Water,
             },
-            new RecyclerScript(), eruption.Inactive(), scald.Inactive()).Ordered(RunOrder.Hazard);
+            new RecyclerScript(), eruption.Inactive(), scald.Inactive(), Bubbling(lava)).Ordered(RunOrder.Hazard);
     }
 
     /// <summary>The jet splutters as a warning, and stands at its full height for just as long as it hurts.</summary>

@@ -12,14 +12,12 @@ public static class Pickups
     /// </summary>
     const float Gulp = 0.3f;
 
-    static readonly string[] BonusIcons = ["magnet", "scoreBooster", "fearlessKiller", "unbeatableSprinter", "lifePoint"];
-
     public static readonly Template Bonus = new("Bonus", () => Prize(out var icon)
-        .With(new BonusCollectScript { sprites = Items(BonusIcons), spriteRendrer = icon }).Tagged(Tags.BonusCollect));
+        .With(new BonusCollectScript { sprites = BonusIcons(), spriteRendrer = icon }).Tagged(Tags.BonusCollect));
 
     public static readonly Template Collection = new("Collection", () => Prize(out var icon).With(new CollectionCollect
     {
-        Sprites = Items(Enumerable.Range(0, Constants.CollectionSize).Select(i => "collection" + i)), picture = icon,
+        Sprites = [.. Enumerable.Range(0, Constants.CollectionSize).Select(Items.Treasure).Select(Sprite.Load)], picture = icon,
     }).Scaled(1.35f));
 
     public static readonly Template Meat = new("Meat", () => new Node("Meat",
@@ -35,7 +33,9 @@ public static class Pickups
                 new("Trigger", Zone(), new PatternsTrigger { type = type }, new RecyclerScript()))),
     ];
 
-    static Sprite[] Items(IEnumerable<string> names) => [.. names.Select(name => Sprite.Load("ui/items/" + name))];
+    /// <summary>In the order of <see cref="BonusCollectScript.Bonuses"/>.</summary>
+    public static Sprite[] BonusIcons() =>
+        Array.ConvertAll([Items.Magnet, Items.ScoreBooster, Items.FearlessKiller, Items.UnbeatableSprinter, Items.LifePoint], Sprite.Load);
 
     static Node Prize(out SpriteRenderer icon) => new Node("Prize",
         new CircleCollider(0.75f) { IsTrigger = true, Layer = Layers.Encounter }, new RecyclerScript(),

@@ -15,8 +15,9 @@ public static class Platforms
     public static readonly TileSet Ledge =
         Tiles("Ledge", () => Middle("ledge", 4, [.. Turf(Landscape.Current), .. Vines()]), left => Edge("ledge-end", left));
     public static readonly TileSet Swamp = Tiles("Swamp", () => Liquid("swamp", Tags.Swamp), _ => Bank("swamp"));
-    public static readonly TileSet Lava = Tiles("Lava", () =>
-        Liquid("lava", Tags.Lava).With(new SelfLit(), Art("Heat", "hazards/heat").Ordered(RunOrder.Heat)), _ => Bank("lava").With(new SelfLit()));
+    public static readonly TileSet Lava = Tiles("Lava",
+        () => Liquid("lava", Tags.Lava).With(new SelfLit(), Art("Heat", "hazards/heat").Ordered(RunOrder.Heat)),
+        left => Bank("lava").With(new SelfLit(), left ? Bubbling(lava: true) : null));
 
     /// <summary>Where the ground goes on from a ledge's end; a plain left edge will do.</summary>
     public static readonly Template LeftBlock = new("PlatformLeftBlock", () => Edge("cliff", left: true));

@@ -102,6 +102,8 @@ public sealed partial class CaveManager : Component
 
     protected override void OnStart()
     {
+        // A run is left from one of its dialogs, with every sound paused.
+        GameManagerScript.Instance.ResumeOnlyMusic();
         GameManagerScript.Instance.PlayMusic(SoundNames.CaveMusic_1, true);
         Scene.Get<PowerupsListGenerator>().shopLoaded = true;
         Scene.Get<ItemsListGenerator>().shopLoaded = true;

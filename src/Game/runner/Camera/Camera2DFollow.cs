@@ -8,15 +8,18 @@ public sealed class Camera2DFollow : Component, IShakeStopper
     public enum FollowTarget { HERO, ENEMY, NONE }
 
     public const float Depth = -100;
+    public const float HalfViewWidth = 9;
 
     /// <summary>The camera's height while its target is on the ground.</summary>
     public const float GroundedY = -1.25f;
 
-    const float HalfViewWidth = 9;
     const float BaseLead = 8;
     const float LeadEaseSpeed = 10;
     const float SmoothX = 0.5f;
     const float SmoothY = 0.2f;
+
+    /// <summary>The least room between the target and the left edge of the view.</summary>
+    const float TailRoom = 2.9f;
 
     // The view rises a little as the target leaves the ground, and follows it closely above the reach.
     const float GroundedTargetY = -2.5f;
@@ -106,7 +109,7 @@ public sealed class Camera2DFollow : Component, IShakeStopper
     {
         if (target.Exists())
             lastTargetPosition = target.Position;
-        var ahead = lastTargetPosition.X + followTranslateVector + BaseLead;
+        var ahead = lastTargetPosition.X + Math.Min(followTranslateVector + BaseLead, LongestLead());
         var x = Maths.Damp(Node.X, ahead, ref currentVelocity.X, SmoothX, Time.Delta);
         var y = Maths.Damp(Node.Y, HeightFor(lastTargetPosition.Y), ref currentVelocity.Y, SmoothY, Time.Delta);
         Node.Position = new(x, float.IsNaN(y) ? centerY : Math.Clamp(y, minY, maxY), Depth);
@@ -118,6 +121,10 @@ public sealed class Camera2DFollow : Component, IShakeStopper
         FollowModes.escaping => -4.5f,
         _ => 2.5f,
     };
+
+    /// <summary>The lead counts on the camera trailing its aim. Behind a slow target it hardly trails, and would leave him off the screen.</summary>
+    float LongestLead() =>
+        target.OrNull()?.Find<Body>() is { } body ? HalfViewWidth - TailRoom + body.Velocity.X * SmoothX : float.PositiveInfinity;
 
     IEnumerator<Wait> MoveTo(float value)
     {

@@ -164,7 +164,7 @@ public sealed class EnemyChasingController : GroundEnemy
         anim.SetBool("Stop", true);
         dustSystem.Emission = false;
 
-        // With the usual lead, whatever stands still ends up just off the screen.
+        // The usual lead has no room for so long a tail.
         var camera = Camera.Main.Node.Get<Camera2DFollow>();
         camera.returnToFollowMode(Camera2DFollow.FollowModes.escaping);
         camera.DelayCameraFollowTarget(CutSceneRoarSeconds, Camera2DFollow.FollowTarget.HERO);

@@ -22,6 +22,9 @@ public sealed class Platformer2DUserControl : Component
     public bool userControl = true;
     public SpawnerManager.activeButtonsModes buttonMode;
 
+    /// <summary>The finger that closes a dialog is still down when the run goes on, and commands nothing until it has been lifted.</summary>
+    readonly HashSet<int> dialogFingers = [];
+
     PlatformerCharacter2D character = null!;
     RunnerGameController? runnerGameController;
     bool jump, attack, crouch, down;
@@ -55,8 +58,10 @@ public sealed class Platformer2DUserControl : Component
 
     protected override void OnUpdate()
     {
-        // A dialog has the game paused, and the keys and touches are meant for it.
-        if (Time.Scale == 0)
+        // A dialog has the game paused, or had when this frame began, and the keys and touches are meant for it.
+        var paused = Time.Scale == 0 || Time.Delta == 0;
+        NoteNewFingers(paused);
+        if (paused)
             return;
         jump = attack = crouch = down = false;
         moveSpeed = 1;
@@ -90,6 +95,14 @@ public sealed class Platformer2DUserControl : Component
         buttonMode = spawner?.activeButtonsMode ?? SpawnerManager.activeButtonsModes.all;
     }
 
+    void NoteNewFingers(bool areOnDialog)
+    {
+        var touches = Input.Touches;
+        for (var i = 0; i < touches.Count; i++)
+            if (touches[i].Phase == TouchPhase.Began)
+                _ = areOnDialog ? dialogFingers.Add(touches[i].Finger) : dialogFingers.Remove(touches[i].Finger);
+    }
+
     void ReadKeys()
     {
         jump = settings.GetKeyDown(ControlsNames.Jump);
@@ -111,7 +124,8 @@ public sealed class Platformer2DUserControl : Component
         for (var i = 0; i < touches.Count; i++)
         {
             var at = touches[i].Position;
-            if (IsInPauseCorner(at) || (screenClick ? ScreenClickZone(at) : StandardZone(at)) is not { } button)
+            var zone = screenClick ? ScreenClickZone(at) : StandardZone(at);
+            if (zone is not { } button || IsInPauseCorner(at) || dialogFingers.Contains(touches[i].Finger))
                 continue;
             Press(button, touches[i]);
             if (!(screenClick && button == Button.Jump) && (int)button < buttons.Length)

@@ -35,7 +35,7 @@ public sealed class ButtonImmortality : HudButton
         isInUse = true;
         heroGameState.SetIndestructibility(true);
         RefreshView();
-        AuraFX.SetParent(Scene.FindTagged("Hero"), keepWorldPose: false);
+        AuraFX.SetParent(Scene.FindTagged(Tags.Hero), keepWorldPose: false);
         AuraFX.Active = true;
         manager.PlayImmortalityLoop(true);
 

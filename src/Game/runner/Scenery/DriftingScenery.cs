@@ -11,7 +11,7 @@ public abstract class DriftingScenery : Component
     public float speed = 2;
 
     /// <summary>The unit in which it measures how far it may go before it comes round again.</summary>
-    public float tileWidth = 20.48f;
+    public float tileWidth = Constants.backgroundTileWidth;
 
     /// <summary>The drift of the last frame.</summary>
     public float x_move { get; private set; }
