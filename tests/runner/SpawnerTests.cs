@@ -88,6 +88,6 @@ public class SpawnerTests
         game.Frames(2);
         Assert.Equal(("Middle Middle Right", false), (Elements(), block.Enabled));
 
-        string Elements() => string.Join(' ', block.Node.Children.Select(element => element.Name.Replace("Ledge", "")));
+        string Elements() => string.Join(' ', block.Node.Children.Select(element => element.Name["Ledge".Length..^"(Clone)".Length]));
     }
 }
