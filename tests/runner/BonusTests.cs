@@ -18,8 +18,7 @@ public class BonusTests
     [Fact]
     public void A_second_score_booster_runs_its_full_time()
     {
-        using var game = new TestGame().EnterCourse("20").Seconds(1).Feed(Bonuses.ScoreBooster).Seconds(4)
-            .Feed(Bonuses.ScoreBooster);
+        using var game = new TestGame().EnterCourse("20").Seconds(1).Feed(Bonuses.ScoreBooster).Seconds(4).Feed(Bonuses.ScoreBooster);
         Assert.True(game.Seconds(5.8f).Hero.scoreBoosterActive);
         Assert.False(game.Seconds(0.4f).Hero.scoreBoosterActive);
     }
@@ -75,8 +74,7 @@ public class BonusTests
     [Fact]
     public void Meat_turns_into_bonuses_now_and_then_and_into_one_heart_at_most()
     {
-        using var game = new TestGame().WithLevels("level 1\n bone 0.01\n patterns p\npattern p 30\n meat 2 16 up=6")
-            .EnterLevel(1);
+        using var game = new TestGame().WithLevels("level 1\n bone 0.01\n patterns p\npattern p 30\n meat 2 16 up=6").EnterLevel(1);
         Dictionary<float, Bonuses> drawn = [];
         while (RunnerGameController.LevelTime() < 180)
             foreach (var bonus in game.Seconds(1).Run.spawnerManager.platforms[0].enemiesRoot.AllBelow<BonusCollectScript>())

@@ -41,8 +41,7 @@ public class HazardTests
     [InlineData("ptero-behind 5", 1, "PterodactylFollow", 0)]
     public void A_crouch_gets_under_it(string hazard, int form, string template, float distance)
     {
-        using var game = new TestGame().EnterCourse("200; " + hazard, $"form {form}").UntilNear(template, distance).Hold(Key.C)
-            .Seconds(7);
+        using var game = new TestGame().EnterCourse("200; " + hazard, $"form {form}").UntilNear(template, distance).Hold(Key.C).Seconds(7);
         Assert.True(game.Hero.perfectLevel);
     }
 

@@ -11,8 +11,7 @@ public class HudTests
         using var game = new TestGame().EnterCourse("60; meat 4 5", kind).Seconds(9);
         Assert.Equal([gauge], new[] { "RageBar", "SliderRunner", "DistanceObject" }.Where(game.Shows));
         Assert.Equal(rivalX, Scene.Find("SliderStart")?.LocalX ?? 0);
-        Assert.Equal(rivalX == 0 ? game.Hero.rageBarValue : game.Hero.runBarValue, Scene.Get(gauge).Get<IBar>().CurrentValue,
-            0.1f);
+        Assert.Equal(rivalX == 0 ? game.Hero.rageBarValue : game.Hero.runBarValue, Scene.Get(gauge).Get<IBar>().CurrentValue, 0.1f);
         Assert.Equal("5", game.TextOf("UI/Meat"));
     }
 
@@ -83,8 +82,7 @@ public class HudTests
     [Fact]
     public void A_spell_from_before_a_repeat_does_not_cut_the_next_one_short()
     {
-        using var game = new TestGame().EnterCourse("60", prepare: hero => hero.indestructibilityCount = 2).Press(Key.Z)
-            .Seconds(10);
+        using var game = new TestGame().EnterCourse("60", prepare: hero => hero.indestructibilityCount = 2).Press(Key.Z).Seconds(10);
         game.Press(Key.Escape).ClickWhenReady("RepeatLevel").Press(Key.Z).Seconds(14);
         Assert.True(game.Hero.indestructibilityWorking);
         Assert.False(game.Seconds(2).Press(Key.Z).Hero.indestructibilityWorking);

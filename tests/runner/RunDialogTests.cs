@@ -95,8 +95,7 @@ public class RunDialogTests
     [Fact]
     public void Skipping_the_advert_ends_the_run_but_stays_on_its_result()
     {
-        using var game = new TestGame().EnterCourse(Pit).ClickWhenReady("BtnResDialogGetFree").Seconds(1).Press(Key.Escape)
-            .Seconds(2);
+        using var game = new TestGame().EnterCourse(Pit).ClickWhenReady("BtnResDialogGetFree").Seconds(1).Press(Key.Escape).Seconds(2);
         Assert.True(game.Shows("GameOverDialog"));
     }
 }

@@ -114,8 +114,7 @@ public class RunTests
     {
         var tables = string.Concat(Enumerable.Range(1, 9).Select(n => $"table {n}\n patterns {(n < 9 ? "feast" : "hurdle")}\n"));
         using var game = new TestGame()
-            .WithLevels($"endless\n bone 20\npattern feast 30\n meat 5 12\npattern hurdle 30\n thorns 14 arc\n{tables}")
-            .EnterEndless();
+            .WithLevels($"endless\n bone 20\npattern feast 30\n meat 5 12\npattern hurdle 30\n thorns 14 arc\n{tables}").EnterEndless();
         game.HurdleUntil(() => GameManagerScript.CurrentLevelNumber == 11).Frames(2);
         Assert.Equal(20 * MathF.Pow(0.75f, 10), Constants.BONE_COLLECT_VALUE, 0.001f);
 

@@ -17,9 +17,7 @@ public static partial class Cast
     public static Node VuskFighter(int form, float target = 3) =>
         Fighter(VuskArt(form), target, weight: 0.92f, Strikes.Bite, form is 2 or 3 ? Strikes.Pounce : Strikes.Ram);
 
-    /// <summary>
-    /// A rival, 4.5 to 6.5 units tall. The pack's raptors, 3.3 tall, are built one <paramref name="member"/> at a time.
-    /// </summary>
+    /// <summary>A rival, 4.5 to 6.5 units tall. The pack's raptors, 3.3 tall, are built one <paramref name="member"/> at a time.</summary>
     public static Node Rival(int number, float target = 7, int member = 0)
     {
         var (weight, first, second) = number switch

@@ -48,9 +48,7 @@ public static partial class Cast
         return WithBite(animator, skeleton);
     });
 
-    /// <summary>
-    /// The prey. Floats "Speed" and "vSpeed", the bool "Ground", and the trigger "Death_1", after which it is gone.
-    /// </summary>
+    /// <summary>The prey. Floats "Speed" and "vSpeed", the bool "Ground", and the trigger "Death_1", after which it is gone.</summary>
     public static Node Runner(float topSpeed = 7) => Biped("cast/runner", skeleton => Afoot(skeleton, Gait.Flee, topSpeed)
         .Add(Airborne(skeleton.Clip("Death", Moves.Gulped)).Scale("rig", (0.12f, 1), (0.34f, 0, Ease.In)))
         .OnTrigger(Any, "Death", "Death_1", 0.02f)

@@ -2,9 +2,7 @@ using static Tarvosk.Content.Motion;
 
 namespace Tarvosk.Content;
 
-/// <summary>
-/// A way of getting about on two legs. Planted feet move back at the speed of the ground, so they do not slide.
-/// </summary>
+/// <summary>A way of getting about on two legs. Planted feet move back at the speed of the ground, so they do not slide.</summary>
 sealed record Gait
 {
     // Any shorter and a footfall lasts under four frames, which reads as floating.

@@ -1,8 +1,6 @@
 namespace Tarvosk.Content;
 
-/// <summary>
-/// A thigh, a shin and a foot, measured from their drawing, and the angles that put the foot where a pose wants it.
-/// </summary>
+/// <summary>A thigh, a shin and a foot, measured from their drawing, and the angles that put the foot where a pose wants it.</summary>
 sealed class Leg
 {
     // Every foot is drawn to the same outline; these are its ends, in ankle heights from the ankle.

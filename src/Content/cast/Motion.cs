@@ -1,8 +1,6 @@
 namespace Tarvosk.Content;
 
-/// <summary>
-/// A pose for every moment of a movement, and the events along it. A <see cref="Skeleton"/> turns it into a clip.
-/// </summary>
+/// <summary>A pose for every moment of a movement, and the events along it. A <see cref="Skeleton"/> turns it into a clip.</summary>
 sealed record Motion(float Length, bool Loops, Func<float, Pose> Sample)
 {
     public (float Time, string Name)[] Events { get; init; } = [];

@@ -157,9 +157,7 @@ sealed class Skeleton
             return this;
         }
 
-        /// <summary>
-        /// A piece of the tail raised from the horizon: late, further with each joint, and rocked by the trunk.
-        /// </summary>
+        /// <summary>A piece of the tail raised from the horizon: late, further with each joint, and rocked by the trunk.</summary>
         public float TailLift(int joint) =>
             Past[joint + 1].Tail * (0.6f + 0.5f * joint) + 0.3f * Past[joint].Lean * (1 - Past[joint].Flat);
     }

@@ -99,8 +99,7 @@ static class Strikes
             {
                 Roll = 360 * Progress(Smooth, Math.Clamp((time - 0.68f) / 0.46f, 0, 1)),
                 Look = pose.Look + 12 * Wave(time * 8) * Swell(time, 1.22f, 1.6f),
-            }).With((0.05f, CastEvents.RoarSound), (1.19f, CastEvents.JawSnap), (1.22f, CastEvents.StrikeLands),
-                (2.15f, CastEvents.StrikeEnd));
+            }).With((0.05f, CastEvents.RoarSound), (1.19f, CastEvents.JawSnap), (1.22f, CastEvents.StrikeLands), (2.15f, CastEvents.StrikeEnd));
         }
     }
 

@@ -1,8 +1,6 @@
 namespace Tarvosk.Content;
 
-/// <summary>
-/// The bursts, puffs and glows of a run. Each plays when it is switched on; all but the looping ones are over in 1.2 s.
-/// </summary>
+/// <summary>The bursts, puffs and glows of a run. Each plays when it is switched on; all but the looping ones are over in 1.2 s.</summary>
 public static class RunEffects
 {
     /// <summary>How long a geyser throws its spray, and so how long it hurts.</summary>
@@ -35,8 +33,7 @@ public static class RunEffects
     public static Node BoneEat() => Effect("BoneEatFx", Sparks(Gold, 6), Flash("ring", Color.White, 0.55f));
 
     public static Node ToughSkin() => Effect("ToughSkinFX",
-        Debris(Color.Hex(0x8ff0d8), 10, (0.26f, 0.42f), "scale"), Flash("halo", Color.Hex(0x8ff0d8), 2.2f, 0.45f),
-        Sparks(Color.White, 8));
+        Debris(Color.Hex(0x8ff0d8), 10, (0.26f, 0.42f), "scale"), Flash("halo", Color.Hex(0x8ff0d8), 2.2f, 0.45f), Sparks(Color.White, 8));
 
     /// <summary>The meat won for a small vusk, floating up.</summary>
     public static Node EatEnemy() => new Node("EatEnemyEffect",

@@ -1,8 +1,6 @@
 namespace VuskRunner;
 
-/// <summary>
-/// The banner before a duel: claws tear across it, and then the scene changes. The game stands still meanwhile.
-/// </summary>
+/// <summary>The banner before a duel: claws tear across it, and then the scene changes. The game stands still meanwhile.</summary>
 public sealed class VSDialogController : Component
 {
     const float Beat = 0.5f;

@@ -46,12 +46,10 @@ static class RunButtons
         Gauge(name, icon, color).With(new PowerUpClick { currentValue = charge });
 
     public static Node Gauge(string name, string icon, string color) =>
-        new(name, RunHud.Art("Socket", "socket"), RunHud.Art("BackgroundLayer", $"charge{color}"), RunHud.Art("Rim", "socketRim"),
-            Symbol(icon));
+        new(name, RunHud.Art("Socket", "socket"), RunHud.Art("BackgroundLayer", $"charge{color}"), RunHud.Art("Rim", "socketRim"), Symbol(icon));
 
     static Node Symbol(string icon) => Picture("Symbol", icon).Scaled(0.66f);
 
     static Node KeyCap(Settings.ControlsNames control) => RunHud.Art("Key", "keycap").With(new KeyCapLabel(control),
-        new Node("Name", new TextRenderer("", 0.3f) { Style = TextStyle.Plain, Color = Palette.Ink, FitWidth = 1 }))
-            .At(-0.42f, 0.44f);
+        new Node("Name", new TextRenderer("", 0.3f) { Style = TextStyle.Plain, Color = Palette.Ink, FitWidth = 1 })).At(-0.42f, 0.44f);
 }

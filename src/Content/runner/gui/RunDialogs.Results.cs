@@ -33,8 +33,7 @@ public static partial class RunDialogs
     {
         var bounce = new Clip("Drop", 0.7f).MoveY("", (0, 0.5f), (0.7f, 0, Ease.Bounce))
             .Rotate("", (0, 25), (0.7f, 0, Ease.Bounce));
-        var skull = Picture("ui/result/skull").With(new Animator(bounce) { RealTime = true }).At(-0.08f, NicheHeight - 0.04f)
-            .Scaled(1.2f);
+        var skull = Picture("ui/result/skull").With(new Animator(bounce) { RealTime = true }).At(-0.08f, NicheHeight - 0.04f).Scaled(1.2f);
         return Result("GameOverDialog", "GAME OVER", "nicheDark", skull, Footer(ResultHeight, 1.8f,
                 RoundButton("MenuLevels", Icons.Map, Paint.Teal, SmallButton),
                 RoundButton("RepeatLevel", Icons.Repeat, Paint.Gold, BigButton)))

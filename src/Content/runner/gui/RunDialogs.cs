@@ -65,8 +65,7 @@ public static partial class RunDialogs
             FreeResurrection().At(0, -1.25f),
             PlankButton("BtnResDialogExtraLife", "Use extra life", 5.6f, Paint.Green, Icons.Heart, 1.05f)
                 .With(new Animator(nudge) { RealTime = true }),
-            PlankButton("BtnResDialogContinue", "Give up", 3.2f, Paint.Red, height: 0.95f).At(0, -Height / 2 - 0.05f)).At(0, 0.1f)
-                .Inactive();
+            PlankButton("BtnResDialogContinue", "Give up", 3.2f, Paint.Red, height: 0.95f).At(0, -Height / 2 - 0.05f)).At(0, 0.1f).Inactive();
     }
 
     /// <summary>Sets round buttons side by side on the bottom edge of a tablet.</summary>

@@ -2,9 +2,7 @@ using static Tarvosk.Content.Kit;
 
 namespace Tarvosk.Content;
 
-/// <summary>
-/// The sign that slams down before a fight, and the claws that tear across it. It is seen with the camera zoomed in.
-/// </summary>
+/// <summary>The sign that slams down before a fight, and the claws that tear across it. It is seen with the camera zoomed in.</summary>
 static class VersusBanner
 {
     public static Node Build()
@@ -29,7 +27,6 @@ static class VersusBanner
     {
         var tear = new Clip("Tear", 0.3f).Keys("claws", Channel.ScaleY, (delay, 0), (delay + 0.1f, 1, Ease.Out))
             .MoveY("claws", (delay, 2.9f), (delay + 0.1f, 0, Ease.Out));
-        return new Node("Slash", new Animator(tear) { RealTime = true }, Picture("ui/versus/claws").Scaled(0.6f, 1))
-            .Rotated(angle);
+        return new Node("Slash", new Animator(tear) { RealTime = true }, Picture("ui/versus/claws").Scaled(0.6f, 1)).Rotated(angle);
     }
 }

@@ -57,8 +57,7 @@ public static class Enemies
     public static Node BigVusk(int number, bool flees)
     {
         var scale = flees ? EnemyChasingController.FleeingScale : EnemyChasingController.GetChasingHeroScale();
-        var puppet = Cast.BigVusk(number, WorldMeasures.RunSpeed / (scale * BigVuskScale)).Scaled(BigVuskScale)
-            .At(-1.5f, BigVuskSoles);
+        var puppet = Cast.BigVusk(number, WorldMeasures.RunSpeed / (scale * BigVuskScale)).Scaled(BigVuskScale).At(-1.5f, BigVuskSoles);
         var controller = new EnemyChasingController { groundedRadius = 0.15f };
         puppet.Get<Animator>().On(CastEvents.RoarSound, controller.AnimatorRoar);
         return new Node("BigVusk",
@@ -71,8 +70,7 @@ public static class Enemies
     }
 
     static Node Bird(bool follows) => Cast.Pterodactyl(follows)
-        .With(Trigger(Layers.Hazard, new(-0.8f, -1.4f, 0.8f, -0.2f)), new RecyclerScript()).Tagged(Tags.Ptero)
-        .Ordered(RunOrder.Pterodactyl);
+        .With(Trigger(Layers.Hazard, new(-0.8f, -1.4f, 0.8f, -0.2f)), new RecyclerScript()).Tagged(Tags.Ptero).Ordered(RunOrder.Pterodactyl);
 
     static Node Rival(int number, bool isBoss) => new Node("Rival",
         Zone(-RivalReach), new VSCollisionTrigger { enemyType = number, isBoss = isBoss }, new RecyclerScript(),

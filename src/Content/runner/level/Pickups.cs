@@ -7,9 +7,7 @@ public static class Pickups
 {
     const float Bob = 0.08f;
 
-    /// <summary>
-    /// Eaten things lose scale at a fixed rate, so meat is a big picture at this small scale, and is gone in a gulp.
-    /// </summary>
+    /// <summary>Eaten things lose scale at a fixed rate, so meat is a big picture at this small scale, and is gone in a gulp.</summary>
     const float Gulp = 0.3f;
 
     public static readonly Template Bonus = new("Bonus", () => Prize(out var icon)
@@ -23,8 +21,7 @@ public static class Pickups
     public static readonly Template Meat = new("Meat", () => new Node("Meat",
         new CircleCollider(0.55f / Gulp) { IsTrigger = true, Layer = Layers.Meat },
         new BoneCollectScript { bonusCollect = Bonus }, new RecyclerScript(),
-        Art("Joint", "pickups/meat").With(new Bobbing(Bob / Gulp)).Scaled(1 / Gulp)).Scaled(Gulp).Tagged(Tags.BoneCollect)
-            .Ordered(RunOrder.Meat));
+        Art("Joint", "pickups/meat").With(new Bobbing(Bob / Gulp)).Scaled(1 / Gulp)).Scaled(Gulp).Tagged(Tags.BoneCollect).Ordered(RunOrder.Meat));
 
     public static readonly Template[] PatternTriggers =
     [

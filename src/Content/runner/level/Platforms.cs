@@ -64,8 +64,7 @@ public static class Platforms
     static Sprite[] Vines() => Landscape.Current == Landscape.Stages[0] ? Variants("vines", 2) : [];
 
     static Node Middle(string earth, int variants, Sprite[] turf) => Varied("Middle", Variants(earth, variants))
-        .With(new RecyclerScript(), Varied("Grass", turf).At(0, SurfaceAbovePivot).Ordered(RunOrder.Grass))
-        .Ordered(RunOrder.Earth);
+        .With(new RecyclerScript(), Varied("Grass", turf).At(0, SurfaceAbovePivot).Ordered(RunOrder.Grass)).Ordered(RunOrder.Earth);
 
     // The shapes are all drawn in the same place, so none needs shifting, and a pattern's edges can draw theirs at random.
     static Node Edge(string earth, bool left)

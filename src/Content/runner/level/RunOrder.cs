@@ -1,8 +1,6 @@
 namespace Tarvosk.Content;
 
-/// <summary>
-/// The order of drawing within a run. The level's own art comes first and in one piece, which makes it one draw call.
-/// </summary>
+/// <summary>The order of drawing within a run. The level's own art comes first and in one piece, which makes it one draw call.</summary>
 static class RunOrder
 {
     public const int Ornament = -40;

@@ -58,16 +58,13 @@ public sealed class PowerUpBuyDialogController : GUIController
         var popup = infoPopup.Get<PopupWindow>();
         (popup.titleText, popup.descriptionText) =
             (CaveManager.powerupsListName[i - 1], CaveManager.powerupsListDescription[i - 1]);
-        popup.iconSprite = (i switch { 2 => jumpPanel, 3 => skinPanel, _ => timePanel }).Child("Icon").Get<SpriteRenderer>()
-            .Sprite;
+        popup.iconSprite = (i switch { 2 => jumpPanel, 3 => skinPanel, _ => timePanel }).Child("Icon").Get<SpriteRenderer>().Sprite;
         infoPopup.Active = true;
     }
 
     public void closeInfoDialog() => infoPopup.Active = false;
 
-    /// <summary>
-    /// Answers the back key: 2 when it has closed the explanation, 0 when there is only the offer left to close.
-    /// </summary>
+    /// <summary>Answers the back key: 2 when it has closed the explanation, 0 when there is only the offer left to close.</summary>
     public int GetCurrentState()
     {
         var state = infoPopup.Active ? InfoShown : 0;

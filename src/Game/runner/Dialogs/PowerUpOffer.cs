@@ -1,8 +1,6 @@
 namespace VuskRunner;
 
-/// <summary>
-/// A power-up as the offer before a run sees it: when it is due, and where the hero keeps its state and its charges.
-/// </summary>
+/// <summary>A power-up as the offer before a run sees it: when it is due, and where the hero keeps its state and its charges.</summary>
 sealed record PowerUpOffer(
     string ButtonName, int FromLevel, PowerUpOffer.Member<HeroGameState.PowerUpState> StateOf, PowerUpOffer.Member<int> CountOf)
 {

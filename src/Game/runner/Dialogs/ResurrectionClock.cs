@@ -1,8 +1,6 @@
 namespace VuskRunner;
 
-/// <summary>
-/// The clock of the resurrection dialog: it stretches its one-second clip over the time the player has to decide.
-/// </summary>
+/// <summary>The clock of the resurrection dialog: it stretches its one-second clip over the time the player has to decide.</summary>
 public sealed class ResurrectionClock : Component
 {
     public float timeClock = 5;

@@ -1,8 +1,6 @@
 namespace VuskRunner;
 
-/// <summary>
-/// The result panel of a run or a fight: it counts up score, time and meat while the game is paused, then lights the teeth.
-/// </summary>
+/// <summary>The result panel of a run or a fight: it counts up score, time and meat while the game is paused, then lights the teeth.</summary>
 public sealed class ScoreDialogScript : Component
 {
     const float LeastScore = 10, SlowestTime = 1, SlowestMeat = 0.1f;

@@ -1,8 +1,6 @@
 namespace VuskRunner;
 
-/// <summary>
-/// The big vusk that flees in a chase and pursues in an escape. The spawner picks which of its programmes runs.
-/// </summary>
+/// <summary>The big vusk that flees in a chase and pursues in an escape. The spawner picks which of its programmes runs.</summary>
 public sealed class EnemyChasingController : GroundEnemy
 {
     public enum TriggerModes { none, escaping, chasing }

@@ -1,8 +1,6 @@
 namespace VuskRunner;
 
-/// <summary>
-/// The icon of the bonus at work: it drains with a timed bonus, and blinks while a bonus pattern is on its way.
-/// </summary>
+/// <summary>The icon of the bonus at work: it drains with a timed bonus, and blinks while a bonus pattern is on its way.</summary>
 public sealed class BonusIconScript : Component
 {
     const float CountdownStep = 0.1f, BlinkTime = 0.33f;

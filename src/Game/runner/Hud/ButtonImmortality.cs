@@ -1,8 +1,6 @@
 namespace VuskRunner;
 
-/// <summary>
-/// The indestructibility button: it counts the player's charges, and spends one for a spell of safety in an aura.
-/// </summary>
+/// <summary>The indestructibility button: it counts the player's charges, and spends one for a spell of safety in an aura.</summary>
 public sealed class ButtonImmortality : HudButton
 {
     const int MostShown = 99;

@@ -1,8 +1,6 @@
 namespace VuskRunner;
 
-/// <summary>
-/// A button of the running game. It is deaf while it is not <see cref="clickable"/>, and while a dialog holds the game.
-/// </summary>
+/// <summary>A button of the running game. It is deaf while it is not <see cref="clickable"/>, and while a dialog holds the game.</summary>
 public abstract class HudButton : PressButton
 {
     public bool clickable;

@@ -1,8 +1,6 @@
 namespace VuskRunner;
 
-/// <summary>
-/// A strip of plain ground outside the patterns: the start, the ending, and the note of where such ground ends.
-/// </summary>
+/// <summary>A strip of plain ground outside the patterns: the start, the ending, and the note of where such ground ends.</summary>
 public sealed class PlatformSpawnerScript : Component
 {
     public enum SpawnedElementType { Empty, Left, Middle, Right }

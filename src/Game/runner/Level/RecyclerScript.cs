@@ -13,9 +13,7 @@ public sealed class RecyclerScript : Component
 
     bool destroyCollider;
 
-    /// <summary>
-    /// This element carries the collider of a whole block: it stays that much longer, and gives the collider up after.
-    /// </summary>
+    /// <summary>This element carries the collider of a whole block: it stays that much longer, and gives the collider up after.</summary>
     public void PlatformColliderRecycler(float distance)
     {
         StopAllRoutines();

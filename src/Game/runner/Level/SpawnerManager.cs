@@ -22,8 +22,7 @@ public sealed partial class SpawnerManager : Component
     public Template? TutorialPrefab;
 
     public Color[] colorsArray =
-        [Color.Hex(0xae832c), Color.Hex(0xbe8919), Color.Hex(0x62722d), Color.Hex(0x727267), Color.Hex(0xbc620e),
-            Color.Hex(0xe08131)];
+        [Color.Hex(0xae832c), Color.Hex(0xbe8919), Color.Hex(0x62722d), Color.Hex(0x727267), Color.Hex(0xbc620e), Color.Hex(0xe08131)];
 
     /// <summary>How far past a group of patterns the next group falls due. Nothing lays ground in between.</summary>
     public float randomPatternWidth = 50;

@@ -1,8 +1,6 @@
 namespace VuskRunner;
 
-/// <summary>
-/// Scenery that hangs under the camera and slides against its travel: the slower it slides, the further off it seems.
-/// </summary>
+/// <summary>Scenery that hangs under the camera and slides against its travel: the slower it slides, the further off it seems.</summary>
 public abstract class DriftingScenery : Component
 {
     float lastCameraX;

@@ -1,8 +1,6 @@
 namespace VuskRunner;
 
-/// <summary>
-/// A strip of scenery that repeats every <see cref="DriftingScenery.tileWidth"/>, and may slowly change its colour.
-/// </summary>
+/// <summary>A strip of scenery that repeats every <see cref="DriftingScenery.tileWidth"/>, and may slowly change its colour.</summary>
 public sealed class ParalaxBackgroundScript : DriftingScenery
 {
     const float ColorPeriod = 0.1f;
