@@ -10,6 +10,7 @@ public static class Ornaments
         "dry-tuft", "cycad", "skull", "cairn",
         "crystals", "glowcaps", "mossy-stone",
         "cinders", "charred-stump", "ember-flowers",
+        "ribs", "tusk", "fir", "winterberry",
     ];
 
     public static readonly Dictionary<string, Template> ByName =
