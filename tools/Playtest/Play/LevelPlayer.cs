@@ -3,7 +3,8 @@ namespace Tarvosk.Playtest;
 /// <summary>Plays the level that is on the screen to its result: the run, its duels, and the level again after a lost duel.</summary>
 public sealed class LevelPlayer(TestGame game)
 {
-    const int MostLostFights = 12;
+    public const int MostLostFights = 8;
+
     const float LongestRun = 400;
 
     readonly RunPlayer runner = new(game);
@@ -20,13 +21,12 @@ public sealed class LevelPlayer(TestGame game)
     /// <summary>Leaves the dialog of the win, or of the death, open.</summary>
     public LevelResult Play()
     {
-        for (var lostFights = 0; ; lostFights++)
+        for (var lostFights = 0; ; TryAgain())
         {
             using var referee = new Referee(game);
             var outcome = Attempt(referee);
-            if (outcome != Outcome.Beaten || IsIdle || lostFights == MostLostFights)
-                return Result(outcome, lostFights + (outcome == Outcome.Beaten ? 1 : 0), referee);
-            TryAgain();
+            if (outcome != Outcome.Beaten || ++lostFights == MostLostFights || IsIdle)
+                return Result(outcome, lostFights, referee);
         }
     }
 

@@ -7,19 +7,22 @@ static class ManySeeds
 {
     public static bool Play(IEnumerable<int> seeds, int jobs, IReadOnlyList<string> arguments)
     {
-        var failed = seeds.AsParallel().WithDegreeOfParallelism(jobs).Where(seed => !PlayApart(seed, arguments)).Order().ToList();
+        var plays = seeds.AsParallel().WithDegreeOfParallelism(jobs).Select(seed => PlayApart(seed, arguments)).ToList();
+        StageTally.Print("all seeds", plays.SelectMany(play => StageTally.In(play.Output)));
+        var failed = plays.Where(play => !play.HasPassed).Select(play => play.Seed).Order().ToList();
         Console.WriteLine(failed.Count == 0 ? "Every seed passed." : $"Failed seeds: {string.Join(' ', failed)}");
         return failed.Count == 0;
     }
 
-    static bool PlayApart(int seed, IReadOnlyList<string> arguments)
+    static (int Seed, bool HasPassed, string Output) PlayApart(int seed, IReadOnlyList<string> arguments)
     {
         var host = Environment.ProcessPath!;
         string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(ManySeeds).Assembly.Location] : [];
         using var process = Process.Start(
             new ProcessStartInfo(host, [.. program, .. arguments, "--seed", $"{seed}"]) { RedirectStandardOutput = true })!;
-        Console.Write(process.StandardOutput.ReadToEnd());
+        var output = process.StandardOutput.ReadToEnd();
+        Console.Write(output);
         process.WaitForExit();
-        return process.ExitCode == 0;
+        return (seed, process.ExitCode == 0, output);
     }
 }

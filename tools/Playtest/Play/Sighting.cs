@@ -24,10 +24,3 @@ readonly record struct Sighting(Node Source, Sort Sort, Rect Box)
     /// <summary>Seconds for which a geyser cannot hurt, going by what it has been seen to do.</summary>
     public float Lull { get; init; }
 }
-
-/// <summary>One look at the screen.</summary>
-sealed class Glimpse
-{
-    public Rect View { get; set; }
-    public List<Sighting> Things { get; } = [];
-}

@@ -39,7 +39,7 @@ sealed class Trials(int seed)
             results.Add(result);
         }
         if (levels.Count > 1)
-            Summarise(results);
+            StageTally.Print($"seed {seed}", results.Select(StageTally.Of));
         return IsIdle ? !results.Exists(result => result.IsWon) : TimingError > 0 || results.TrueForAll(result => result.IsWon);
     }
 
@@ -67,15 +67,5 @@ sealed class Trials(int seed)
                 return table == LastTable;
         }
         return true;
-    }
-
-    void Summarise(List<LevelResult> results)
-    {
-        foreach (var stage in results.GroupBy(result => result.Stage))
-        {
-            var (hits, minutes) = (stage.Sum(result => result.Mishaps.Count), stage.Sum(result => result.Seconds) / 60);
-            Console.WriteLine($"seed {seed}  stage {stage.Key}  won {stage.Count(result => result.IsWon)} of {stage.Count()}  hits {hits,3}  " +
-                $"minutes {minutes,4:0.0}  hits a minute {hits / minutes:0.00}  lost fights {stage.Sum(result => result.LostFights)}");
-        }
     }
 }
