@@ -48,6 +48,8 @@ sealed class Errands(TestGame game, int seed)
     {
         if (Scene.Find<ControlsSwitchDialog>() != null)
             game.ClickWhenReady("CloseButton");
+        else if (game.Tutorial != null)
+            game.PlayTutorial();
         else if (game.Run.PowerUpDialog.Active)
             game.ClickWhenReady("backFromPowerUps");
         else

@@ -15,6 +15,10 @@ sealed class Forecast
 
     const float CloseShaveCost = 6, EdgeCost = 25, StumbleCost = 2, BirdCost = 30, OffGuardCost = 1;
     const float RunnerWorth = 4, TrophyWorth = 40;
+
+    /// <summary>Meat is round, so the corner of its box is not enough.</summary>
+    const float Mouthful = 0.15f;
+
     const float WidestGap = 6;
     const float Faraway = 1000;
 
@@ -28,6 +32,7 @@ sealed class Forecast
     readonly List<Rect> floors = [];
     readonly List<Sighting> dangers = [], prizes = [];
     readonly List<(float From, float Until)> ducks = [];
+    readonly Queue<Rect> trail = [];
     float onGuardFrom;
 
     public ReadOnlySpan<Rect> Floors => CollectionsMarshal.AsSpan(floors);
@@ -39,6 +44,10 @@ sealed class Forecast
 
     public void Update(Glimpse glimpse, in Stride hero)
     {
+        trail.Enqueue(hero.Body);
+        if (trail.Count > Eyes.ReactionFrames / Planner.Beat + 1)
+            trail.Dequeue();
+
         floors.Clear();
         dangers.Clear();
         prizes.Clear();
@@ -49,7 +58,7 @@ sealed class Forecast
                 AddFloor(thing.Box.Right < Horizon ? thing.Box : thing.Box with { Right = Horizon + Faraway });
             else if (thing.Sort is Sort.BirdAhead or Sort.BirdBehind)
                 AddBird(thing, hero);
-            else if (thing.Box.Right > hero.X - SafeRoom)
+            else if (thing.Box.Right > hero.X - SafeRoom && !IsEaten(thing))
                 (thing.Sort is Sort.Harm or Sort.Doom ? dangers : prizes).Add(thing);
         GuessFarBank();
         CallsForCrouching = ducks.Count > 0 || dangers.Exists(thing => thing.IsTunnel);
@@ -93,7 +102,7 @@ sealed class Forecast
         {
             var box = all[i].Box;
             var shift = all[i].Velocity.X * (time + Age);
-            if (box.Left + shift > body.Right || box.Right + shift < body.Left || (eaten & 1UL << i) != 0 || body.RoomTo(box).Y > -0.15f)
+            if (box.Left + shift > body.Right || box.Right + shift < body.Left || (eaten & 1UL << i) != 0 || body.RoomTo(box).Y > -Mouthful)
                 continue;
             eaten |= 1UL << i;
             worth += all[i].Sort switch { Sort.Trophy => TrophyWorth, Sort.Runner => RunnerWorth, _ => 1 };
@@ -113,6 +122,15 @@ sealed class Forecast
     static float Tightness(float room) => Maths.Clamp01(1 - room / SafeRoom) is var lack ? lack * lack * lack : 0;
 
     static bool IsGround(Rect floor) => floor.Top < WorldMeasures.GroundTop + 1;
+
+    /// <summary>The look still shows the meat that he has run through since.</summary>
+    bool IsEaten(Sighting thing)
+    {
+        foreach (var body in trail)
+            if (thing.Sort is Sort.Meat or Sort.Trophy && body.RoomTo(thing.Box) is { X: < 0, Y: < -Mouthful })
+                return true;
+        return false;
+    }
 
     /// <summary>Whether missing a ledge at this x only puts him on clear ground.</summary>
     bool IsSafeBelow(float x)
