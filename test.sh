@@ -23,3 +23,8 @@ fi
 dotnet build -c Release
 dotnet format --no-restore --verify-no-changes
 dotnet test -c Release --no-build
+
+# The game must be winnable: every level without help, and the whole story from an empty data folder.
+playtest=artifacts/bin/Playtest/release/playtest.dll
+dotnet "$playtest" play --all
+dotnet "$playtest" play --campaign

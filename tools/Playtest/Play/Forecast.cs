@@ -16,8 +16,8 @@ sealed class Forecast
     const float CloseShaveCost = 6, EdgeCost = 25, StumbleCost = 2, BirdCost = 30, OffGuardCost = 1;
     const float RunnerWorth = 4, TrophyWorth = 40;
 
-    /// <summary>Meat is round, so the corner of its box is not enough.</summary>
-    const float Mouthful = 0.15f;
+    /// <summary>He does not count on grazing a prize: only this share of its radius will do.</summary>
+    const float SureBite = 0.5f;
 
     const float WidestGap = 6;
     const float Faraway = 1000;
@@ -100,12 +100,12 @@ sealed class Forecast
         var all = CollectionsMarshal.AsSpan(prizes);
         for (var i = 0; i < Math.Min(all.Length, 64); i++)
         {
-            var box = all[i].Box;
-            var shift = all[i].Velocity.X * (time + Age);
-            if (box.Left + shift > body.Right || box.Right + shift < body.Left || (eaten & 1UL << i) != 0 || body.RoomTo(box).Y > -Mouthful)
+            ref readonly var prize = ref all[i];
+            var middle = prize.Box.Center + new Vector2(prize.Velocity.X * (time + Age), 0);
+            if ((eaten & 1UL << i) != 0 || !body.IsWithin(SureBite * prize.Box.Width / 2, middle))
                 continue;
             eaten |= 1UL << i;
-            worth += all[i].Sort switch { Sort.Trophy => TrophyWorth, Sort.Runner => RunnerWorth, _ => 1 };
+            worth += prize.Sort switch { Sort.Trophy => TrophyWorth, Sort.Runner => RunnerWorth, _ => 1 };
         }
         return worth;
     }
@@ -127,7 +127,7 @@ sealed class Forecast
     bool IsEaten(Sighting thing)
     {
         foreach (var body in trail)
-            if (thing.Sort is Sort.Meat or Sort.Trophy && body.RoomTo(thing.Box) is { X: < 0, Y: < -Mouthful })
+            if (thing.Sort is Sort.Meat or Sort.Trophy && body.IsWithin(thing.Box.Width / 2, thing.Box.Center))
                 return true;
         return false;
     }
