@@ -13,7 +13,7 @@ sealed class Forecast
     /// <summary>Room that is felt to be safe, along the way and upwards.</summary>
     const float SafeRoom = 2.6f, SafeHeight = 0.15f;
 
-    const float CloseShaveCost = 6, EdgeCost = 25, StumbleCost = 2, BirdCost = 30, OffGuardCost = 1;
+    const float CloseShaveCost = 6, EdgeCost = 25, StumbleCost = 2, HurryCost = 15, BirdCost = 30, OffGuardCost = 1;
     const float RunnerWorth = 4, TrophyWorth = 40;
 
     /// <summary>He does not count on grazing a prize: only this share of its radius will do.</summary>
@@ -92,6 +92,9 @@ sealed class Forecast
         var tightness = Tightness(isLanding ? hero.X - edge : edge - hero.X);
         return tightness * (tightness > 0 && !IsGround(floor) && IsSafeBelow(edge) ? StumbleCost : EdgeCost);
     }
+
+    /// <summary>The cost of jumping this soon after a landing: a press that comes early is lost in the air.</summary>
+    public static float HurryRisk(float runUp) => HurryCost * Tightness(runUp);
 
     /// <summary>The worth of what he touches that is not yet among the <paramref name="eaten"/> bits.</summary>
     public float Feed(in Stride hero, float time, ref ulong eaten)

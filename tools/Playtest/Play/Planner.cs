@@ -68,13 +68,14 @@ sealed class Planner
             way.Risk += forecast.Risk(hero, time);
             way.Meat += forecast.Feed(hero, time, ref way.Eaten);
             if (hero.Rise > 0 && !wasAloft)
-                way.Risk += forecast.EdgeRisk(hero, isLanding: false);
+                way.Risk += forecast.EdgeRisk(hero, isLanding: false) + Forecast.HurryRisk(hero.X - way.LastLanding);
             if (hero.Rise != 0)
                 continue;
             if (wasAloft)
             {
                 way.Risk += forecast.EdgeRisk(hero, isLanding: true);
                 way.Effort += hero.X - way.LastFooting > sight ? BlindLandingCost : 0;
+                way.LastLanding = hero.X;
             }
             way.LastFooting = hero.X;
         }
@@ -86,7 +87,7 @@ sealed class Planner
         var sight = forecast.Horizon - hero.X - LandingRoom;
         var best = new Way { Risk = float.PositiveInfinity };
         ways.Clear();
-        ways.Add(new() { Hero = hero, Last = held, LastFooting = hero.X });
+        ways.Add(new() { Hero = hero, Last = held, LastFooting = hero.X, LastLanding = float.NegativeInfinity });
         for (var beat = 0; ways.Count > 0; beat++)
         {
             next.Clear();
@@ -140,7 +141,7 @@ sealed class Planner
         public Move Last;
         public int Opening;
         public ulong Eaten;
-        public float Risk, Effort, Meat, LastFooting;
+        public float Risk, Effort, Meat, LastFooting, LastLanding;
 
         public readonly float Cost => Risk + Effort - Meat;
     }
