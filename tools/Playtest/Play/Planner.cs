@@ -50,9 +50,11 @@ sealed class Planner
         _ => true,
     };
 
+    /// <summary>Packs into one number, coarsely, all that bears on what can follow.</summary>
     static int PlaceOf(in Way way, float start) =>
         (int)((way.Hero.X - start) * 2.5f) << 24 | (int)((way.Hero.Y + 8) * 4) << 16 | (int)((way.Hero.Rise + 31) / 2) << 8 |
-        (int)(way.Hero.Pace * 8 + 0.5f) << 2 | (way.Hero.DropLeft > 0 ? 2 : 0) | (way.Last is Move.Crouch or Move.Slow ? 1 : 0);
+        (int)(way.Hero.Pace * 8 + 0.5f) << 4 | (way.Hero.Rise == 0 ? (int)Math.Min(3, way.Hero.X - way.LastLanding) : 0) << 2 |
+        (way.Hero.DropLeft > 0 ? 2 : 0) | (way.Last is Move.Crouch or Move.Slow ? 1 : 0);
 
     static void Follow(ref Way way, Move move, int beat, Forecast forecast, float sight)
     {
