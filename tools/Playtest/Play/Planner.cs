@@ -12,7 +12,7 @@ sealed class Planner
     public const int Beat = 3;
 
     /// <summary>How many of a way's first moves are kept.</summary>
-    public const int Foresight = 5;
+    public const int Foresight = 6;
 
     const int MostBeats = 70;
     const int MostWays = 250;

@@ -5,7 +5,7 @@ namespace Tarvosk.Playtest;
 
 static class PlayCommand
 {
-    const float SloppyTiming = 0.08f;
+    const float SloppyTiming = 0.11f;
 
     static readonly Option<int[]> Level = new("--level") { Description = "Play these levels", AllowMultipleArgumentsPerToken = true };
     static readonly Option<bool> All = new("--all") { Description = "Play every level" };
