@@ -6,6 +6,7 @@ public sealed class LevelPlayer(TestGame game)
     public const int MostLostFights = 8;
 
     const float LongestRun = 400;
+    const float LongestStory = 30;
 
     readonly RunPlayer runner = new(game);
 
@@ -53,7 +54,7 @@ public sealed class LevelPlayer(TestGame game)
     {
         for (Run(referee); Scene.Name != Constants.GAME_SCENE_RUN; Run(referee))
         {
-            var fighter = new FightPlayer(game);
+            var fighter = new FightPlayer(game) { ReadingTime = LongestStory };
             if (!(IsIdle ? StandBy(fighter) : fighter.Fight()))
                 return Outcome.Beaten;
             fighter.SeeWinThrough();

@@ -43,9 +43,12 @@ sealed class Referee : IDisposable
         var nearest = Scene.FindAll<Collider>().Where(collider => collider.Layer == Layers.Hazard || collider.Layer == Layers.Stone)
             .FirstOrDefault(collider => collider.Bounds.RoomTo(body) is { X: < 0.2f, Y: < 0.2f });
 
-        // Stones and tunnels have shattered by now.
-        Note(nearest?.Tag ?? "Stone/BoneTunnel");
+        Note(nearest?.Tag ?? Shattered());
     }
+
+    /// <summary>A stone or a tunnel is back in its pool by the time its blow counts, but still lies where it broke.</summary>
+    string Shattered() => ((string[])[Tags.Stone, Tags.LavaStone, Tags.BoneTunnel]).MinBy(tag => ObjectPool.findPrefabByName(tag)!.GetPooled()
+        .Select(wreck => Math.Abs(wreck.X - game.Vusk.Node.X)).DefaultIfEmpty(float.PositiveInfinity).Min())!;
 
     void Note(string what)
     {

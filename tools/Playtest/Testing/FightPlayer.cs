@@ -27,6 +27,9 @@ public sealed class FightPlayer(TestGame game)
     /// <summary>The most that a click meant for a moment comes early or late, in seconds.</summary>
     public float TimingError { get; init; } = 0.06f;
 
+    /// <summary>Seconds for which a story is left to play before it is clicked away.</summary>
+    public float ReadingTime { get; init; }
+
     /// <summary>Spends a VS power, when there is one, in place of the first round.</summary>
     public bool UsesVSPower { get; init; }
 
@@ -58,7 +61,7 @@ public sealed class FightPlayer(TestGame game)
     {
         game.Until(() => Scene.Name == Constants.GAME_SCENE_RUN || game.Shows("WinDialog") || game.Shows("SkipBtnContainer"));
         if (game.Shows("SkipBtnContainer"))
-            game.ClickWhenReady("SkipBtnContainer").UntilShown("WinDialog");
+            game.Seconds(ReadingTime).ClickWhenReady("SkipBtnContainer").UntilShown("WinDialog");
     }
 
     public void CloseTutorials()
