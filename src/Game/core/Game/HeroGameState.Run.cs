@@ -148,7 +148,8 @@ public sealed partial class HeroGameState
     public void NextEndlessLevel(int endlessDifficultyLevel)
     {
         rageBarValue = Constants.initialRageBarValue;
-        currentState = HeroStates.alive;
+        if (currentState != HeroStates.dead) // He may have died while the next table was loading.
+            currentState = HeroStates.alive;
         Constants.BONE_COLLECT_VALUE *= EndlessStepBoneFactor;
     }
 
