@@ -28,3 +28,7 @@ dotnet test -c Release --no-build
 playtest=artifacts/bin/Playtest/release/playtest.dll
 dotnet "$playtest" play --all
 dotnet "$playtest" play --campaign
+
+# And it must be hard to break.
+dotnet "$playtest" monkey --frames 200000
+dotnet "$playtest" kills --count 10
