@@ -17,8 +17,8 @@ static class ControlsDialog
     const float Zone = Constants.GameButtonClickableHeight * Height;
 
     static readonly Control Jump = new(Settings.ControlsNames.Jump, "Jump", RunButtons + "jump", 0x7ed63a);
-    static readonly Control Down = new(Settings.ControlsNames.Down, "Drop down", RunButtons + "down", 0x2cc6cc);
-    static readonly Control Slow = new(Settings.ControlsNames.Slow, "Slow down", RunButtons + "slow", 0x5a9cf8);
+    static readonly Control Down = new(Settings.ControlsNames.Down, "Drop Down", RunButtons + "down", 0x2cc6cc);
+    static readonly Control Slow = new(Settings.ControlsNames.Slow, "Slow Down", RunButtons + "slow", 0x5a9cf8);
     static readonly Control Crouch = new(Settings.ControlsNames.Crouch, "Crouch", Icons.Down, Disc: Paint.Gold);
     static readonly Control Attack = new(Settings.ControlsNames.Attack, "Attack", RunButtons + "attack", 0xff5a50);
     static readonly Control Shield =
@@ -27,7 +27,7 @@ static class ControlsDialog
     static readonly Control TouchDown = Down with { Caption = "Tap to drop\nHold to crouch" };
 
     public static Node Build() => new Node("ControlsSwitchDialog", new ControlsSwitchDialog().As(out var dialog),
-        new ScreenRelativeScale(), Shade(0.5f),
+        new ScreenRelativeScale(), Shade(0.6f),
         KeyboardPanel(dialog).Inactive(),
         TouchPanel("NormalPanel", "CLASSIC",
             TouchZone(Jump, new(-Right, -Top, Zone - Right, Top)),

@@ -33,7 +33,7 @@ public static class RewardWidgets
             horizontalEdge = HorizontalEdge.BOTTOM,
             horizontalMargin = NewRewards.UsualMargin,
             verticalEdge = VerticalEdge.LEFT,
-            verticalMargin = 1.24f,
+            verticalMargin = 1.09f,
             enabledWhilePlaying = true,
         };
         return new("Gifts", new FollowsTheScreens(gifts, startScreen, stageMap),
@@ -85,9 +85,9 @@ public static class RewardWidgets
 
     static Node Notice(string name, string icon, Node amount) =>
         new Node(name, new Animator(new Clip("Pop", 0.4f).Scale("", (0, 0.2f), (0.4f, 1, Ease.Overshoot))),
-            Fill("Shade", 120, 120, Color.Hex(0x120c30, 0.72f)),
-            Wares.Rays(8).At(0, 0.6f), Picture(icon).At(0, 0.7f).Scaled(2.3f),
-            Plank("Plate", 5.2f, 1.7f).With(amount.At(0, 0.05f)).At(0, -1.75f),
+            Fill("Shade", 120, 120, Palette.Dusk.WithAlpha(0.84f)),
+            Wares.Rays(8).At(0, 0.6f), Banner("A GIFT!", 6.6f).At(0, 3.3f), Picture(icon).At(0, 0.7f).Scaled(2.3f),
+            Plank("Plate", 4.2f, 1.7f).With(amount.At(0, 0.05f)).At(0, -1.75f),
             Wares.Sparkle("Sparkle", 3, playOnEnable: true)).Sorted(SortingLayer.Overlay).Inactive();
 
     sealed class FollowsTheScreens(NewRewards gifts, Node startScreen, Node stageMap) : Component

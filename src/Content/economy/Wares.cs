@@ -15,7 +15,7 @@ static class Wares
         var face = new Node("Face", Picture(icon).Scaled(0.8f).At(0, 0.05f));
         return new(name, new SpriteRenderer(shut) { Size = shut.Bounds.Size * Size / 2 }, new BoxCollider(2, 1.9f),
             new GUIManager(onPress) { defaultIcon = shut, hoverIcon = open, enabledIcon = open }, new PointerFeedback(face),
-            mark?.At(0.62f, 0.6f, -0.1f), face, Label("Caption", caption, 0.36f).At(0, -0.84f));
+            mark?.At(0.62f, 0.6f, -0.1f), face, Label("Caption", caption, 0.36f).At(0, -0.9f));
     }
 
     /// <summary>Shows where a price's button was.</summary>

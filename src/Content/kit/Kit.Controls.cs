@@ -30,6 +30,9 @@ public static partial class Kit
             Label("Text", text, height * 0.46f, fit: width - iconRoom - height * 0.6f).At(iconRoom / 2, 0.03f)), Reporter(onPress));
     }
 
+    /// <summary>Puts a back button where every screen has it.</summary>
+    public static Node InBackCorner(this Node button) => button.At(-9.15f, -4.8f);
+
     public static string RoundFace(Paint paint) => $"{Pieces}round{paint}";
 
     /// <summary>A <see cref="BarScript"/> with the children "BackTexture" and "BarTexture".</summary>

@@ -42,8 +42,8 @@ public static partial class Kit
     public static Node Blocker() => new("Blocker", new BoxCollider(Everywhere, Everywhere));
 
     /// <summary>A blocker that also darkens what is behind it.</summary>
-    public static Node Shade(float opacity = 0.7f) =>
-        Fill("Shade", Everywhere, Everywhere, Color.Hex(0x120c30, opacity)).With(new BoxCollider(Everywhere, Everywhere));
+    public static Node Shade(float opacity = 0.78f) =>
+        Fill("Shade", Everywhere, Everywhere, Palette.Dusk.WithAlpha(opacity)).With(new BoxCollider(Everywhere, Everywhere));
 
     /// <summary>Outlined words. Those wider than <paramref name="fit"/> are set smaller. Keep sizes at 0.3 or more.</summary>
     public static Node Label(string name, string text, float size = 0.5f, Color? color = null, Align align = Align.Center,

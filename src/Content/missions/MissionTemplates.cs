@@ -22,7 +22,7 @@ static class MissionTemplates
     public static Node ListRow() => new("MissionRow", Colored(new MissionRow()), new Node("Canvas",
         Card("Background", 8.7f, 1.2f, dark: true).At(0.15f, 0),
         Icon(1.24f).At(-3.92f, 0.03f),
-        Label("DescriptionText", "", 0.37f, align: Align.Left, fit: 6.1f).At(-3.15f, 0.28f),
+        Label("DescriptionText", "", 0.35f, align: Align.Left, fit: 6.1f).At(-3.15f, 0.23f),
         Gauge(3.5f).At(-1.42f, -0.2f),
         Label("ProgressText", "", 0.3f, align: Align.Left).At(0.5f, -0.2f),
         new Node("Reward", Picture(Icons.Meat).At(0, 0.2f).Scaled(0.56f), Label("RewardText", "", 0.36f, Palette.Gold).At(0, -0.24f))

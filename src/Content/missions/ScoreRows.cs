@@ -11,12 +11,12 @@ static class ScoreRows
 
     public static Node Achievement() => Tier(inMenu: false).With(
         new Node("reward", Picture(Icons.Meat).Scaled(0.56f), Label("amount", "", 0.38f, Palette.Gold, Align.Left, 1.2f).At(0.36f, 0))
-            .At(2.4f, 0.55f));
+            .At(2.4f, 0.6f));
 
     /// <summary>For the main menu's popup, with a button that leads to where the reward can be claimed.</summary>
     public static Node Announcement()
     {
-        var row = Tier(inMenu: true).Scaled(1.2f);
+        var row = Tier(inMenu: true).Scaled(1.14f);
         row.Get<AchievementRow>().ShowReached(isClaimed: false);
         var button = row.Child("bar/GetPrize");
         button.With(new ButtonClick { guiController = button.Get<GetPrize>() });
@@ -29,7 +29,7 @@ static class ScoreRows
         Picture(Icons.Gem).At(0.14f, 0.3f).Scaled(0.42f),
         Picture(Icons.Clock).At(0.14f, -0.2f).Scaled(0.42f),
         new Node("level_canvas",
-            Label("lvl", "", 0.4f).At(-0.98f, 0.34f),
+            Label("lvl", "", 0.37f).At(-0.98f, 0.31f),
             Label("points", "", 0.38f, Palette.Gold, Align.Right, 1.2f).At(1.65f, 0.3f),
             Label("time", "", 0.38f, align: Align.Right, fit: 1.2f).At(1.65f, -0.2f)));
 
@@ -48,25 +48,25 @@ static class ScoreRows
             icons = [.. Enum.GetNames<Category>().Select(category => Sprite.Load(Emblems + category))],
         };
         return new Node("achievement_row", row,
-            Card("Card", 8.3f, 1.9f).Tinted(Color.Hex(0xfff4e4)),
+            Card("Card", 8.3f, 2.14f).Tinted(Color.Hex(0xfff4e4)),
             new Node("Frame", Picture(RoundFace(Paint.Teal)).Scaled(0.7f), Picture(Emblems + "laurel").At(0, -0.04f)).At(-3.24f, 0.07f),
             new Node("icon", new SpriteRenderer()).At(-3.24f, 0.1f).Scaled(0.82f),
             new Node("name_canvas",
-                Label("TITLE", "", 0.44f, Palette.Gold, Align.Left, 4.3f).At(TextLeft, 0.55f),
-                Carved("name", "", 0.32f, Align.Left).Tuned<TextRenderer>(text => text.FitWidth = 6).At(TextLeft, 0.1f)),
-            Bar("bar", 4, 0.44f).With(ClaimButton(manager, inMenu), Ribbon("Complete", "COMPLETE", 2.8f).Inactive()).At(TextLeft + 1.95f, -0.44f))
+                Label("TITLE", "", 0.44f, Palette.Gold, Align.Left, 4.3f).At(TextLeft, 0.6f),
+                Carved("name", "", 0.32f, Align.Left).Tuned<TextRenderer>(text => text.FitWidth = 6).At(TextLeft, 0.11f)),
+            Bar("bar", 4, 0.44f).With(ClaimButton(manager, inMenu), Ribbon("Complete", "COMPLETE", 2.8f).Inactive()).At(TextLeft + 1.95f, -0.46f))
             .With(medals).With(blinks);
     }
 
     static Node Medal(int tier) => Picture($"medal{tier}", Emblems + "medalEmpty")
         .With(new BoneMedal(Sprite.Load($"{Emblems}medal{tier}"), Sprite.Load(Emblems + "medalEmpty")))
-        .At(1.45f + 0.7f * tier, -0.38f).Scaled(0.8f);
+        .At(1.45f + 0.7f * tier, -0.44f).Scaled(0.78f);
 
     static Node ClaimButton(BlinksManager blinks, bool inMenu)
     {
-        var face = new Node("Face", Plank("Plank", 3, 0.66f, Paint.Green), Label("Text", "CLAIM", 0.38f).At(0, 0.02f));
+        var face = new Node("Face", Plank("Plank", 4, 0.66f, Paint.Green), Label("Text", "CLAIM", 0.38f).At(0, 0.02f));
         var glow = new Node("Glow", new Node("Light", new SpriteRenderer("ui/fx/glow") { Color = Palette.Gold }).Scaled(5, 1.4f));
-        return new Node("GetPrize", new GetPrize { blinkMan = blinks, isMainMenu = inMenu }, new BoxCollider(3.4f, 1),
+        return new Node("GetPrize", new GetPrize { blinkMan = blinks, isMainMenu = inMenu }, new BoxCollider(4, 1),
             new PointerFeedback(face), glow, face).Inactive();
     }
 

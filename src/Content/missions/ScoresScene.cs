@@ -8,12 +8,13 @@ static class ScoresScene
     /// <summary>The achievements are dragged and come to rest about the world's origin, so the view is set off from it.</summary>
     static readonly Vector2 ViewCentre = new(2.55f, 0.55f);
 
+    const float BannerScale = 0.8f;
     const float SlabHeight = 9.5f, ListTop = 4.05f, ListBottom = -4.3f;
-    const float HighscoresX = 8.65f, HighscoresScale = 0.85f;
+    const float HighscoresX = 8.7f, HighscoresScale = 0.85f;
 
     public static IEnumerable<Node> Build()
     {
-        var achievements = new AchievementsTableGenerator { zeroPosition = 3, distance = 1.98f };
+        var achievements = new AchievementsTableGenerator { zeroPosition = 2.9f, distance = 2.2f };
         var highscores = new HighscoreTableGenerator { zeroPosition = 4, distance = 1.4f };
         var panel = AchievementsPanel(achievements);
         var gui = new ScoreGUI { achievementsObj = panel.Get<TableAnimator>() };
@@ -29,12 +30,12 @@ static class ScoresScene
             {
                 achievementsObj = achievements, highscoreObj = highscores, leaderboardObj = leaderboard, indicator = leaderboard.indicator,
             }),
-            new Node("Scenery", Picture("scores/backdrop"), Fireflies(), Picture("scores/podium").At(-8.7f, -2.75f),
-                new Node("Winner", celebration).At(-8.75f, -2.8f)).At(ViewCentre.X, ViewCentre.Y).Sorted(SortingLayer.Background),
+            new Node("Scenery", Picture("scores/backdrop"), Fireflies(), Picture("scores/podium").At(-8.7f, -1.75f),
+                new Node("Winner", celebration).At(-8.75f, -1.8f)).At(ViewCentre.X, ViewCentre.Y).Sorted(SortingLayer.Background),
             panel,
             HighscorePanel(highscores),
             new("Leaderboard", leaderboard, spinner),
-            new Node("GUI", gui, RoundButton("back", Icons.Back, Paint.Red, 1.6f, gui.back).At(-9, 4.6f)).At(ViewCentre.X, ViewCentre.Y),
+            new Node("GUI", gui, RoundButton("back", Icons.Back, Paint.Red, onPress: gui.back).InBackCorner()).At(ViewCentre.X, ViewCentre.Y),
         ];
     }
 
@@ -52,8 +53,8 @@ static class ScoresScene
             new Node("Slider", slider, bouncer, new Node("Bounce", new Node("List", table).Inactive(), Legend(table)))
                 .Windowed(new(-4.3f, ListBottom, 4.3f, ListTop)),
             Stone(9.5f).At(0, 0, 1),
-            Banner("ACHIEVEMENTS", 9.4f).At(0, SlabHeight / 2),
-            Badge("attention").At(3.5f, SlabHeight / 2 + 0.6f),
+            Banner("ACHIEVEMENTS", 10.2f).At(0, SlabHeight / 2).Scaled(BannerScale),
+            Badge("attention").At(3.3f, SlabHeight / 2 + 0.5f),
             Thumb(4.38f, table.Node, () => -table.lastRow?.LocalY ?? 0, rise => table.Node.LocalY = rise));
     }
 
@@ -69,7 +70,7 @@ static class ScoresScene
             Stone(7.7f),
             table.emptyNotice,
             new Node("Scroller", scroller, new BoxCollider(Width, window.Height), new Node("Table", table)).Scaled(HighscoresScale).Windowed(window),
-            Banner("HIGHSCORES", 7.9f).At(0, SlabHeight / 2).Rotated(-1),
+            Banner("HIGHSCORES", 8.8f).At(0, SlabHeight / 2).Scaled(BannerScale).Rotated(-1),
             Thumb(3.48f, table.Node, () => scroller.Travel, scroller.ScrollTo)).At(HighscoresX, 0);
     }
 

@@ -19,16 +19,17 @@ static class HousePosters
         catalogue.Add(HouseAdverts.ConsentPopupPath, Consent);
     }
 
-    static Node Cave() => Poster("cave", "THE CAVE", "Turn your meat into muscle!", "Upgrade five abilities and watch Vusk grow.",
-        Cast.Actor(Cast.VuskArt(4)).Tuned<Animator>(idle => idle.RealTime = true).At(-2.7f, -2.45f).Scaled(1.75f),
-        Ware(Items.Magnet, -5.4f, 0.9f), Ware(Items.ExtraPower, -4.2f, 2.1f), Ware(Items.ScoreBooster, 0, 2.2f));
+    static Node Cave() => Poster("cave", "THE CAVE", "Turn your meat\ninto muscle!", "Upgrade five abilities\nand watch Vusk grow.",
+        Alive(Cast.Actor(Cast.VuskArt(4))).At(-1.9f, -2.35f).Scaled(-1.5f, 1.5f),
+        Alive(Cast.Actor(Cast.VuskArt(1))).At(-5.6f, -2.7f).Scaled(0.95f),
+        Ware(Items.Magnet, -5.7f, 0.7f), Ware(Items.ExtraPower, -4.4f, 1.8f), Ware(Items.ScoreBooster, -2.6f, 2.35f));
 
-    static Node Shop() => Poster("shop", "THE SHOP", "Stock up for the road!", "Lives, powers and tickets, all for meat.",
-        Ware(Items.ExtraLife, -4.7f, 0.72f), Ware(Items.SuperAttack, -3.04f, 0.72f), Ware(Items.Indestructibility, -1.4f, 0.72f),
-        Ware(Items.Ticket, -4.7f, -1.05f), Ware(Items.Gift, -3.04f, -1.05f), Ware(Items.ToughSkin, -1.4f, -1.05f));
+    static Node Shop() => Poster("shop", "THE SHOP", "Stock up\nfor the road!", "Lives, powers and tickets,\nall for meat.",
+        Ware(Items.ExtraLife, -5.5f, 0.85f), Ware(Items.SuperAttack, -4.05f, 0.7f),
+        Ware(Items.Indestructibility, -5.6f, -1.15f), Ware(Items.Gift, -4.3f, -1.2f));
 
-    static Node Lottery() => Poster("lottery", "EGG LOTTERY", "Pick an egg.\nCrack it open!", "Free tickets arrive as you play.",
-        Ware(Items.Ticket, -5.5f, 1.7f), Ware(Items.MeatPile, -0.5f, 1.8f));
+    static Node Lottery() => Poster("lottery", "EGG LOTTERY", "A prize\nin every egg!", "Free tickets arrive\nas you play.",
+        Ware(Items.Ticket, -4.9f, 1.1f), Ware(Items.MeatPile, -3.1f, 1.2f), Ware(Items.ExtraLife, -1.3f, 1.2f));
 
     static Node Poster(string art, string title, string slogan, string text, params Node[] wares)
     {
@@ -66,9 +67,11 @@ static class HousePosters
     }
 
     static Node Overlay(AdOverlay behaviour, Node tablet) =>
-        new Node("Advert", behaviour, new CentredOnCamera(), new ScreenRelativeScale(), Shade(0.88f),
+        new Node("Advert", behaviour, new CentredOnCamera(), new ScreenRelativeScale(), Shade(0.84f),
             tablet.Sorted(SortingLayer.Overlay, Order))
             .Sorted(SortingLayer.Overlay, Order);
+
+    static Node Alive(Node actor) => actor.Tuned<Animator>(idle => idle.RealTime = true);
 
     static Node Wrapped(string name, string text, float size, Color color) =>
         Label(name, text, size, color).Tuned<TextRenderer>(words => words.WrapWidth = WordsWidth);

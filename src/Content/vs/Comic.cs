@@ -6,10 +6,12 @@ namespace Tarvosk.Content;
 static class Comic
 {
     const float FirstSlide = 1, SlideTime = 2.6f;
-    const float Ground = -1.95f;
+
+    /// <summary>From the edge of a slide's sprite to its picture.</summary>
+    const float Frame = 0.16f;
 
     static readonly Vector2[] Places =
-        [new(-5.1f, 2.8f), new(4.95f, 2.8f), new(-6.25f, -2.78f), new(0.65f, -2.78f), new(6.8f, -2.78f)];
+        [new(-4.6f, 2.8f), new(5.45f, 2.8f), new(-6.1f, -2.8f), new(0.9f, -2.8f), new(7, -2.8f)];
 
     public static Node Build()
     {
@@ -26,47 +28,50 @@ static class Comic
         }
         return new Node("Comic", comic, new SpriteRenderer("comic/page"), new Animator(story),
             new Node("RelativePositionPoints", Places.Select((place, i) => new Node($"p{i + 1}").At(place.X, place.Y))))
-            .With(slides).With(Chapters.SkipButton().Scaled(0.8f).At(9.35f, -4.9f));
+            .With(slides).With(Chapters.SkipButton().At(9.15f, -4.85f));
     }
 
     static float TimeOf(int slide) => FirstSlide + (slide - 1) * SlideTime;
 
-    static Node IceComes(Clip story) =>
-        Slide(1, "The ice swallowed the green.", 9.2f, Vusk(1.15f).At(-2.4f, Ground).Does(story, TimeOf(1) + 0.9f, "Hit"));
+    static Node IceComes(Clip story)
+    {
+        var time = TimeOf(1);
+        story.MoveX("Slide1/Panel/Scene/Glacier", (time, 1.6f), (time + 4, 0, Ease.Out));
+        return Slide(1, "The ice swallowed the green.", Picture("Glacier", "comic/glacier"),
+            Vusk(0.95f).At(-2.7f, -2.05f).Does(story, time + 0.9f, "Hit"));
+    }
 
     static Node TerrorRises(Clip story, ComixFinal comic)
     {
         var time = TimeOf(2);
-        story.MoveX("Slide2/Panel/Scene/Terror", (time, 5), (time + 0.7f, 0, Ease.Out))
+        story.MoveY("Slide2/Panel/Scene/Terror", (time, -4.5f), (time + 0.7f, 0, Ease.Out))
             .Call(time + 0.9f, comic.AnimatorPlaySoundRoar2);
-        return Slide(2, "With it came the Terror.", 9.4f,
-            Terror(0.62f).At(2, Ground - 0.2f).Does(story, time + 0.6f, "Roar"), Vusk(0.8f).At(-3, Ground - 0.2f));
+        return Slide(2, "With it came the Terror.", Terror(1.08f).At(3.4f, -4.6f).Does(story, time + 0.6f, "Roar"));
     }
 
     static Node Clash(Clip story)
     {
         var time = TimeOf(3) + 0.6f;
         const string Impact = "Slide3/Panel/Scene/Impact";
-        story.Scale(Impact, (time + 0.15f, 0), (time + 0.3f, 1, Ease.Overshoot), (time + 2, 1), (time + 2.3f, 0))
+        story.Scale(Impact, (time + 0.15f, 0), (time + 0.3f, 1.3f, Ease.Overshoot), (time + 2, 1.3f), (time + 2.3f, 0))
             .MoveX("Slide3/Panel/Scene/Vusk", (time, 0), (time + 0.25f, 0.7f, Ease.In), (time + 1.9f, 0.5f), (time + 2.3f, 0));
-        return Slide(3, "Vusk stood his ground.", 7.1f, Picture("Impact", "vs/impact").At(0, -0.2f),
-            Terror(0.46f).At(1.9f, Ground).Does(story, time + 0.25f, "Hit").Does(story, time + 1.1f, "Attack"),
-            Vusk(1.05f).At(-1.9f, Ground).Does(story, time, "Attack").Does(story, time + 1.4f, "Attack"));
+        return Slide(3, "Vusk stood his ground.", Picture("Impact", "vs/impact").At(0, -0.4f),
+            Terror(0.8f).At(3.7f, -3.9f).Does(story, time + 0.25f, "Hit").Does(story, time + 1.1f, "Attack"),
+            Vusk(2.1f).At(-2.9f, -3.6f).Does(story, time, "Attack").Does(story, time + 1.4f, "Attack"));
     }
 
     static Node Fall(Clip story, ComixFinal comic)
     {
         var time = TimeOf(4) + 0.5f;
         story.Call(time, comic.AnimatorPlaySoundRoar);
-        return Slide(4, "The Terror fell.", 5.2f, Terror(0.5f).At(0, Ground + 0.2f).Does(story, time, "Death"));
+        return Slide(4, "The Terror fell.", Terror(0.48f).At(0, -1.55f).Does(story, time, "Death"));
     }
 
     static Node Dawn(Clip story, ComixFinal comic)
     {
         var time = TimeOf(5) + 0.6f;
         story.Call(time + 0.3f, comic.AnimatorPlaySoundRoar2);
-        return Slide(5, "And the sun rose.", 5.4f,
-            Vusk(1.35f).At(-0.2f, -1.8f).Does(story, time, "Roar").Does(story, time + 3, "Roar"));
+        return Slide(5, "And the sun rose.", Vusk(1.05f).At(-0.9f, -1.25f).Does(story, time, "Roar").Does(story, time + 3, "Roar"));
     }
 
     static Node Vusk(float scale) => Cast.Actor(Cast.VuskArt(Cast.Forms)).Named("Vusk").Scaled(scale);
@@ -74,17 +79,17 @@ static class Comic
     static Node Terror(float scale) => Cast.Actor(Cast.RivalArt(GameVSController.FinalBoss)).Named("Terror")
         .Scaled(-scale, scale);
 
-    static Node Does(this Node actor, Clip story, float time, string state)
+    static Node Slide(int number, string caption, params Node[] actors)
     {
-        story.Call(time, () => actor.Get<Animator>().Play(state, fade: 0.1f));
-        return actor;
+        var art = $"comic/slide{number}";
+        var bounds = Sprite.Load(art).Bounds;
+        var view = Rect.Centered(bounds.Width - 2 * Frame, bounds.Height - 2 * Frame);
+        return new($"Slide{number}",
+            Picture("Sketch", art).Tinted(Color.Hex(0x5048a0, 0.4f)),
+            new Node("Panel", new SpriteRenderer(art),
+                new Node("Scene", [.. actors, Arena.Weather("ice", view.Width, view.Height)]).Windowed(view),
+                Caption(caption).At(view.Left + 0.01f, view.Top - 0.34f)).Inactive());
     }
-
-    static Node Slide(int number, string caption, float width, params Node[] actors) => new($"Slide{number}",
-        Picture("Sketch", $"comic/slide{number}").Tinted(Color.Hex(0x5048a0, 0.4f)),
-        new Node("Panel", new SpriteRenderer($"comic/slide{number}"),
-            new Node("Scene", [.. actors, Arena.Weather("ice", width, 5)]).Windowed(Rect.Centered(width, 5)),
-            Caption(caption).At(0.25f - width / 2, 2)).Inactive());
 
     /// <summary>A narrator's box that starts at its origin.</summary>
     static Node Caption(string words)

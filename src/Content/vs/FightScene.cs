@@ -37,9 +37,9 @@ static class FightScene
     static Node LowPowerDialog() => Tablet("LowVSPowerDialog", "OUTMATCHED!", 8.4f, 7.4f,
         Niche("Niche", 6.6f, 2.6f).At(0, 1.4f).With(
             FightSigns.Rays().Faded(0.5f).Scaled(0.6f).Windowed(Rect.Centered(10.6f, 4)),
-            Picture("vs/power").Scaled(1.1f), Picture(Icons.Up).At(1.15f, -0.5f).Tinted(Palette.Grass)
+            Picture(Items.ExtraPower).Scaled(1.6f), Picture(Icons.Up).At(1.15f, -0.5f).Tinted(Palette.Grass)
                 .With(new Animator(new Clip("Rise", 0.8f, loop: true).Wave("", Channel.Y, 0.1f)))),
-        Carved("Text", "This rival is too strong for Vusk.\nUpgrade his VS Power in the Cave,\nand every fight gets easier.",
+        Carved("Text", "This rival is too strong for Vusk.\nUpgrade Extra Power in the Cave,\nand every fight gets easier.",
             0.4f).At(0, -1),
         PlankButton("BtnLowVSPowerDialog", "TO THE CAVE", 5.4f, Paint.Green, Icons.Cave).At(0, -2.6f),
         RoundButton("BtnCloseLowVSPowerDialog", Icons.Close, Paint.Red, 1.2f).At(4.15f, 2.3f)).Inactive();

@@ -31,7 +31,7 @@ static class FightSigns
             .Fade("Rays", (0.14f, 0), (0.2f, 0.8f), (1, 0.6f), (1.4f, 0)).Rotate("Rays", (0, 0), (1.6f, -30, Ease.Linear));
         return new Node("vsSign", sign, new Animator(slam), Rays(), new Node("Poof", sign.poof),
             Picture("Face", "vs/sign").Faded(0))
-            .At(0, 1.9f).Scaled(0.78f).Sorted(SortingLayer.Foreground);
+            .At(0, 3.15f).Scaled(0.72f).Sorted(SortingLayer.Foreground);
     }
 
     public static Node EndImages()
@@ -52,7 +52,8 @@ static class FightSigns
         static Node Hidden(string name, string art) => new(name, new SpriteRenderer(art) { Enabled = false });
         return new Node("EndImgContainer", end, animator, Rays(), new Node("Poof", end.poof),
             new Node("Images", Hidden("WinImg", "vs/winImage").Scaled(0.9f), Hidden("WinSign", "vs/winSign"),
-                Hidden("LoseImg", "vs/loseImage"), Hidden("LoseSign", "vs/loseSign"))).At(0, 1.2f).Sorted(SortingLayer.UI);
+                Hidden("LoseImg", "vs/loseImage"), Hidden("LoseSign", "vs/loseSign")))
+            .At(0, 2.3f).Scaled(0.82f).Sorted(SortingLayer.UI);
     }
 
     public static Node MeatReward()
@@ -69,7 +70,7 @@ static class FightSigns
         };
         return new Node("MeatReward", reward, new Node("Fireworks", reward.fireworks), reward.meetIcon, reward.xText,
             reward.pointText)
-            .At(0, -2.7f).Sorted(SortingLayer.UI, 1);
+            .At(0, -4.2f).Scaled(0.85f).Sorted(SortingLayer.UI, 1);
     }
 
     public static Node Rays() =>
@@ -89,5 +90,6 @@ static class FightSigns
     static Node PowerButton() => new Node("VSPower", new VSPowerController(),
         Picture("Socket", "vs/medalEnemy").Scaled(1.1f).Tinted(Color.Hex(0x8c8098)),
         Picture("BtnVSPower", "vs/power").With(new ButtonClick(), new CircleCollider(0.95f)),
-        Label("TextVSPowerCount", "0", 0.6f).At(0.72f, -0.68f)).At(0, -0.08f).Scaled(0.92f);
+        Picture("CountStone", RoundFace(Paint.Stone)).At(0.72f, -0.68f).Scaled(0.45f).Tinted(Color.Hex(0x584468)),
+        Label("TextVSPowerCount", "0", 0.5f, fit: 0.8f).At(0.72f, -0.66f)).At(0, -0.08f).Scaled(0.92f);
 }

@@ -78,10 +78,10 @@ static class Fighters
             Label("Name", name, 0.42f, align: side > 0 ? Align.Left : Align.Right).At(side * 0.95f, -0.6f)).Inactive();
     }
 
-    static ParticleEffect Blaze() => new("ui/fx/flame")
+    static ParticleEffect Blaze() => new("vs/flame")
     {
-        PlayOnEnable = false, WorldSpace = true, Duration = 1.5f, Rate = 80, Area = new(1.7f, 1.3f), Lifetime = (0.3f, 0.55f),
-        Speed = (2, 4), Direction = (70, 110), StartSize = (0.9f, 1.7f), Growth = 0.3f,
-        StartColor = Color.Hex(0xffe060), EndTint = Color.Hex(0xff3030),
+        PlayOnEnable = false, WorldSpace = true, Duration = 1.5f, Rate = 46, Area = new(1.5f, 0.8f), Lifetime = (0.3f, 0.55f),
+        Speed = (2, 4), Direction = (70, 110), StartSize = (1.4f, 2.6f), Growth = 0.25f,
+        Angle = (0, 30), EndTint = Color.Hex(0xff7050),
     };
 }

@@ -88,12 +88,12 @@ static class MiniGames
 
     static Node SpinGame()
     {
-        const float Height = -0.55f;
-        var circling = new Clip("Circle", 1, loop: true).Wave("", Channel.X, KnobRadius)
-            .Wave("", Channel.Y, KnobRadius, lag: -0.25f);
+        // Low and small enough to leave both faces clear.
+        const float Height = -1.85f, Size = 0.8f, Reach = KnobRadius * Size;
+        var circling = new Clip("Circle", 1, loop: true).Wave("", Channel.X, Reach).Wave("", Channel.Y, Reach, lag: -0.25f);
         var hand = Hand("Hand").Scaled(0.7f).With(new Animator(circling), new HiddenWhilePressed()).At(0, Height);
         return Prompted("VSGameSpin", new GameSpinController(), "HOLD AND SPIN!", "effects/SpinGame", hand,
-            Wheel("Spinner").With(new Spinner()).At(0, Height),
+            Wheel("Spinner").With(new Spinner()).At(0, Height).Scaled(Size),
             Bar("PowerBarSpinGame", "vs/spinFill").With(new BarSpinGameScript(), Picture("Notch", "vs/notch")).At(0, BarHeight));
     }
 
@@ -127,7 +127,7 @@ static class MiniGames
         var clock = game is GameQuickTap ? null
             : Picture("Clock", "vs/timeFrame").At(0, 2.3f).With(Picture("TimeLeft", "vs/timeFill"));
         var instructions = new Node("Instructions",
-            Label("Order", order, 0.95f).At(0, 3.05f)
+            Label("Order", order, 0.86f).At(0, 3.12f)
                 .With(new Animator(new Clip("Urge", 0.6f, loop: true).Scale("", (0, 1), (0.3f, 1.05f), (0.6f, 1)))),
             clock, hint);
         var verdict = Label("Verdict", "", 1).At(0, -3.15f)

@@ -9,10 +9,9 @@ sealed class FightShots : IShotSet
         Duel(studio);
         Enemies(studio);
         Defeat(studio);
-        Story(studio);
     }
 
-    static TestGame StartBoss(int level, int enemy) =>
+    public static TestGame StartBoss(int level, int enemy) =>
         new FightSetup { Enemy = enemy, Level = level, Form = (level - 1) / 9 + 1, IsBoss = true, Charges = 1 }.Start();
 
     static void Tutorials(Studio studio)
@@ -69,6 +68,9 @@ sealed class FightShots : IShotSet
         using var game = new FightSetup { Level = 40, Enemy = 10, Form = 5, ExtraLives = 2 }.Start();
         game.Seconds(3).Click("ButtonPause").Seconds(1);
         studio.Shoot("fight-pause");
+        game.Click("Settings").Seconds(1);
+        studio.Shoot("fight-settings");
+        game.Click("OKSettings").Seconds(1);
         game.Click("ResumeGame").Until(() => Scene.Get("LoseImg").Get<SpriteRenderer>().IsVisible, 120);
         studio.Strip("fight-defeat", 6, () => game.Seconds(0.35f), columns: 3);
         game.UntilShown("LowVSPowerDialog").Seconds(1);
@@ -77,24 +79,5 @@ sealed class FightShots : IShotSet
         studio.Shoot("fight-resurrection");
         game.UntilShown("GameOverDialog").Seconds(2);
         studio.Shoot("fight-game-over");
-    }
-
-    static void Story(Studio studio)
-    {
-        for (var stage = 1; stage <= 5; stage++)
-        {
-            using var game = StartBoss(9 * stage, 6 + stage);
-            new FightPlayer(game) { UsesVSPower = true }.Fight();
-            game.Seconds(0.9f);
-            if (stage == 5)
-                studio.Shoot("fight-win-full-grown");
-            game.UntilShown("SkipBtnContainer").Seconds(2);
-            if (stage == 5)
-                studio.Strip("fight-comic-slides", 9, () => game.Seconds(1.35f), columns: 3);
-            studio.Shoot($"fight-chapter{stage + 1}");
-            game.Click("SkipBtnContainer").Seconds(3);
-            if (stage == 1)
-                studio.Shoot("fight-result");
-        }
     }
 }

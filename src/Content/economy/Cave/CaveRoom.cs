@@ -6,22 +6,23 @@ namespace Tarvosk.Content;
 static class CaveRoom
 {
     const string Props = "cave/props/";
-    const float CloseUp = 1.38f;
+    const float CloseUp = 1.42f, CloseUpDrop = 2;
     const float TreasureScale = 0.64f;
     const float NicheWidth = 1.66f;
     const int UpperNiches = 5;
 
-    /// <summary>It grows about the floor line, so that the hero keeps his footing while the wall comes close.</summary>
+    /// <summary>The wall hangs above the hero's head. To show it, the room grows about the floor line and sinks.</summary>
     public static Node Background(GUICave gui)
     {
-        var zoom = new Animator(new Clip("Far", 1), Zoom("Near", 1, CloseUp), Zoom("Back", CloseUp, 1))
+        var zoom = new Animator(new Clip("Far", 1).Fade("Plaque", (0, 0)), Zoom("Near", 0, 1), Zoom("Back", 1, 0))
             .OnTrigger(Animator.Any, "Near", "show", 0.2f)
             .OnTrigger(Animator.Any, "Back", "hide", 0.2f);
         return new Node("Background", zoom, new Node("Room",
                 Picture("cave/backdrop"),
-                Picture("cave/wall").With(Treasures(gui)).At(0, 0.39f),
-                Torch().At(-5.05f, 1.2f).Rotated(8),
-                Torch().At(5.05f, 1.2f).Rotated(-8),
+                Picture("cave/wall").With(Treasures(gui)).At(0, 1.62f).Scaled(0.9f),
+                Plaque().At(0, -0.85f),
+                Torch().At(-4.8f, 1.3f).Rotated(8),
+                Torch().At(4.8f, 1.3f).Rotated(-8),
                 Hearth().At(6, -2.85f)).At(0, -CaveScene.FloorY))
             .At(0, CaveScene.FloorY).Sorted(SortingLayer.Background);
     }
@@ -37,7 +38,15 @@ static class CaveRoom
         Fading = (0.4f, 0.5f),
     });
 
-    static Clip Zoom(string name, float from, float to) => new Clip(name, 0.9f).Scale("", (0, from), (0.9f, to));
+    static Clip Zoom(string name, float from, float to) =>
+        new Clip(name, 0.9f).Scale("", (0, Maths.Lerp(1, CloseUp, from)), (0.9f, Maths.Lerp(1, CloseUp, to)))
+            .MoveY("", (0, -CloseUpDrop * from), (0.9f, -CloseUpDrop * to)).Fade("Plaque", (0.2f, from), (0.7f, to));
+
+    static Node Plaque()
+    {
+        var found = GameManagerScript.Instance.heroGameState.collectionObject.Count(isFound => isFound);
+        return Plank("Plaque", 4.4f, 0.8f).With(Label("Text", $"{found} of {Constants.CollectionSize} pieces found", 0.34f).At(0, 0.02f));
+    }
 
     static Node Treasures(GUICave gui) =>
         new Node("CollectionObject", new BoxCollider(14, 7), new GUIManager(gui.CollectionObject))

@@ -10,7 +10,7 @@ static class CaveScene
     // In the UI layer, around the fader's dimming and the lists at 0.
     const int ArrowsOrder = DimmingOrder - 10, ButtonsOrder = 2, PopupOrder = 9;
 
-    const float TabsX = 8.85f, FootY = -4.8f;
+    const float TabsX = 8.75f, FootY = -4.8f;
 
     public static void Register(Catalogue catalogue)
     {
@@ -54,12 +54,12 @@ static class CaveScene
     }
 
     static Node Buttons(GUICave gui) => new("Buttons",
-        Wares.Tab("abilities_btn", Items.ExtraPower, "ABILITIES", gui.abilities_btn, Badge("Mark").Inactive()).At(TabsX, 2.6f),
-        Wares.Tab("items_btn", Items.Indestructibility, "ITEMS", gui.items_btn).At(TabsX, 0.35f),
-        Wares.Tab("powerups_btn", Items.DoubleJump, "POWERUPS", gui.powerups_btn).At(TabsX, -1.9f),
+        Wares.Tab("abilities_btn", Items.ExtraPower, "ABILITIES", gui.abilities_btn, Badge("Mark").Inactive()).At(TabsX, 2.45f),
+        Wares.Tab("items_btn", Items.Indestructibility, "ITEMS", gui.items_btn).At(TabsX, 0.2f),
+        Wares.Tab("powerups_btn", Items.DoubleJump, "POWERUPS", gui.powerups_btn).At(TabsX, -2.05f),
         Wares.Tab("collection_btn", Items.Treasure(0), "COLLECTION", gui.collection_btn, Badge("Mark").Inactive())
-            .At(TabsX, -4.15f),
-        CaveButton("back_btn", Icons.Back, Paint.Red).At(-9.15f, FootY),
+            .At(TabsX, -4.3f),
+        CaveButton("back_btn", Icons.Back, Paint.Red).InBackCorner(),
         CaveButton("vusk_home_btn", Icons.Cave, Paint.Teal).At(-7.45f, FootY),
         CaveLists.Tally().At(-8.9f, 1.3f));
 

@@ -33,11 +33,11 @@ static class LotteryScene
                 Picture("lottery/nest"),
                 Banner("EGG LOTTERY", 9.4f).At(0, -4.85f).Scaled(0.9f),
                 Pterodactyl(),
-                Reminder().At(7, 0.6f).Inactive(),
+                Reminder().At(5.9f, 0.9f).Inactive(),
                 AwardLabel().Sorted(SortingLayer.UI, 2),
                 NoTickets(purse.Get<PointsManager>()).At(0, -0.3f).Inactive(),
                 purse,
-                RoundButton("backButton", Icons.Back, Paint.Red).At(-9.15f, -4.8f).Sorted(SortingLayer.UI, ButtonsOrder)),
+                RoundButton("backButton", Icons.Back, Paint.Red).InBackCorner().Sorted(SortingLayer.UI, ButtonsOrder)),
         ];
     }
 
@@ -64,7 +64,7 @@ static class LotteryScene
     }
 
     static Node Reminder() =>
-        new("reminder", Title("Text", "TAP!", 1.1f).At(0, 1.2f).Rotated(-6), Picture("ui/hand").Scaled(1.3f).At(-0.3f, 0.2f));
+        new("reminder", Title("Text", "TAP!", 1.1f).At(0.2f, 1.4f).Rotated(-6), Picture("ui/hand").At(-1.2f, -0.9f).Rotated(78));
 
     /// <summary>Unseen until the controller fades it in. Its own, empty, sprite comes before the prize's.</summary>
     static Node AwardLabel() => new Node("award", new SpriteRenderer(),

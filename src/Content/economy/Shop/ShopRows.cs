@@ -39,7 +39,8 @@ static class ShopRows
     static Node SingleRow()
     {
         var row = new SingleStoreRow { Icons = GoodIcons.ToDictionary(icon => icon.Key, icon => Sprite.Load(icon.Value)) };
-        return GoodRow(row, Carved("Description", "", 0.31f, Align.Left, TextWidth).At(TextX, -0.28f))
+        return GoodRow(row, Carved("Description", "", 0.31f, Align.Left, TextWidth).At(TextX, -0.25f)
+                .Tuned<TextRenderer>(text => text.LineSpacing = 1.12f))
             .With(Picture("pack_store_meat", Items.MeatPile).With(new Node("Canvas", Count("count").At(0.42f, -0.42f)))
                 .At(IconX, 0.05f));
     }
@@ -47,12 +48,12 @@ static class ShopRows
     static Node PackRow() => GoodRow(new PackStoreRow(), null).With(
         Picture(Items.Gift).At(IconX, 0.05f),
         new Node("pack", PackItems.Select(item => new Node(item.Name,
-            Picture(item.Icon).At(-1.05f, 0).Scaled(0.62f),
-            new Node("Canvas", Count("Text", 0.36f).At(-0.5f, -0.2f))).Inactive())).At(0, -0.3f));
+            Picture(item.Icon).At(-1.07f, 0).Scaled(0.54f),
+            new Node("Canvas", Count("Text", 0.33f).At(-0.48f, -0.13f))).Inactive())).At(0, -0.27f));
 
     static Node GoodRow(StoreRow row, Node? description) => Stone().With(row,
         new Node("Canvas",
-            Label("Title", "", 0.48f, align: Align.Left, fit: TextWidth).At(TextX, 0.44f),
+            Label("Title", "", 0.45f, align: Align.Left, fit: TextWidth).At(TextX, 0.42f),
             description,
             PlankButton("buy_meats", "", ButtonWidth, Paint.Green, onPress: row.paymentMeat)
                 .With(Picture(Icons.Meat).At(-0.8f, 0.03f).Scaled(0.56f), Label("price", "", 0.46f, fit: 1.4f).At(0.3f, 0.03f))

@@ -32,7 +32,7 @@ static class ShopScene
                 Wares.Tab("storeButton", "shop/icons/basket", "GOODS", shop.StorePressed).At(TabsX, 2.5f),
                 Wares.Tab("socialButton", "shop/icons/friends", "SOCIAL", shop.SocialPressed).At(TabsX, 0.2f),
                 RewardWidgets.FreePrizeButton("adButton", shop.ViewAdPressed).At(-TabsX, 2.3f),
-                RoundButton("backButton", Icons.Back, Paint.Red, onPress: shop.BackPressed).At(-9.15f, -4.8f),
+                RoundButton("backButton", Icons.Back, Paint.Red, onPress: shop.BackPressed).InBackCorner(),
                 Purse.Panel(leadsToShop: false)).Sorted(SortingLayer.UI),
         ];
     }

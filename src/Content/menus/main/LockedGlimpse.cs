@@ -6,7 +6,7 @@ sealed class LockedGlimpse : Component
     protected override void OnStart()
     {
         var (face, copy) = (Node.Parent!.Get<SpriteRenderer>(), Node.Get<SpriteRenderer>());
-        if (face.Color != Color.White)
-            (copy.Sprite, copy.Color) = (face.Sprite, Color.Hex(0x7a70b0, 0.75f));
+        (copy.Sprite, copy.Color) = (face.Sprite, Color.Hex(0x7a70b0, 0.75f));
+        Node.Active = face.Color != Color.White;
     }
 }

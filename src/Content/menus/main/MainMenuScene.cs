@@ -28,15 +28,15 @@ static class MainMenuScene
             MediaScreen().Inactive(),
             SettingsScreen.Build().Inactive(),
             AboutScreen().Inactive(),
-            RoundButton("ButtonBack", Icons.Back, Paint.Red, 1.6f).At(-9, -4.6f).Inactive(),
+            RoundButton("ButtonBack", Icons.Back, Paint.Red).InBackCorner().Inactive(),
             Purse.Panel(),
-            RewardWidgets.FreePrize().At(-9, -2.6f),
+            RewardWidgets.FreePrize().At(-9.15f, -2.46f),
             MenuDialogs.Exit().Inactive());
         gui.With(RewardWidgets.Gifts(gui.Child("Btns/Buttons"), gui.Child("MenuPlay/SwitchModeButtons")));
 
         var scenery = new Node("Scenery", valley, StageBackdrop.Build(menu, valley, stageTitle));
         var mount = Painting.ShakeMount(scenery, ShakeStrength, out var shaker);
-        return [SceneCamera().With(shaker), ScreenFader(), mount, gui, MenuDialogs.Achievements(menu)];
+        return [SceneCamera().With(shaker), ScreenFader(), mount.Sorted(SortingLayer.Background), gui, MenuDialogs.Achievements(menu)];
     }
 
     /// <summary>Makes an object rise into its place whenever it is shown.</summary>
@@ -46,9 +46,9 @@ static class MainMenuScene
     static Node StartScreen() => new("MenuStart", new ScreenRelativePosition(),
         Logo.Build().At(FreeCentre, 2.6f).Scaled(0.98f),
         Button("PlayButton", 5.2f, 2.1f, PlayFace()).At(FreeCentre, -1.1f),
-        RoundButton("SettingsButton", Icons.Gear, Paint.Blue, 1.2f).At(-9.3f, -4.85f),
-        RoundButton("MediaButton", Icons.Book, Paint.Blue, 1.2f).At(-7.95f, -4.85f),
-        RoundButton("AboutButton", Icons.Info, Paint.Blue, 1.2f).At(-6.6f, -4.85f));
+        RoundButton("SettingsButton", Icons.Gear, Paint.Blue, 1.2f).At(-9.15f, -4.8f),
+        RoundButton("MediaButton", Icons.Book, Paint.Blue, 1.2f).At(-7.8f, -4.8f),
+        RoundButton("AboutButton", Icons.Info, Paint.Blue, 1.2f).At(-6.45f, -4.8f));
 
     static Node PlayFace() => Picture("menu/playButton").Scaled(1.06f).With(
         Label("Text", "PLAY", 0.98f, Color.White).At(0.55f, 0.07f),
@@ -78,8 +78,8 @@ static class MainMenuScene
         .With(badge == null ? null : Badge(badge).At(0.68f, 0.68f));
 
     static Node MediaScreen() => new("MediaButtons",
-        Shade(0.35f),
-        Banner("STORY AND LESSONS", 12).At(0, 3.6f).RisingIn(),
+        Shade(0.45f),
+        Banner("STORY AND LESSONS", 12.6f).At(0, 4.85f).Scaled(0.86f).RisingIn(),
         Picturebook("m_IntroButton", "intro", "INTRO", 0),
         Picturebook("m_TutorialsButton", "running", "HOW TO RUN", 1),
         Picturebook("m_TutorialsVsButton", "duels", "HOW TO FIGHT", 2),
@@ -89,7 +89,7 @@ static class MainMenuScene
 
     static Node Picturebook(string name, string picture, string caption, int place) => Button(name, 4.3f, 3.9f,
             new Node("Look", Picture($"media/{picture}"), Carved("Caption", caption, 0.42f).At(0, -1.3f)).Scaled(1.12f))
-        .At((place - 1.5f) * 4.65f, 0.5f).RisingIn(place * 0.05f);
+        .At((place - 1.5f) * 4.65f, 0.7f).RisingIn(place * 0.05f);
 
     static Node AboutScreen()
     {

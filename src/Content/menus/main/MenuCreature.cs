@@ -3,8 +3,8 @@ namespace Tarvosk.Content;
 /// <summary>Full-grown Vusk on the start screen's ledge. He runs off to make room for other screens, and runs back.</summary>
 static class MenuCreature
 {
-    const float Size = 2.3f;
-    const float Offstage = -3.4f;
+    const float Size = 2.15f;
+    const float Offstage = -3.7f;
     const float RunTime = 0.7f;
 
     public static Node Build(out Node container)
@@ -43,6 +43,6 @@ static class MenuCreature
             .On(CastEvents.RoarEnd, vusk.endRoar)
             .On(CastEvents.JawSnap, vusk.ShortShakeScreen);
 
-        return new Node("Creature", container).At(6.5f, -4.3f).Scaled(-Size, Size);
+        return new Node("Creature", container).At(6.3f, -4.3f).Scaled(-Size, Size);
     }
 }

@@ -6,6 +6,7 @@ namespace Tarvosk.Content;
 static class PlayScreen
 {
     const float StageStep = 3.84f;
+    const float ArrowX = 5.9f, ArrowY = -0.25f;
 
     // The widgets lay their buttons out a little off centre; the layouts move by this much when they are shown.
     static readonly Vector2 StagesShift = new(0.28f, 0), LevelsShift = new(-0.16f, -0.6f);
@@ -26,15 +27,15 @@ static class PlayScreen
                 fangs = [Sprite.Load("map/fang"), .. PerStage("socket")],
             },
             new Node("SwitchModeButtons",
-                Fill("Dimming", 21, 12, Color.Hex(0x120c30, 0.3f)),
+                Fill("Dimming", 21, 12, Palette.Dusk.WithAlpha(0.4f)).At(0, 0, 0.2f),
                 ModeButton("StoryMode", "STORY").At(-1.95f, 4.75f),
                 ModeButton("EndlessMode", "ENDLESS").At(1.95f, 4.75f),
                 EndlessPanel().At(0, 1.45f).Inactive()),
             new Node("StagesLayout", Shifted(StagesShift)).With(Land.All.Select(LandName)),
             new Node("LevelsLayout", Shifted(LevelsShift)),
-            new Node("goToStageButtons", Arrow("prevStageButton").At(-5.9f, -0.25f).Flipped(),
-                Arrow("nextStageButton").At(5.9f, -0.25f), banner)
-                .Inactive());
+            new Node("goToStageButtons", Arrow("prevStageButton").At(-ArrowX, ArrowY).Flipped(),
+                Arrow("nextStageButton").At(ArrowX, ArrowY),
+                ArrowStone().At(-ArrowX, ArrowY, 0.1f), ArrowStone().At(ArrowX, ArrowY, 0.1f), banner).Inactive());
     }
 
     static Sprite[] PerStage(string art) =>
@@ -53,7 +54,8 @@ static class PlayScreen
         new Node("Padlock", new SpriteRenderer()).At(0, 1.25f, -0.1f),
         Label("Text", "", 0.44f).At(0, -0.48f),
         Picture("map/stageStone").At(0, 0, 0.1f),
-        new Node("Glimpse", new SpriteRenderer(), new LockedGlimpse())).Dealt();
+        new Node("Glimpse", new SpriteRenderer(), new LockedGlimpse(),
+            Label("Locked", "LOCKED", 0.3f, Color.Hex(0xb8acd8), fit: 1.35f).At(0, -0.48f))).Dealt();
 
     static Node LandName(Land land, int index) =>
         Plank("Name", 3.2f, 0.66f).With(Label("Text", land.Title, 0.36f, fit: 2.8f).At(0, 0.02f))
@@ -62,8 +64,8 @@ static class PlayScreen
 
     static Node LevelButton() => Bare("Level", null, Rect.Centered(2.5f, 2.5f),
         Fang(-1), Fang(0), Fang(1),
-        new Node("Padlock", new SpriteRenderer()).At(0, 0.3f, -0.1f),
-        Label("Text", "", 1.15f).At(0, 0.34f),
+        new Node("Padlock", new SpriteRenderer()).At(0, 0.26f, -0.1f),
+        Label("Text", "", 0.98f).At(0, 0.33f),
         Picture("map/levelStone").At(0, 0, 0.1f),
         new Node("Glimpse", new SpriteRenderer(), new LockedGlimpse())).Dealt();
 
@@ -81,12 +83,17 @@ static class PlayScreen
 
     static Node Arrow(string name) => Bare(name, Sprite.Load("map/arrow"), Rect.Centered(1.9f, 2.2f));
 
+    /// <summary>An arrow that leads nowhere turns dark and thin, and then looks cut into this stone.</summary>
+    static Node ArrowStone() => Picture("ArrowStone", RoundFace(Paint.Stone)).Scaled(0.92f);
+
+    /// <summary>The mode not chosen is see-through, so a dark copy of its stone keeps the sky out.</summary>
     static Node ModeButton(string name, string caption) => Bare(name, Sprite.Load("map/modeTab"), Rect.Centered(4, 1.3f),
-        new Node("Canvas", Title("Text", caption, 0.72f).At(0, 0.03f)));
+        new Node("Canvas", Title("Text", caption, 0.72f).At(0, 0.03f)),
+        Picture("Backing", "map/modeTab").At(0, 0, 0.1f).Tinted(Color.Hex(0x403050)));
 
     static Node EndlessPanel() => new Node("PlayModesMainMenuPopUp", new PlayModesMainMenuPopUp(), new Node("EndlessUI",
         Picture("map/endless").At(-3.85f, 0).Scaled(1.06f),
-        Card("Bests", 7.3f, 4.4f).At(4, -0.06f),
+        Card("Bests", 7.3f, 4.56f).At(4, -0.02f),
         Best("Distance", "Best distance", "menu/emblemTrack").At(4, 1.35f),
         Best("Points", "Best score", Icons.Gem).At(4, 0.4f),
         PlankButton("PlayEndless", "RUN!", 4.4f, Paint.Green, height: 1.45f).At(4, -1.05f))).RisingIn();
