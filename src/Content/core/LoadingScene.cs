@@ -23,8 +23,9 @@ static class LoadingScene
         SceneCamera(),
         new("TipGenerator", new TipGenerator()),
         Tips.Playing(Cast.Actor(Cast.VuskArt(GameManagerScript.Instance.currentHeroState)), "Run").At(8.7f, Ground).Scaled(0.85f),
-        CoreDialogs.Spinner().At(-1.55f, -5.2f).Scaled(0.68f),
-        Label("Loading", "LOADING", 0.5f).At(0.45f, -5.22f),
+        Card("Plate", 4.2f, 1.1f, dark: true).At(0, -5.1f),
+        CoreDialogs.Spinner().At(-1.3f, -5.06f).Scaled(0.52f),
+        Label("Loading", "LOADING", 0.48f).At(0.48f, -5.06f),
         new("Loader", new LoadAsyncController { readingTime = ReadingTime }),
         ScreenFader(speed: 14),
     ];

@@ -41,5 +41,7 @@ sealed class CaveShots : IShotSet
         studio.Strip("cave-unlock", 9, () => game.Seconds(0.35f), columns: 3);
         game.Click("arrowLeft");
         studio.Strip("cave-walk", 9, () => game.Seconds(0.55f), columns: 3);
+        game.Click("collection_btn");
+        studio.Strip("cave-zoom", 9, () => game.Seconds(0.3f), columns: 3);
     }
 }

@@ -6,12 +6,15 @@ namespace Tarvosk.Content;
 static class CaveRoom
 {
     const string Props = "cave/props/";
-    const float CloseUp = 1.42f, CloseUpDrop = 2;
+    const float CloseUp = 1.36f, CloseUpDrop = 0.9f;
     const float TreasureScale = 0.64f;
     const float NicheWidth = 1.66f;
     const int UpperNiches = 5;
 
-    /// <summary>The wall hangs above the hero's head. To show it, the room grows about the floor line and sinks.</summary>
+    /// <summary>
+    /// The wall hangs above the hero's head. To show it, the room grows about the floor line, and sinks only so far that he keeps
+    /// his footing.
+    /// </summary>
     public static Node Background(GUICave gui)
     {
         var zoom = new Animator(new Clip("Far", 1).Fade("Plaque", (0, 0)), Zoom("Near", 0, 1), Zoom("Back", 1, 0))
@@ -42,11 +45,7 @@ static class CaveRoom
         new Clip(name, 0.9f).Scale("", (0, Maths.Lerp(1, CloseUp, from)), (0.9f, Maths.Lerp(1, CloseUp, to)))
             .MoveY("", (0, -CloseUpDrop * from), (0.9f, -CloseUpDrop * to)).Fade("Plaque", (0.2f, from), (0.7f, to));
 
-    static Node Plaque()
-    {
-        var found = GameManagerScript.Instance.heroGameState.collectionObject.Count(isFound => isFound);
-        return Plank("Plaque", 4.4f, 0.8f).With(Label("Text", $"{found} of {Constants.CollectionSize} pieces found", 0.34f).At(0, 0.02f));
-    }
+    static Node Plaque() => Plank("Plaque", 4.4f, 0.8f).With(Label("Text", "", 0.34f).With(new PiecesFound()).At(0, 0.02f));
 
     static Node Treasures(GUICave gui) =>
         new Node("CollectionObject", new BoxCollider(14, 7), new GUIManager(gui.CollectionObject))
@@ -94,4 +93,13 @@ static class CaveRoom
         .Wave("LeftTongue", Channel.ScaleY, 0.24f, 7).Wave("LeftTongue", Channel.Rotation, 10, 4)
         .Wave("RightTongue", Channel.ScaleY, 0.24f, 6, 0.4f).Wave("RightTongue", Channel.Rotation, 10, 5, 0.5f)
         .Wave("Glow", Channel.Opacity, 0.1f, 5).Wave("Glow", Channel.Opacity, 0.05f, 11);
+
+    sealed class PiecesFound : Component
+    {
+        protected override void OnStart()
+        {
+            var found = GameManagerScript.Instance.heroGameState.collectionObject.Count(isFound => isFound);
+            Node.Get<TextRenderer>().Text = $"{found} of {Constants.CollectionSize} pieces found";
+        }
+    }
 }

@@ -69,8 +69,11 @@ static class LotteryScene
     /// <summary>Unseen until the controller fades it in. Its own, empty, sprite comes before the prize's.</summary>
     static Node AwardLabel() => new Node("award", new SpriteRenderer(),
         new Node("Prize", new Node("Icon", new SpriteRenderer { Alpha = 0 })).At(0.95f, 1.3f).Scaled(2.1f),
-        Label("Heading", "YOU WON", 1.1f, Color.Clear).At(2.3f, 3.6f),
-        Label("Amount", "", 1.45f, Color.Clear, Align.Left).At(2.5f, 1.25f)).Faded(LabelGain);
+        Gilded(Label("Heading", "YOU WON", 1.1f, Color.Clear)).At(2.3f, 3.6f),
+        Gilded(Label("Amount", "", 1.45f, Color.Clear, Align.Left)).At(2.5f, 1.25f)).Faded(LabelGain);
+
+    /// <summary>Warms the plain yellow that the controller writes into the gold of the other titles.</summary>
+    static Node Gilded(Node label) => label.Tinted(new(1, 0.82f, 1));
 
     static Node NoTickets(PointsManager purse) => Tablet("BuyLots", "NO TICKETS", 9, 6,
         Niche("Niche", 7.4f, 2).At(0, 1.1f),

@@ -88,7 +88,7 @@ static class MainMenuScene
             Picture("ActiveSprite", Icons.Star).At(1.8f, 1.5f).Rotated(-12).Inactive()));
 
     static Node Picturebook(string name, string picture, string caption, int place) => Button(name, 4.3f, 3.9f,
-            new Node("Look", Picture($"media/{picture}"), Carved("Caption", caption, 0.42f).At(0, -1.3f)).Scaled(1.12f))
+            new Node("Look", Picture($"media/{picture}"), Carved("Caption", caption, 0.38f).At(0, -1.3f)).Scaled(1.12f))
         .At((place - 1.5f) * 4.65f, 0.7f).RisingIn(place * 0.05f);
 
     static Node AboutScreen()
