@@ -81,8 +81,6 @@ public sealed partial class Animator : Component
         }
     }
 
-    public bool Has(string state) => Find(state) != null;
-
     public string? StateName(int layer = 0) => Started(layer).Current.State?.Clip.Name;
 
     public bool IsIn(string state, int layer = 0) => StateName(layer) == state;
@@ -178,13 +176,11 @@ public sealed partial class Animator : Component
         pose.ApplyPose();
     }
 
-    State? Find(string name)
+    State Named(string name)
     {
         foreach (var state in states)
             if (state.Clip.Name == name)
                 return state;
-        return null;
+        throw new ArgumentException($"There is no animation state \"{name}\".");
     }
-
-    State Named(string name) => Find(name) ?? throw new ArgumentException($"There is no animation state \"{name}\".");
 }

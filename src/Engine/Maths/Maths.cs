@@ -8,9 +8,6 @@ public static class Maths
     /// <summary>Never overshoots: <paramref name="t"/> is held to 0..1.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    /// <inheritdoc cref="Lerp(float, float, float)"/>
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
-
     /// <summary>Lands exactly on the target once it is within a step.</summary>
     public static float MoveTowards(float from, float to, float step) =>
         Math.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);

@@ -2,7 +2,7 @@ namespace Tarvosk.Engine;
 
 public sealed class CircleCollider(float radius) : Collider
 {
-    public float Radius { get; set; } = radius;
+    public float Radius => radius;
 
     internal override Shape Measure()
     {

@@ -36,6 +36,10 @@ static class ArtBake
 
         var drawings = AllCores.Map(files, file => Read(sourceDir, file));
         var pages = Page.Pack(drawings.SelectMany(drawing => drawing.Pictures));
+
+        // The old index must not outlive its pages should the bake be interrupted, nor a page that is no longer needed.
+        foreach (var stale in Directory.GetFiles(Path.GetDirectoryName(output)!, Path.GetFileName(output) + ".*"))
+            File.Delete(stale);
         Parallel.For(0, pages.Count, i => pages[i].Write($"{output}.{i}.page"));
         File.WriteAllLines(indexFile,
         [

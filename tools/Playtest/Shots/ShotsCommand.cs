@@ -13,9 +13,14 @@ static class ShotsCommand
         var command = new Command("shots", "Writes a PNG of every screen, through the real renderer") { folder, only, width, height };
         command.SetAction(options =>
         {
-            using var studio = new Studio(options.GetValue(folder)!, options.GetValue(width), options.GetValue(height));
             var sets = typeof(IShotSet).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSet)) &&
-                type.Name.StartsWith(options.GetValue(only)!, StringComparison.OrdinalIgnoreCase));
+                type.Name.StartsWith(options.GetValue(only)!, StringComparison.OrdinalIgnoreCase)).ToList();
+            if (sets.Count == 0)
+            {
+                Console.Error.WriteLine($"No set of shots begins with \"{options.GetValue(only)}\".");
+                return 1;
+            }
+            using var studio = new Studio(options.GetValue(folder)!, options.GetValue(width), options.GetValue(height));
             return sets.Count(set => !TryTake(set, studio)) == 0 ? 0 : 1;
         });
         return command;
