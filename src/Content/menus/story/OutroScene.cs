@@ -9,7 +9,11 @@ namespace Tarvosk.Content;
 /// </summary>
 static class OutroScene
 {
-    const float SetOff = 13, FirstBorder = 20, LandTime = 11.5f, Home = FirstBorder + 4 * LandTime, Hatch = 73.4f, End = 86;
+    /// <summary>Of the music, whose sections begin at bars 4, 12, 20 and 28.</summary>
+    const float Bar = 4 * 60f / 84;
+
+    const float SetOff = 4 * Bar, FirstBorder = 8 * Bar, LandTime = 4 * Bar, Home = FirstBorder + 4 * LandTime, Hatch = 25.5f * Bar;
+    const float FirstLurch = Bar, SecondLurch = 2 * Bar, Defiance = 6.9f, LastLurch = 3.5f * Bar, End = 86;
     const float WalkSpeed = 2.3f, VuskSize = 2, GustTime = 0.7f;
     const float CreditsStart = -9.2f;
 
@@ -20,7 +24,7 @@ static class OutroScene
             .Show("Journey", (0, true), (Home, false))
             .Show("Clearing", (0, false), (Home, true))
             .Fade("shade", (SetOff - 0.5f, 0), (SetOff + 1.5f, 1), (Home, 0, Ease.Hold))
-            .MoveY("icicles", (1, 2.6f), (11, 0), (Home, 2.6f, Ease.Hold))
+            .MoveY("icicles", (1, 2.6f), (LastLurch, 0), (Home, 2.6f, Ease.Hold))
             .Fade("Night", (77, 0), (78.5f, 1))
             .Fade("LastSnow", (77, 0), (79, 0.7f))
             .Scale("ToBeContinuedText", (80, 0.9f), (End, 1.05f, Ease.Out));
@@ -33,9 +37,9 @@ static class OutroScene
             Picture("outro/icicles").At(0, 5.76f),
             Picture("outro/shade").At(5.1f, 0).Faded(0),
             Gusts(timeline),
-            Narration.Line("The last rival fell.\nBut the ice kept coming.", 1, 6.4f),
-            Narration.Line("And no roar could turn it back.", 7, SetOff - 0.2f),
-            Narration.Line("Home was still warm.\nAnd this time, nobody hatched alone.", Home + 1.5f, Hatch + 3),
+            Narration.Line("The last rival fell.\nBut the ice kept coming.", 0.8f, SecondLurch + 0.3f),
+            Narration.Line("And no roar could turn it back.", Defiance - 0.5f, SetOff),
+            Narration.Line("Home was still warm.\nAnd this time, nobody hatched alone.", Home + 1.2f, Hatch + 3.6f),
             Veil("Night", Color.Black),
             Snow("LastSnow").Sorted(SortingLayer.UI).Faded(0),
             new Node("ToBeContinuedText", new TextRenderer("TO BE CONTINUED...", 1.5f) { Alpha = 0 }).Sorted(SortingLayer.UI));
@@ -81,7 +85,7 @@ static class OutroScene
             StartColor = Color.Hex(0xc4f4ff),
         };
         var glacier = Picture("outro/glacier").At(-11, Land.GroundY);
-        float[] lurches = [2.2f, 5.4f, 10.4f];
+        float[] lurches = [FirstLurch, SecondLurch, LastLurch];
         for (var i = 0; i < lurches.Length; i++)
         {
             var crack = Picture($"outro/crack{i + 1}");
@@ -103,8 +107,8 @@ static class OutroScene
     static Node Vusk(Clip timeline)
     {
         var body = GrownVusk("Vusk", out var vusk);
-        timeline.Call(5.45f, () => body.SetTrigger("Hit")).Call(7.6f, () => body.SetTrigger("Roar"))
-            .Call(10.45f, () => body.SetTrigger("Hit"))
+        timeline.Call(SecondLurch, () => body.SetTrigger("Hit")).Call(Defiance, () => body.SetTrigger("Roar"))
+            .Call(LastLurch, () => body.SetTrigger("Hit"))
             .Keys("Vusk", Channel.ScaleX, (0, -1), (SetOff - 0.5f, 1, Ease.Hold))
             .Call(SetOff, () => body.Play("Walk", fade: 0.3f))
             .MoveX("Vusk", (SetOff, 0), (SetOff + 3, -4.4f), (FirstBorder, -5));
@@ -144,8 +148,8 @@ static class OutroScene
         var young = Cast.Actor(Cast.VuskArt(1)).Named("Young").At(0, 0.3f).Scaled(-1.3f, 1.3f);
         timeline.Call(Home + 0.1f, () => body.Play("Walk")).Call(Arrival, () => body.Play("Idle", fade: 0.3f))
             .MoveX("Elder", (Home, -3.6f * WalkSpeed), (Arrival, 0, Ease.Linear))
-            .Wobble("Egg", 70.4f, 7).Wobble("Egg", 71.6f, 11).Wobble("Egg", 72.6f, 15)
-            .Show("Egg/crack", (0, false), (71.6f, true))
+            .Wobble("Egg", Hatch - 3, 7).Wobble("Egg", Hatch - 1.8f, 11).Wobble("Egg", Hatch - 0.8f, 15)
+            .Show("Egg/crack", (0, false), (Hatch - 1.8f, true))
             .Show("Egg", (0, true), (Hatch, false))
             .Show("BurstShell", (0, false), (Hatch, true))
             .Show("Young", (0, false), (Hatch, true))
