@@ -15,6 +15,7 @@ static class ControlsDialog
     // The touch zones, in the view of the menus.
     const float Top = MenuCameraSize, Right = Top * Screen.Aspect, Height = 2 * Top;
     const float Zone = Constants.GameButtonClickableHeight * Height;
+    const float JumpLine = Platformer2DUserControl.JumpZoneStart * Height - Top;
 
     static readonly Control Jump = new(Settings.ControlsNames.Jump, "Jump", RunButtons + "jump", 0x7ed63a);
     static readonly Control Down = new(Settings.ControlsNames.Down, "Drop Down", RunButtons + "down", 0x2cc6cc);
@@ -35,8 +36,8 @@ static class ControlsDialog
             TouchZone(Slow, new(Right - 2 * Zone, -Top, Right - Zone, Top)),
             TouchZone(Attack, new(Right - Zone, -Top, Right, Top))),
         TouchPanel("NewPanel", "TAP TO JUMP",
-            TouchZone(Jump, new(-Right, 0.4f * Height - Top, Right, Top), labelAt: new(0, 1.2f)),
-            TouchZone(TouchDown, new(-Right, -Top, Right - 2 * Zone, 0.4f * Height - Top), labelAt: new(-6.5f, -3.3f)),
+            TouchZone(Jump, new(-Right, JumpLine, Right, Top), labelAt: new(0, 1.2f)),
+            TouchZone(TouchDown, new(-Right, -Top, Right - 2 * Zone, JumpLine), labelAt: new(-6.5f, -3.3f)),
             TouchZone(Slow, new(Right - 2 * Zone, -Top, Right - Zone, 0.26f * Height - Top)),
             TouchZone(Attack, new(Right - Zone, -Top, Right, 0.26f * Height - Top))),
         SwitchButton(),

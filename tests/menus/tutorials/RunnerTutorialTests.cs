@@ -27,7 +27,7 @@ public class RunnerTutorialTests
 
     [Theory]
     [MemberData(nameof(EveryTutorialByEveryMeans))]
-    public void WhatItShowsEndsItBeforeARunAndRepeatsItInTheBrowser(string name, Hands hands)
+    public void What_it_shows_ends_it_before_a_run_and_repeats_it_in_the_browser(string name, Hands hands)
     {
         using var game = new TestGame { Device = { HasTouch = hands == Hands.Touch } };
         void Bind() => game.Manager.settings.ControlsKeyCodes = hands == Hands.ReboundKeys ? Rebound : null!;
@@ -57,7 +57,7 @@ public class RunnerTutorialTests
     [InlineData("Tutorial5DropDown")]
     [InlineData("Tutorial6TimeSlow")]
     [InlineData("Tutorial15Indestructibility")]
-    public void OnlyTheKeyShownCountsAndOnlyAtTheStopButTheCloseButtonAlwaysWorks(string name)
+    public void Only_the_key_shown_counts_and_only_at_the_stop_but_the_close_button_always_works(string name)
     {
         using var game = Open(name);
         var keys = game.Manager.settings.ControlsKeyCodes;
@@ -72,8 +72,24 @@ public class RunnerTutorialTests
         Assert.Equal((null, 1, true), (game.Tutorial, Time.Scale, game.Vusk.IsRunning));
     }
 
+    [Theory]
+    [InlineData("Tutorial2Thorns", 0.7f, 0.2f)]
+    [InlineData("Tutorial8Pterodactyl", 0.2f, 0.7f)]
+    public void In_the_tap_to_jump_layout_the_part_of_the_screen_that_works_in_a_run_answers(string name, float right, float wrong)
+    {
+        using var game = new TestGame { Device = { HasTouch = true } }
+            .EnterNewLevel(LevelOf(name), () => GameManagerScript.Instance.settings.controlsMode = ControlsModes.ScreenClick);
+        Vector2 At(float height) => new(0.05f * Screen.Width, height * Screen.Height);
+
+        Assert.True(game.UntilTutorialStops().ClickAt(At(wrong)).Tutorial!.canMove);
+        Assert.True(game.CanClick("CloseButton"));
+
+        game.PointerDown(At(right)).Until(() => game.Tutorial == null || IsHurt(game), limit: 5);
+        Assert.Null(game.Tutorial);
+    }
+
     [Fact]
-    public void TheDownKeyDropsTheHeroFromTheLedgeThatHeJumpedOnto()
+    public void The_Down_key_drops_the_hero_from_the_ledge_that_he_jumped_onto()
     {
         using var game = Open("Tutorial5DropDown").UntilTutorialStops();
         var hero = game.Tutorial!.hero!.Node;
@@ -89,7 +105,7 @@ public class RunnerTutorialTests
     [InlineData("Tutorial8Pterodactyl", false)]
     [InlineData("Tutorial14BoneTunnel", true)]
     [InlineData("Tutorial14BoneTunnel", false)]
-    public void ACrouchProtectsOnlyWhileItIsHeld(string name, bool isHeld)
+    public void A_crouch_protects_only_while_it_is_held(string name, bool isHeld)
     {
         using var game = Open(name).UntilTutorialStops().Hold(Key.C).Frames(3);
         if (!isHeld)
@@ -101,7 +117,7 @@ public class RunnerTutorialTests
     }
 
     [Fact]
-    public void TheTunnelIsFirstShownShattering()
+    public void The_tunnel_is_first_shown_shattering()
     {
         using var game = Open("Tutorial14BoneTunnel");
         var tunnel = game.Tutorial!.Node.Child("SceneObjects/Enemy/BoneTunnel");
@@ -113,7 +129,7 @@ public class RunnerTutorialTests
     }
 
     [Fact]
-    public void TheSmallVuskIsEatenByTheBiteAndNotBefore()
+    public void The_small_vusk_is_eaten_by_the_bite_and_not_before()
     {
         using var game = Open("Tutorial16SmallVusksaurs").UntilTutorialStops().Seconds(2);
         var prey = Scene.Get<TutorialEnemyRunnerController>();
@@ -123,7 +139,7 @@ public class RunnerTutorialTests
     }
 
     [Fact]
-    public void ShownAgainItStartsFromTheBeginning()
+    public void Shown_again_it_starts_from_the_beginning()
     {
         using var game = Open("Tutorial4Stones");
         var tutorial = game.UntilTutorialStops().Tutorial!;
@@ -149,7 +165,7 @@ public class RunnerTutorialTests
     [InlineData(Key.Space, "SPACE", null)]
     [InlineData(Key.UpArrow, "", 90f)]
     [InlineData(Key.DownArrow, "", -90f)]
-    public void TheCapNamesTheBoundKeyAndIsWideEnough(Key key, string label, float? arrow)
+    public void The_cap_names_the_bound_key_and_is_wide_enough(Key key, string label, float? arrow)
     {
         using var game = new TestGame().EnterNewLevel(LevelOf("Tutorial1Gap"),
             () => GameManagerScript.Instance.settings.ControlsKeyCodes[(int)ControlsNames.Jump] = key);

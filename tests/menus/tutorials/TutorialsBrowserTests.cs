@@ -9,7 +9,7 @@ public class TutorialsBrowserTests
     [Theory]
     [InlineData(false, 16)]
     [InlineData(true, 5)]
-    public void TheArrowsPageThroughTheListAndRefuseAtItsEnds(bool forFights, int count)
+    public void The_arrows_page_through_the_list_and_refuse_at_its_ends(bool forFights, int count)
     {
         using var game = new TestGame().EnterTutorials(forFights).Seconds(1).Click("LeftArrow");
         List<string> shown = [];
@@ -33,7 +33,7 @@ public class TutorialsBrowserTests
     [Theory]
     [InlineData("RightArrow")]
     [InlineData("Back")]
-    public void LeavingSlowedTimeRestoresIt(string button)
+    public void Leaving_slowed_time_restores_it(string button)
     {
         using var game = new TestGame().EnterTutorials().Seconds(1);
         while (!game.Shows("ButtonTimeSlow"))

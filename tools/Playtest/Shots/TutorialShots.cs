@@ -21,6 +21,7 @@ sealed class TutorialShots : IShotSet
         Browser(studio, forFights: true);
         Keys(studio);
         WideKey(studio);
+        TapToJump(studio);
     }
 
     static void Browser(Studio studio, bool forFights)
@@ -37,6 +38,17 @@ sealed class TutorialShots : IShotSet
         using var game = new TestGame().EnterNewLevel(30, () => Array.Fill(GameManagerScript.Instance.settings.ControlsKeyCodes, Key.RightShift));
         game.UntilTutorialStops().Seconds(0.5f);
         studio.Shoot("tutorial-wide-key");
+    }
+
+    static void TapToJump(Studio studio)
+    {
+        foreach (var level in (int[])[3, 12])
+        {
+            using var game = new TestGame { Device = { HasTouch = true } }
+                .EnterNewLevel(level, () => GameManagerScript.Instance.settings.controlsMode = Settings.ControlsModes.ScreenClick);
+            game.UntilTutorialStops().Seconds(0.5f);
+            studio.Shoot($"tutorial-{level:00}-zones");
+        }
     }
 
     static void Keys(Studio studio)

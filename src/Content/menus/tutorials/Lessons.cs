@@ -19,7 +19,7 @@ static class Lessons
         {
             Props = MeatOverTheJump,
         },
-        new("Tutorial3Fight", "BIG RIVALS", "There is no way round a big rival: run up to it and win the duel.", Rival, Attack)
+        new("Tutorial3Fight", "BIG RIVALS", "Reach a big rival and a duel starts by itself: win it to get past.", Rival, Attack)
         {
             StopAt = -4.5f,
         },

@@ -53,7 +53,7 @@ static class RunnerTutorials
                 Carved("Text", lesson.Text, 0.48f, wrap: textWidth).At(textWidth / 2 - 5.9f, LessonButtons.Place.Y),
                 RoundButton("CloseButton", Icons.Close, Paint.Red, 1.2f, tutorial.exitButton).At(Width / 2 - 0.15f, Top - 0.1f)))
                 .Ordered(Diorama.Front),
-            new Node("Buttons", buttons).With(LessonButtons.Hand().Ordered(Diorama.Front + 3)).Ordered(Diorama.Front + 1))
+            new Node("Buttons", buttons).With(LessonButtons.Hand(tutorial).Ordered(Diorama.Front + 3)).Ordered(Diorama.Front + 1))
             .Sorted(SortingLayer.UI);
     }
 

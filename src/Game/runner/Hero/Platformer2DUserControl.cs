@@ -7,12 +7,15 @@ public sealed class Platformer2DUserControl : Component
 {
     enum Button { Jump, Down, Slow, Attack }
 
+    /// <summary>In the layout without a jump button, a tap above this share of the screen's height jumps.</summary>
+    public const float JumpZoneStart = 0.4f;
+
     const float SlowMove = 0.5f;
     const float LongestTap = 0.3f;
     const float ShortestHold = 0.1f;
 
     const float ZoneWidth = Constants.GameButtonClickableHeight * Screen.Height;
-    const float JumpZoneBottom = 0.4f * Screen.Height;
+    const float JumpZoneBottom = JumpZoneStart * Screen.Height;
     const float ButtonZoneTop = 0.26f * Screen.Height;
 
     // The pause button's corner.
