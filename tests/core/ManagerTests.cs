@@ -37,7 +37,7 @@ public class ManagerTests
         if (key != null)
             game.Preferences.Set(key, damage);
 
-        game.Restart();
+        game.Launch(Scene.Name);
 
         Assert.Equal(key != "settings", Manager.settings.MusicVolume == 0.9f);
         Assert.Equal(key != "levels", Manager.GetCurrentLevel().scoreLimit == 7);

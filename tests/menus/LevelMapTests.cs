@@ -9,7 +9,7 @@ public class LevelMapTests
     [InlineData(9, "9/9,0/9,,,")]
     [InlineData(22, "9/9,9/9,4/9,,")]
     [InlineData(45, "9/9,9/9,9/9,9/9,9/9")]
-    public void StagesCountTheirWonLevels(int levelsWon, string expected)
+    public void Stages_count_their_won_levels(int levelsWon, string expected)
     {
         using var game = Menu.Open(levelsWon).Follow("PlayButton");
 
@@ -18,7 +18,7 @@ public class LevelMapTests
     }
 
     [Fact]
-    public void LockedStagesLevelsAndArrowsRefuse()
+    public void Locked_stages_levels_and_arrows_refuse()
     {
         using var game = Menu.Open(levelsWon: 10).Follow("PlayButton", "Stage_3");
         Assert.True(Menu.IsHeard(SoundNames.BtnClickDisable));
@@ -35,7 +35,7 @@ public class LevelMapTests
     }
 
     [Fact]
-    public void AWonLevelShowsItsFangsAndItsStagesEmptyOnes()
+    public void A_won_level_shows_its_fangs_and_the_empty_ones_of_its_stage()
     {
         using var game = Menu.Open(20,
             _ => GameManagerScript.Instance.gameLevels.gameLevelsArray[19].levelProgress = LevelProgress.TwoCanine)
@@ -48,20 +48,18 @@ public class LevelMapTests
     [Theory]
     [InlineData(1, "Level_1_2", "Level_1_3")]
     [InlineData(8, "Level_1_9", "Level_2_10")]
-    public void AfterAFirstWinTheGridIsBackWithTheNextLevelOpen(int levelsWon, string played, string next)
+    public void After_a_first_win_the_grid_is_back_with_the_next_level_open(int levelsWon, string played, string next)
     {
-        using var game = new TestGame()
-            .WithLevels($"pattern flat 60\nlevel {levelsWon + 1}\n stage 1\n bone 1\n patterns flat")
-            .Enter(Constants.GAME_SCENE_MAINMENU, completedLevels: levelsWon, prepare: hero =>
-            {
-                (hero.showRateDialog, hero.tutorialNewControlsDisplayed) = (false, true);
-                GameManagerScript.Instance.gameLevels.gameLevelsArray[levelsWon].tutorialShowed = true;
-            });
+        using var game = Menu.Open(levelsWon, hero =>
+        {
+            (hero.showRateDialog, hero.tutorialNewControlsDisplayed) = (false, true);
+            GameManagerScript.Instance.gameLevels.gameLevelsArray[levelsWon].tutorialShowed = true;
+        });
         game.Follow("PlayButton", "Stage_1", played).UntilScene(Constants.GAME_SCENE_RUN).Seconds(1);
         if (game.Shows("backFromPowerUps"))
             game.Follow("backFromPowerUps");
 
-        game.Seconds(1).Run.RunBarFilledUp();
+        Assert.True(new LevelPlayer(game).Play().IsWon);
         game.ClickWhenReady("MenuLevels", limit: 60);
 
         // A ninth win goes by way of the Cave, to show the new form.
@@ -77,7 +75,7 @@ public class LevelMapTests
     }
 
     [Fact]
-    public void AGridThatWasClosedStaysClosed()
+    public void A_grid_that_was_closed_stays_closed()
     {
         using var game = Menu.Open().Follow("PlayButton", "Stage_1", "ButtonBack");
 
@@ -88,7 +86,7 @@ public class LevelMapTests
     }
 
     [Fact]
-    public void MisnamedButtonsLeadNowhere()
+    public void Misnamed_buttons_lead_nowhere()
     {
         using var game = Menu.Open().ExpectError("Failed to parse string to int:");
 

@@ -11,7 +11,7 @@ public class MenuNavigationTests
     [InlineData("MediaButton", "m_IntroButton", false)]
     [InlineData("PlayButton", "EndlessMode", true)]
     [InlineData("SettingsButton", "SliderMusic", true)]
-    public void EachScreenOpensAndLeadsBackByEscapeAndByButton(string button, string landmark, bool touch)
+    public void Each_screen_opens_and_leads_back_by_Escape_and_by_button(string button, string landmark, bool touch)
     {
         using var game = TestGame.Start(Constants.GAME_SCENE_MAINMENU, touch: touch);
         foreach (var goBack in new Action[] { () => game.Press(Key.Escape), () => game.Click("ButtonBack") })
@@ -36,7 +36,7 @@ public class MenuNavigationTests
     [InlineData(Constants.GAME_SCENE_INTRO, "MediaButton", "m_IntroButton")]
     [InlineData(Constants.GAME_SCENE_OUTRO, "MediaButton", "m_OutroButton")]
     [InlineData(Constants.GAME_SCENE_TUTORIALS, "MediaButton", "m_TutorialsButton")]
-    public void EachOtherSceneIsReachedAndEscapeReturnsToTheScreenThatWasLeft(string scene, params string[] buttons)
+    public void Each_other_scene_is_reached_and_Escape_returns_to_the_screen_that_was_left(string scene, params string[] buttons)
     {
         using var game = Menu.Open(levelsWon: Constants.LevelCount).Follow(buttons);
         var left = Menu.State;
@@ -49,7 +49,7 @@ public class MenuNavigationTests
     [Theory]
     [InlineData("m_TutorialsButton", false)]
     [InlineData("m_TutorialsVsButton", true)]
-    public void EachLessonOpensItsOwnTutorials(string button, bool forFights)
+    public void Each_lesson_opens_its_own_tutorials(string button, bool forFights)
     {
         using var game = Menu.Open().Follow("MediaButton", button);
 
@@ -57,7 +57,7 @@ public class MenuNavigationTests
     }
 
     [Fact]
-    public void EndlessModeShowsWholeBestsAndStartsAnEndlessRun()
+    public void Endless_mode_shows_whole_bests_and_starts_an_endless_run()
     {
         using var game = Menu.Open(prepare: hero => (hero.bestEndlessDistance, hero.bestEndlessScore) = (123.9f, 4567.5f));
 
@@ -73,7 +73,7 @@ public class MenuNavigationTests
     }
 
     [Fact]
-    public void SettingsSlideInQuicklyAndSurviveARestart()
+    public void Settings_slide_in_quickly_and_survive_a_restart()
     {
         using var game = new TestGame { Device = { CanVibrate = true } }.Enter(Constants.GAME_SCENE_MAINMENU);
         game.Follow("SettingsButton").Press(Key.Escape).Until(() => Menu.State == guiStates.settingsMenu, limit: 0.6f).Frames(1);
@@ -86,10 +86,13 @@ public class MenuNavigationTests
         var settings = game.Manager.settings;
         Assert.Equal((0, 0.5f, false, true),
             (settings.MusicVolume, settings.EffectsVolume, settings.CameraShakeEnabled, settings.VibrationsEnabled));
+
+        game.Follow("SettingsButton", "CheckBoxCameraShake").Restart();
+        Assert.True(game.Manager.settings.CameraShakeEnabled);
     }
 
     [Fact]
-    public void ADesktopHasNoVibrationSettingAndCanAskForAdvertConsentAgain()
+    public void A_desktop_has_no_vibration_setting_and_can_ask_for_advert_consent_again()
     {
         using var game = Menu.Open().Follow("SettingsButton").Seconds(1);
         Assert.False(game.Shows("CheckBoxVibration") || game.Shows("VibrationsText"));
@@ -102,7 +105,7 @@ public class MenuNavigationTests
     }
 
     [Fact]
-    public void TheExitDialogHoldsTheGameAndQuitsOnlyWhenTold()
+    public void The_exit_dialog_holds_the_game_and_quits_only_when_told()
     {
         using var game = Menu.Open().Press(Key.Escape);
         Assert.False(game.CanClick("CaveButton"));
@@ -113,5 +116,33 @@ public class MenuNavigationTests
 
         game.Press(Key.Escape).Follow("ExitYes");
         Assert.True(game.Device.HasQuit);
+    }
+
+    [Fact]
+    public void A_press_at_any_moment_of_the_slide_back_leaves_the_start_screen_in_place_and_the_settings_saved()
+    {
+        for (var frames = 2; frames < 40; frames += 3)
+        {
+            using var game = Menu.Open().Follow("SettingsButton", "CheckBoxCameraShake").Seconds(0.5f);
+            var revision = game.Preferences.Revision;
+
+            if (game.Press(Key.Escape).Frames(frames).CanClick("PlayButton"))
+                game.Click("PlayButton");
+            if (game.Seconds(1).Shows("ButtonBack"))
+                game.Press(Key.Escape).Frames(1);
+
+            Assert.Equal((0, false), (Scene.Get("MenuStart").X, game.Shows("MenuSettings")));
+            Assert.True(game.Preferences.Revision > revision);
+        }
+    }
+
+    [Fact]
+    public void Once_the_curtain_is_falling_nothing_changes_where_it_leads()
+    {
+        using var game = Menu.Open().Follow("MediaButton", "m_IntroButton").Press(Key.Escape);
+        game.UntilScene(Constants.GAME_SCENE_INTRO).Seconds(1).Click("Skip").BackInMenu();
+
+        game.Follow("ButtonBack", "PlayButton", "EndlessMode", "PlayEndless").Click("StoryMode").Destination();
+        Assert.Equal(GameStates.State_Endless, Model.GAME_STATE);
     }
 }

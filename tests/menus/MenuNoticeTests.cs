@@ -8,7 +8,7 @@ public class MenuNoticeTests
     [InlineData("RateUsNo", 0, true)]
     [InlineData("RateUsYes", 1, true)]
     [InlineData("DontShowRate", 0, false)]
-    public void TheRatePromptComesOnceForEveryThirdLevel(string answer, int pagesOpened, bool asksAgain)
+    public void The_rate_prompt_comes_once_for_every_third_level(string answer, int pagesOpened, bool asksAgain)
     {
         using var game = new TestGame();
         game.Device.SettingsFiles[Addresses.FileName] = """{ "storePage": "http://localhost/" }""";
@@ -23,7 +23,7 @@ public class MenuNoticeTests
     }
 
     [Fact]
-    public void EscapeClosesTheRatePromptAndNothingUnderIt()
+    public void Escape_closes_the_rate_prompt_and_nothing_under_it()
     {
         using var game = Menu.Open(3, lastLevel: 3).Press(Key.Escape).Frames(1);
 
@@ -34,7 +34,7 @@ public class MenuNoticeTests
     [Theory]
     [InlineData(1, new[] { -0.13f })]
     [InlineData(3, new[] { 0.86f, -1.64f })]
-    public void NewAchievementsAreAnnouncedOnceAfterTheRatePrompt(int count, float[] rowHeights)
+    public void New_achievements_are_announced_once_after_the_rate_prompt(int count, float[] rowHeights)
     {
         using var game = Menu.Open(3, hero => Reach(hero, count), lastLevel: 3);
         Assert.False(game.Shows("btnOk"));
@@ -48,8 +48,10 @@ public class MenuNoticeTests
         Assert.True(game.Shows("attention_3"));
     }
 
-    [Fact]
-    public void AnAnnouncementOverTheGridHandsBackToTheGrid()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_announcement_over_the_grid_hands_back_to_the_grid(bool byEscape)
     {
         using var game = Menu.Open(prepare: hero =>
         {
@@ -57,15 +59,17 @@ public class MenuNoticeTests
             GameManagerScript.Instance.openStage = stagesEnum.first;
         });
 
-        game.Follow("btnOk").Press(Key.Escape);
+        _ = byEscape ? game.Seconds(1).Press(Key.Escape) : game.Follow("btnOk");
+        Assert.True(game.CanClick("Level_1_1"));
 
+        game.Press(Key.Escape);
         Assert.Equal(guiStates.playMenu, Menu.State);
     }
 
     [Theory]
     [InlineData(0, false)]
     [InlineData(100_000, true)]
-    public void TheCaveIsMarkedWhenSomethingThereCanBeAfforded(int meat, bool marked)
+    public void The_Cave_is_marked_when_something_there_can_be_afforded(int meat, bool marked)
     {
         using var game = Menu.Open(prepare: hero => hero.currentMeatsCollected = meat);
 
@@ -73,13 +77,26 @@ public class MenuNoticeTests
     }
 
     [Fact]
-    public void TheDailyGiftAndTheFreePrizeCanBeTaken()
+    public void The_daily_gift_and_the_free_prize_can_be_taken()
     {
         using var game = Menu.Open().Follow("DailyReward");
         Assert.False(game.Hero.DailyRewardAvaiable());
 
         game.Seconds(3).Follow("getFree").Frames(2);
         Assert.NotNull(Scene.Modal);
+    }
+
+    [Theory]
+    [InlineData("SettingsButton")]
+    [InlineData("AboutButton")]
+    public void The_free_prize_is_back_after_a_screen_that_hid_it_unless_its_pause_is_running(string screen)
+    {
+        using var game = Menu.Open().UntilShown("getFree");
+        Assert.False(game.Follow(screen).Seconds(1).Shows("getFree"));
+        Assert.True(game.Press(Key.Escape).Seconds(1).Shows("getFree"));
+
+        RewardAds.nextAdShowTime = Time.LocalNow.AddMinutes(1);
+        Assert.False(game.Follow(screen).Seconds(1).Press(Key.Escape).Seconds(1).Shows("getFree"));
     }
 
     static void Reach(HeroGameState hero, int achievements)

@@ -7,7 +7,7 @@ public class MenuSceneryTests
     static bool IsShaking => Scene.Get("Shaken").LocalPosition != Vector3.Zero;
 
     [Fact]
-    public void TheExitDialogStillsTheVolcanoWhichThenStartsOver()
+    public void The_exit_dialog_stills_the_volcano_which_then_starts_over()
     {
         using var game = Menu.Open().Until(() => IsErupting, limit: 4.1f).Seconds(0.6f);
         Assert.True(IsShaking);
@@ -21,7 +21,7 @@ public class MenuSceneryTests
     }
 
     [Fact]
-    public void NothingShakesForAPlayerWhoSwitchedThatOff()
+    public void Nothing_shakes_for_a_player_who_switched_that_off()
     {
         using var game = Menu.Open(prepare: _ => GameManagerScript.Instance.settings.CameraShakeEnabled = false).Seconds(5);
 
@@ -29,7 +29,7 @@ public class MenuSceneryTests
     }
 
     [Fact]
-    public void TheCreatureBitesWhenClickedButNotInMidRoar()
+    public void The_creature_bites_when_clicked_but_not_in_mid_roar()
     {
         using var game = Menu.Open().Until(() => Menu.IsHeard(SoundNames.VuskRoar), limit: 3).Click("VuskContainer");
         Assert.True(Creature.IsIn("Roar"));
@@ -38,7 +38,7 @@ public class MenuSceneryTests
     }
 
     [Fact]
-    public void TheCreatureKeepsQuietWhileAwayAndRoarsAgainOnItsReturn()
+    public void The_creature_keeps_quiet_while_away_and_roars_again_on_its_return()
     {
         using var game = Menu.Open().Follow("PlayButton", "Stage_1", "ButtonBack");
         game.Until(() => Time.Now > 2.6f);
@@ -49,7 +49,7 @@ public class MenuSceneryTests
     }
 
     [Fact]
-    public void TheAboutTextScrollsFollowsADragAndNeverGetsLost()
+    public void The_About_text_scrolls_follows_a_drag_and_never_gets_lost()
     {
         using var game = Menu.Open().Follow("AboutButton").Frames(2);
         var (first, second) = (Scene.Get("AboutText"), Scene.Get("AboutText2"));

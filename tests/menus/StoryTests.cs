@@ -3,7 +3,7 @@ namespace Tarvosk.Tests.Menus;
 public class StoryTests
 {
     [Fact]
-    public void TheIntroShowsEveryCaptionAndLeadsIntoTheFirstLevel()
+    public void The_intro_shows_every_caption_and_leads_into_the_first_level()
     {
         using var game = new TestGame { Device = { CanVibrate = true } }
             .Enter(Constants.GAME_SCENE_MAINMENU, _ => GameManagerScript.Instance.settings.VibrationsEnabled = true);
@@ -26,7 +26,7 @@ public class StoryTests
     [Theory]
     [InlineData(1)]
     [InlineData(21.85f)]
-    public void TheIntroCanBeSkippedAtAnyMomentEvenTwice(float seconds)
+    public void The_intro_can_be_skipped_at_any_moment_even_twice(float seconds)
     {
         using var game = Menu.Open().Follow("MediaButton", "m_IntroButton")
             .UntilScene(Constants.GAME_SCENE_INTRO).Seconds(seconds);
@@ -37,7 +37,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void ARefusedOutroDoesNotTurnTheFirstLevelBack()
+    public void A_refused_outro_does_not_turn_the_first_level_back()
     {
         using var game = Menu.Open(levelsWon: 44).Follow("MediaButton", "m_OutroButton");
         Assert.True(Menu.IsHeard(SoundNames.BtnClickDisable));
@@ -49,7 +49,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void TheOutroRollsItsCreditsShowsItsClosingTextAndEndsWithItsMusic()
+    public void The_outro_rolls_its_credits_shows_its_closing_text_and_ends_with_its_music()
     {
         using var game = Menu.Open(Constants.LevelCount).Follow("MediaButton", "m_OutroButton")
             .UntilScene(Constants.GAME_SCENE_OUTRO);
@@ -63,7 +63,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void TheOutroCanBeSkipped()
+    public void The_outro_can_be_skipped()
     {
         using var game = TestGame.Start(Constants.GAME_SCENE_OUTRO).Seconds(1);
 

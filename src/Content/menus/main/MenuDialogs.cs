@@ -23,9 +23,9 @@ static class MenuDialogs
     public static Node Achievements(MainMenuGUIController menu)
     {
         var panel = Tablet("Panel", "NEW ACHIEVEMENT", 12.2f, 7,
-            RoundButton("btnOk", Icons.Tick, Paint.Green, 1.6f).At(0, -3.7f).As(out var ok),
+            RoundButton("btnOk", Icons.Tick, Paint.Green, 1.6f).At(0, -3.7f),
             Shade(0.7f).At(0, 0, 1));
-        return new("AchievementsObject", panel.Inactive(), new AchievementAnnouncer(menu, ok.Get<ButtonClick>()));
+        return new("AchievementsObject", panel.Inactive(), new AchievementAnnouncer(menu));
     }
 
     /// <summary>The hatchling in a niche, alive even while the game stands still.</summary>

@@ -31,6 +31,13 @@ public sealed partial class GameManagerScript
 
     public void SaveSettings() => PlayerPrefsSerializer<Settings>.Save(SettingsKey, settings);
 
+    // A settings screen saves as it closes, but the window may be closed first.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            SaveSettings();
+    }
+
     public void SaveLevels() => PlayerPrefsSerializer<GameLevels>.Save(LevelsKey, gameLevels);
 
     public void SaveHero() => PlayerPrefsSerializer<HeroGameState.HeroSerializer>.Save(HeroKey, new(heroGameState));

@@ -12,7 +12,7 @@ public abstract class PressButton : Component
     public bool scaleDown = true;
     public Vector2 initialScale = Vector2.One;
 
-    SpriteRenderer? swappedRenderer;
+    SpriteRenderer? renderer_;
 
     public void SetInitialScale(Vector2 scale) => initialScale = scale;
 
@@ -20,8 +20,8 @@ public abstract class PressButton : Component
 
     protected override void OnCreate()
     {
-        swappedRenderer = OnSprite != null ? Node.Find<SpriteRenderer>() : null;
-        offSprite = swappedRenderer?.Sprite ?? offSprite;
+        renderer_ = OnSprite != null ? Node.Find<SpriteRenderer>() : null;
+        offSprite = renderer_?.Sprite ?? offSprite;
         initialScale = Node.LocalScale;
     }
 
@@ -50,7 +50,7 @@ public abstract class PressButton : Component
 
     void ShowLook(bool pressed)
     {
-        swappedRenderer?.Sprite = pressed ? OnSprite : offSprite;
+        renderer_?.Sprite = pressed ? OnSprite : offSprite;
         var scale = pressed && scaleDown ? initialScale * PressedScale : initialScale;
         if (Node.LocalScale != scale)
             Node.LocalScale = scale;

@@ -8,7 +8,9 @@ public sealed partial class MainMenuGUIController
 
     public override void ButtonClick(string name)
     {
-        if (isAcitve && (PressSettings(name) || PressScreen(name) || PressMap(name) || PressNotice(name)))
+        if (currentState == guiStates.moving && !TryEndSlideFor(name))
+            return;
+        if (TakesInput && (PressSettings(name) || PressScreen(name) || PressMap(name) || PressNotice(name)))
             return;
         if (name.Contains("ExitYes"))
             ClickThen(Device.Current.Quit);
@@ -44,7 +46,7 @@ public sealed partial class MainMenuGUIController
             case guiStates.exitDialog: CloseExitDialog(); break;
             case guiStates.levelsMenu: CloseLevels(); break;
             case guiStates.mediaForm: closeMedia(); break;
-            case guiStates.achievementPopup: ClosePopups(); break;
+            case guiStates.achievementPopup: DismissAchievements(); break;
         }
     }
 
@@ -160,8 +162,7 @@ public sealed partial class MainMenuGUIController
                 RewardAds.instance.Show();
                 break;
             case "btnOk":
-                Hide(AchievementsPanel);
-                Instance = this;
+                DismissAchievements();
                 break;
             case "DailyReward":
                 Scene.Get<NewRewards>().DailyRewardClick();

@@ -72,6 +72,13 @@ public sealed partial class MainMenuGUIController
             currentState = stateUnderPopup;
     }
 
+    void DismissAchievements()
+    {
+        Hide(AchievementsPanel);
+        ClosePopups();
+        Instance = this;
+    }
+
     void ShowCaveBadges() => SetShown(new EnoughMeatsToBuy().checkForAll(),
         Buttons_right.Child("CaveButton/attention_1"), Buttons.Child("CaveButton/attention_2"));
 

@@ -27,8 +27,7 @@ public sealed partial class MainMenuGUIController
         currentState = guiStates.aboutMenu;
         Show(AboutObject, ButtonBack);
         Hide(MenuSettings, MenuStart, ExitDialog, Buttons_right, Buttons);
-        pointsManager.hidePanels();
-        disableAdsButton();
+        HidePurseAndPrize();
     }
 
     public void CloseAbout()
@@ -36,7 +35,7 @@ public sealed partial class MainMenuGUIController
         currentState = guiStates.startMenu;
         Show(MenuStart, Buttons);
         Hide(AboutObject, ButtonBack);
-        pointsManager.showPanels();
+        ShowPurseAndPrize();
     }
 
     public void ShowExitDialog()
@@ -95,6 +94,18 @@ public sealed partial class MainMenuGUIController
     public void ShowStore() => screenFader.goToNextScene(Constants.GAME_SCENE_STORE);
 
     public void ShowCave() => screenFader.goToNextScene(Constants.GAME_SCENE_CAVE);
+
+    void HidePurseAndPrize()
+    {
+        pointsManager.hidePanels();
+        disableAdsButton();
+    }
+
+    void ShowPurseAndPrize()
+    {
+        pointsManager.showPanels();
+        RewardAds.instance.CheckIsMenuAdsReady();
+    }
 
     void SendCreatureAway()
     {

@@ -5,6 +5,9 @@ public sealed partial class MainMenuGUIController
 {
     const float SlideTolerance = 0.03f;
 
+    /// <summary>From this near its end the slide looks over, and the leaving screen is out of sight.</summary>
+    const float AsGoodAsThere = 2;
+
     ScreenRelativePosition startMenuPosition = null!, settingsMenuPosition = null!;
     guiStates destinationState;
     float inMenuStartMargin, inMenuSettingsMargin;
@@ -16,14 +19,20 @@ public sealed partial class MainMenuGUIController
     /// <summary>The slide's smoothing time in seconds: smaller is faster.</summary>
     public float slideSpeed { get; init; } = 5;
 
+    bool IsSlidingToSettings => destinationState == guiStates.settingsMenu;
+
+    (float Start, float Settings) SlideTargets =>
+        IsSlidingToSettings ? (outMenuMargin, inMenuSettingsMargin) : (inMenuStartMargin, outMenuMargin);
+
+    float SlideLeft => Math.Abs(startMenuPosition.verticalMargin - SlideTargets.Start);
+
     public void showSettingsMenu()
     {
         BeginSlide(guiStates.settingsMenu, settingsMenuPosition);
         Show(MenuSettings, ButtonBack);
         Hide(Buttons);
         Creature.hide();
-        pointsManager.hidePanels();
-        disableAdsButton();
+        HidePurseAndPrize();
     }
 
     public void ShowStartMenu()
@@ -31,7 +40,7 @@ public sealed partial class MainMenuGUIController
         BeginSlide(guiStates.startMenu, startMenuPosition);
         Show(MenuStart, Buttons, VuskContainer);
         Hide(ButtonBack);
-        pointsManager.showPanels();
+        ShowPurseAndPrize();
         Creature.show();
     }
 
@@ -40,9 +49,6 @@ public sealed partial class MainMenuGUIController
 
     void ResetAdvertConsent()
     {
-        // In mid-slide Back does nothing, and the player would be left with neither screen.
-        if (currentState != guiStates.settingsMenu)
-            return;
         Hide(MenuSettings);
         BackAction();
         AdsManager.Instance.ResetAdsPreferences();
@@ -64,18 +70,27 @@ public sealed partial class MainMenuGUIController
 
     void Slide()
     {
-        var toSettings = destinationState == guiStates.settingsMenu;
-        var startTarget = toSettings ? outMenuMargin : inMenuStartMargin;
-        var settingsTarget = toSettings ? inMenuSettingsMargin : outMenuMargin;
-        Follow(startMenuPosition, startTarget, ref currentVelocity);
-        Follow(settingsMenuPosition, settingsTarget, ref currentVelocity2);
-        if (Math.Abs(startMenuPosition.verticalMargin - startTarget) > SlideTolerance)
-            return;
+        Follow(startMenuPosition, SlideTargets.Start, ref currentVelocity);
+        Follow(settingsMenuPosition, SlideTargets.Settings, ref currentVelocity2);
+        if (SlideLeft <= SlideTolerance)
+            EndSlide();
+    }
 
-        (startMenuPosition.verticalMargin, settingsMenuPosition.verticalMargin) = (startTarget, settingsTarget);
+    // Back lies where the settings button was, so the second half of a double click must not count.
+    bool TryEndSlideFor(string pressed)
+    {
+        if (SlideLeft > AsGoodAsThere || pressed.Contains("Back"))
+            return false;
+        EndSlide();
+        return true;
+    }
+
+    void EndSlide()
+    {
+        (startMenuPosition.verticalMargin, settingsMenuPosition.verticalMargin) = SlideTargets;
         currentState = destinationState;
-        Hide(toSettings ? MenuStart : MenuSettings);
-        if (!toSettings)
+        Hide(IsSlidingToSettings ? MenuStart : MenuSettings);
+        if (!IsSlidingToSettings)
             Manager.SaveSettings();
     }
 

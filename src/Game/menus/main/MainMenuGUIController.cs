@@ -29,6 +29,9 @@ public sealed partial class MainMenuGUIController : GUIController
 
     static GameManagerScript Manager => GameManagerScript.Instance;
 
+    /// <summary>While the curtain falls, a press could still change the mode or the way back that the next scene reads.</summary>
+    bool TakesInput => isAcitve && !screenFader.sceneClosing;
+
     MainMenuVuskController Creature => VuskContainer.Get<MainMenuVuskController>();
 
     /// <summary>The story and endless buttons, under which the mission list hangs.</summary>
@@ -75,7 +78,7 @@ public sealed partial class MainMenuGUIController : GUIController
     {
         if (currentState == guiStates.moving)
             Slide();
-        else if (Input.WasReleased(Key.Escape))
+        else if (TakesInput && Input.WasReleased(Key.Escape))
             BackAction();
     }
 

@@ -9,7 +9,7 @@ public sealed class LevelsWidgetScript : MapWidget
     const int FangCount = 3;
 
     // The grid's unit as a share of the view's width, and the grid in that unit.
-    const float Space = 0.9f / 7;
+    const float ShareOfView = 0.9f / 7;
     const float FirstColumn = -1.52f, FirstRow = 0.96f, Step = 1.2f;
 
     readonly Dictionary<string, Node> _levels = [];
@@ -22,6 +22,13 @@ public sealed class LevelsWidgetScript : MapWidget
 
     public required Sprite[] levelSprite { get; init; }
 
+    public int levelsInStage { get; init; } = Constants.LevelsPerStage;
+
+    Node LevelsLayout => Node.Child("LevelsLayout");
+
+    /// <summary>The grid's unit in the world.</summary>
+    static float space => ShareOfView * ViewWidth;
+
     public static string ButtonName(int stage, int level) => $"Level_{stage}_{level}";
 
     public IReadOnlyDictionary<string, Node> getLevels() => _levels;
@@ -31,16 +38,16 @@ public sealed class LevelsWidgetScript : MapWidget
         var completed = Node.Get<WorldsWidgetScript>().completedLevel();
         if (completed > 0 && completed < Levels.Length && Levels[completed].LevelStatus == LevelStatuses.Locked)
             Levels[completed].LevelStatus = LevelStatuses.Unlocked;
-        for (var index = 0; index < StagesCount * Constants.LevelsPerStage; index++)
+        for (var index = 0; index < StagesCount * levelsInStage; index++)
             AddButton(index);
     }
 
     void AddButton(int index)
     {
-        var (stageIndex, slot) = Math.DivRem(index, Constants.LevelsPerStage);
+        var (stageIndex, slot) = Math.DivRem(index, levelsInStage);
         var (row, column) = Math.DivRem(slot, Columns);
-        var position = Origin + new Vector2(FirstColumn + column * Step, FirstRow - row * Step) * Space * ViewWidth;
-        var button = MakeButton(level, ButtonName(stageIndex + 1, index + 1), levelSprite[stageIndex], "LevelsLayout", position);
+        var position = Origin + new Vector2(FirstColumn + column * Step, FirstRow - row * Step) * space;
+        var button = MakeButton(level, ButtonName(stageIndex + 1, index + 1), levelSprite[stageIndex], LevelsLayout, position);
         _levels[button.Name] = button.Inactive();
 
         var record = Levels[index];

@@ -17,13 +17,13 @@ public abstract class MapWidget : Component
     /// <summary>The map is laid out from the widget's scale, not from its position.</summary>
     protected Vector2 Origin => Node.LocalScale;
 
-    protected Node MakeButton(Template template, string name, Sprite face, string layout, Vector2 position)
+    protected Node MakeButton(Template template, string name, Sprite face, Node layout, Vector2 position)
     {
         var button = template.Build().Named(name);
         button.Get<SpriteRenderer>().Sprite = face;
         button.LocalScale *= Camera.Main.HalfWidth / DesignHalfWidth;
         button.LocalPosition = position.WithZ(0);
-        button.SetParent(Node.Child(layout));
+        button.SetParent(layout);
         return button;
     }
 

@@ -9,21 +9,25 @@ public sealed class WorldsWidgetScript : MapWidget
 
     GameStage[] stages = [];
     int _completedLvl;
+    bool _isCompleted;
 
     public required Sprite[] stages_sprite { get; init; }
 
     /// <summary>A stage button: its own sprite, then a sprite for the padlock, and a text.</summary>
     public required Template world { get; init; }
 
+    Node StageLayout => Node.Child("StagesLayout");
+
     public int completedLevel() => _completedLvl;
 
     public GameStage[] getStages() => stages;
 
-    public bool isCompleted() => _completedLvl == Levels.Length;
+    public bool isCompleted() => _isCompleted;
 
     public void loadStage()
     {
         _completedLvl = Levels.Count(level => level.LevelStatus == LevelStatuses.Completed);
+        _isCompleted = _completedLvl == Levels.Length;
         stages = [.. Enumerable.Range(1, StagesCount).Select(Describe)];
         foreach (var stage in stages)
             AddButton(stage);
@@ -43,7 +47,7 @@ public sealed class WorldsWidgetScript : MapWidget
     {
         var index = stage.StageNumber - 1;
         var position = new Vector2(Origin.X + (FirstColumn + index * ColumnStep) * ViewWidth / 8, RowHeight * Origin.Y);
-        var button = MakeButton(world, $"Stage_{stage.StageNumber}", stages_sprite[index], "StagesLayout", position);
+        var button = MakeButton(world, $"Stage_{stage.StageNumber}", stages_sprite[index], StageLayout, position);
 
         var isLocked = stage.StageStatus == StageStatuses.Locked;
         button.GetBelow<TextRenderer>(includeInactive: true).Text =

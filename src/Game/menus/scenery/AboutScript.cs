@@ -32,7 +32,8 @@ public sealed class AboutScript : Component
         }
 
         var point = Finger.realPosition;
-        if (!Input.MousePressed && Node.Get<Collider>().Contains(point))
+        var reset = Input.MousePressed;
+        if (!reset && Node.Get<Collider>().Contains(point))
             Move(point.Y - lastMouseTouchY);
         lastMouseTouchY = point.Y;
     }

@@ -22,7 +22,9 @@ public sealed class AnimationIntroController : Component
     /// <summary>The caption of the hatchling's own roar.</summary>
     public required RoarController roar1 { get; init; }
 
-    public void AnimatorPlayMusic() => StoryMusic.Play(Node);
+    AudioSource audioSource => Node.Get<AudioSource>();
+
+    public void AnimatorPlayMusic() => StoryMusic.Play(audioSource);
 
     public void roar1Start()
     {
@@ -74,7 +76,7 @@ public sealed class AnimationIntroController : Component
     public void BlackScreen()
     {
         // Setting the fade would cancel the scene change of a skip, which cannot be asked for again.
-        if (!Scene.Get<IntroController>().IsLeaving)
+        if (!Scene.Get<SkipScript>().clicked)
             Scene.Get<ScreenFaderController>().setTopFade(1);
     }
 

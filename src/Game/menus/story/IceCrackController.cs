@@ -9,18 +9,21 @@ public sealed class IceCrackController : Component
 
     static OutroGameController outroController => Camera.Main.Node.Get<OutroGameController>();
 
+    AudioSource audioSource => Node.Get<AudioSource>();
+
     public void AnimatorPlayMusic()
     {
-        StartRoutine(LeaveAfter(StoryMusic.Play(Node)));
+        StoryMusic.Play(audioSource);
+        StartRoutine(LeaveAfterMusic());
         After(FadeTime, () => outroController.fader.fadeToColor(0, 0, 0, 1));
         After(ClosingTextTime, () => Scene.Get("ToBeContinuedText").Get<TextRenderer>().Color = ClosingTextColor);
     }
 
     public void AnimatorStartCredits() => outroController.StartCredits();
 
-    static IEnumerator<Wait> LeaveAfter(AudioSource music)
+    IEnumerator<Wait> LeaveAfterMusic()
     {
-        while (music.IsPlaying)
+        while (audioSource.IsPlaying)
             yield return Wait.Seconds(MusicPollInterval);
         outroController.Leave();
     }

@@ -3,13 +3,12 @@ namespace VuskRunner;
 /// <summary>Opens and closes the intro, which leads into the first level or back to the media screen.</summary>
 public sealed class IntroController : Component
 {
-    public bool IsLeaving { get; private set; }
-
     public void playNextScene()
     {
-        if (IsLeaving)
+        var skip = Scene.Get<SkipScript>();
+        if (skip.clicked)
             return;
-        IsLeaving = true;
+        skip.clicked = true;
         Device.Current.KeepScreenAwake = false;
         Scene.Get<ScreenFaderController>().goToNextScene(
             GameManagerScript.Instance.isMediaOpened ? Constants.GAME_SCENE_MAINMENU : Constants.GAME_SCENE_RUN);

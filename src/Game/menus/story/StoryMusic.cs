@@ -3,11 +3,9 @@ namespace VuskRunner;
 /// <summary>A story scene brings its own music, on a source of its own.</summary>
 static class StoryMusic
 {
-    public static AudioSource Play(Node node)
+    public static void Play(AudioSource source)
     {
-        var source = node.Get<AudioSource>();
         source.Volume = GameManagerScript.Instance.settings.MusicVolume;
         source.Play();
-        return source;
     }
 }

@@ -10,10 +10,12 @@ public sealed class TutorialControlsLoader : Component
 
     public Settings.ControlsNames controlName;
 
-    public Template SmallKey { get => field ??= Resources.Get("Keys/SmallKey"); set; }
-    public Template MediumKey { get => field ??= Resources.Get("Keys/MediumKey"); set; }
-    public Template SpaceKey { get => field ??= Resources.Get("Keys/SpaceKey"); set; }
-    public Template Arrow { get => field ??= Resources.Get("Keys/Arrow"); set; }
+    Template? smallKey, mediumKey, spaceKey, arrow;
+
+    public Template SmallKey { get => smallKey ??= Resources.Get("Keys/SmallKey"); set => smallKey = value; }
+    public Template MediumKey { get => mediumKey ??= Resources.Get("Keys/MediumKey"); set => mediumKey = value; }
+    public Template SpaceKey { get => spaceKey ??= Resources.Get("Keys/SpaceKey"); set => spaceKey = value; }
+    public Template Arrow { get => arrow ??= Resources.Get("Keys/Arrow"); set => arrow = value; }
 
     /// <summary>None on a touch device.</summary>
     public Key ShownKey { get; private set; }
