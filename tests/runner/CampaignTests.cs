@@ -9,9 +9,18 @@ public class CampaignTests
     /// <summary>Each danger, with the end of its tutorial's name.</summary>
     static readonly Dictionary<string, string> Lessons = new()
     {
-        ["Gap"] = "Gap", ["Thorns"] = "Thorns", ["PoisonedBushes"] = "PoisonedBushes", ["Swamp"] = "Swamp", ["Lava"] = "Lava",
-        ["Stone"] = "Stones", ["LavaStone"] = "LavaStones", ["Geiser"] = "Geiser", ["LavaGeiser"] = "LavaGeiser",
-        ["PterodactylAmbush"] = "Pterodactyl", ["PterodactylFollow"] = "Pterodactyl", ["BoneTunnel"] = "BoneTunnel",
+        ["Gap"] = "Gap",
+        ["Thorns"] = "Thorns",
+        ["PoisonedBushes"] = "PoisonedBushes",
+        ["Swamp"] = "Swamp",
+        ["Lava"] = "Lava",
+        ["Stone"] = "Stones",
+        ["LavaStone"] = "LavaStones",
+        ["Geiser"] = "Geiser",
+        ["LavaGeiser"] = "LavaGeiser",
+        ["PterodactylAmbush"] = "Pterodactyl",
+        ["PterodactylFollow"] = "Pterodactyl",
+        ["BoneTunnel"] = "BoneTunnel",
     };
 
     /// <summary>Each rule, with what breaks it.</summary>

@@ -72,7 +72,11 @@ public class SpawnerTests
         var tiles = Platforms.Ledge;
         var block = new PlatformBlockGenerator
         {
-            leftElement = tiles.Left, middleElement = tiles.Middle, rightElement = tiles.Right, length = 3, isEdited = true,
+            leftElement = tiles.Left,
+            middleElement = tiles.Middle,
+            rightElement = tiles.Right,
+            length = 3,
+            isEdited = true,
         };
         Scene.Add(new Node("Block", block).At(5, -5));
         game.Frames(2);

@@ -11,31 +11,61 @@ sealed record Gait
 
     public static readonly Gait Run = new()
     {
-        Period = 0.45f, Reach = 0.74f, Lift = 0.52f, Bob = 0.11f, Swing = 1,
+        Period = 0.45f,
+        Reach = 0.74f,
+        Lift = 0.52f,
+        Bob = 0.11f,
+        Swing = 1,
         Carriage = new()
         {
-            Hips = new(0.06f, -0.02f), Lean = 17, Neck = 4, Look = 5, Jaw = 15, Crest = -0.35f, Tail = 4, Frown = 3,
+            Hips = new(0.06f, -0.02f),
+            Lean = 17,
+            Neck = 4,
+            Look = 5,
+            Jaw = 15,
+            Crest = -0.35f,
+            Tail = 4,
+            Frown = 3,
         },
     };
 
     public static readonly Gait Trot = new()
     {
-        Period = 0.5f, Reach = 0.52f, Lift = 0.36f, Bob = 0.07f, Swing = 0.7f,
+        Period = 0.5f,
+        Reach = 0.52f,
+        Lift = 0.36f,
+        Bob = 0.07f,
+        Swing = 0.7f,
         Carriage = new() { Hips = new(0.03f, -0.06f), Lean = 8, Look = 2, Jaw = 6, Crest = -0.1f, Tail = 2 },
     };
 
     public static readonly Gait Walk = new()
     {
-        Period = 0.8f, Reach = 0.4f, Lift = 0.2f, Bob = 0.03f, Swing = 0.5f,
+        Period = 0.8f,
+        Reach = 0.4f,
+        Lift = 0.2f,
+        Bob = 0.03f,
+        Swing = 0.5f,
         Carriage = new() { Hips = new(0, -0.06f), Lean = 3 },
     };
 
     public static readonly Gait Scuttle = new()
     {
-        Period = 0.3f, Reach = 0.62f, Lift = 0.16f, Bob = 0.012f, Swing = 0.25f,
+        Period = 0.3f,
+        Reach = 0.62f,
+        Lift = 0.16f,
+        Bob = 0.012f,
+        Swing = 0.25f,
         Carriage = new()
         {
-            Flat = 1, Hips = new(-0.45f, 0.24f), Lean = 12, Stretch = -0.12f, Jaw = -3, Crest = -1, Tail = -12, Frown = 12,
+            Flat = 1,
+            Hips = new(-0.45f, 0.24f),
+            Lean = 12,
+            Stretch = -0.12f,
+            Jaw = -3,
+            Crest = -1,
+            Tail = -12,
+            Frown = 12,
             Arms = new(40, 40),
         },
     };
@@ -43,17 +73,29 @@ sealed record Gait
     /// <summary>The pounding run of something heavy, head low and jaws apart.</summary>
     public static readonly Gait Charge = new()
     {
-        Period = 0.6f, Reach = 0.6f, Lift = 0.42f, Bob = 0.075f, Swing = 0.9f,
+        Period = 0.6f,
+        Reach = 0.6f,
+        Lift = 0.42f,
+        Bob = 0.075f,
+        Swing = 0.9f,
         Carriage = new()
         {
-            Hips = new(0.06f, -0.08f), Lean = 8, Neck = 10, Look = 5, Jaw = 18, Crest = -0.2f, Tail = 5, Frown = 4,
+            Hips = new(0.06f, -0.08f),
+            Lean = 8,
+            Neck = 10,
+            Look = 5,
+            Jaw = 18,
+            Crest = -0.2f,
+            Tail = 5,
+            Frown = 4,
         },
     };
 
     /// <summary>Prey at full tilt: neck back, beak open, arms flailing.</summary>
     public static readonly Gait Flee = Run with
     {
-        Period = 0.32f, Swing = 1.5f,
+        Period = 0.32f,
+        Swing = 1.5f,
         Carriage = new() { Lean = 2, Neck = -14, Look = 14, Jaw = 26, Crest = -0.4f, Tail = 8, Arms = new(45, 45) },
     };
 

@@ -11,32 +11,68 @@ static class Moves
     /// <summary>Knees bent and head low, facing a rival.</summary>
     public static readonly Pose Guard = new()
     {
-        Hips = new(0, -0.07f), Lean = 4, Neck = 3, Frown = 7, Jaw = 4, Crest = 0.15f, Tail = 3, Arms = new(10, 10),
-        Near = new(-0.1f), Far = new(0.08f),
+        Hips = new(0, -0.07f),
+        Lean = 4,
+        Neck = 3,
+        Frown = 7,
+        Jaw = 4,
+        Crest = 0.15f,
+        Tail = 3,
+        Arms = new(10, 10),
+        Near = new(-0.1f),
+        Far = new(0.08f),
     };
 
     /// <summary>Tucked up for a somersault.</summary>
     public static readonly Pose Balled = new()
     {
-        Lean = 24, Look = -26, Crest = -0.6f, Tail = -44, Near = new(0.3f, 0.45f, 30), Far = new(0, 0.5f, 40),
+        Lean = 24,
+        Look = -26,
+        Crest = -0.6f,
+        Tail = -44,
+        Near = new(0.3f, 0.45f, 30),
+        Far = new(0, 0.5f, 40),
     };
 
     static readonly Pose Rising = new()
     {
-        Lean = 2, Look = 16, Jaw = 22, Frown = -10, Crest = -0.7f, Tail = -16, Arms = new(35, 55),
-        Near = new(0.72f, 0.42f, 5), Far = new(-1.3f, 0.2f, 95),
+        Lean = 2,
+        Look = 16,
+        Jaw = 22,
+        Frown = -10,
+        Crest = -0.7f,
+        Tail = -16,
+        Arms = new(35, 55),
+        Near = new(0.72f, 0.42f, 5),
+        Far = new(-1.3f, 0.2f, 95),
     };
 
     static readonly Pose Falling = new()
     {
-        Stretch = 0.05f, Lean = 12, Look = -7, Jaw = 18, Frown = -12, Crest = 0.7f, Tail = 20, Arms = new(48, 66),
-        Near = new(0.62f, 0.16f, -20), Far = new(-0.75f, 0.3f, 50),
+        Stretch = 0.05f,
+        Lean = 12,
+        Look = -7,
+        Jaw = 18,
+        Frown = -12,
+        Crest = 0.7f,
+        Tail = 20,
+        Arms = new(48, 66),
+        Near = new(0.62f, 0.16f, -20),
+        Far = new(-0.75f, 0.3f, 50),
     };
 
     static readonly Pose Sprawled = new()
     {
-        Flat = 1, Look = -2, Jaw = -2, Frown = -20, Crest = -0.6f, Tail = -24, Arms = new(15, 25), Eye = Eye.Out,
-        Near = new(-0.85f, 0.02f, 160), Far = new(-1.5f, 0.12f, 150),
+        Flat = 1,
+        Look = -2,
+        Jaw = -2,
+        Frown = -20,
+        Crest = -0.6f,
+        Tail = -24,
+        Arms = new(15, 25),
+        Eye = Eye.Out,
+        Near = new(-0.85f, 0.02f, 160),
+        Far = new(-1.5f, 0.12f, 150),
     };
 
     /// <summary>Breathing, with a slower shift of the weight and a swaying tail over it.</summary>
@@ -60,12 +96,22 @@ static class Moves
     public static Motion Jump => Through(
         Rising with
         {
-            Stretch = 0.12f, Look = 10, Jaw = 10, Near = new(-0.1f, 0, 60), Far = new(-0.7f, 0, 75), Arms = new(-20, -20),
+            Stretch = 0.12f,
+            Look = 10,
+            Jaw = 10,
+            Near = new(-0.1f, 0, 60),
+            Far = new(-0.7f, 0, 75),
+            Arms = new(-20, -20),
         },
         (0.16f, Brake, Rising with { Stretch = 0.05f }),
         (0.42f, Smooth, Rising with
         {
-            Lean = 9, Look = 8, Tail = -2, Crest = 0, Near = new(0.62f, 0.5f, 15), Far = new(-1, 0.5f, 85),
+            Lean = 9,
+            Look = 8,
+            Tail = -2,
+            Crest = 0,
+            Near = new(0.62f, 0.5f, 15),
+            Far = new(-1, 0.5f, 85),
         }));
 
     public static Motion Fall => Cycle(0.36f, phase => Falling with
@@ -139,12 +185,27 @@ static class Moves
         {
             var cry = Guard with
             {
-                Hips = new(-0.14f, 0.02f), Lean = -20, Neck = -8, Look = 40, Jaw = 38, Frown = -28, Crest = 1, Tail = -6,
-                Arms = new(35, 50), Eye = Eye.Hurt,
+                Hips = new(-0.14f, 0.02f),
+                Lean = -20,
+                Neck = -8,
+                Look = 40,
+                Jaw = 38,
+                Frown = -28,
+                Crest = 1,
+                Tail = -6,
+                Arms = new(35, 50),
+                Eye = Eye.Hurt,
             };
             var dazed = Guard with
             {
-                Lean = 6, Look = -8, Jaw = 14, Frown = -28, Crest = -0.5f, Tail = -8, Arms = new(-30, -30), Eye = Eye.Out,
+                Lean = 6,
+                Look = -8,
+                Jaw = 14,
+                Frown = -28,
+                Crest = -0.5f,
+                Tail = -8,
+                Arms = new(-30, -30),
+                Eye = Eye.Out,
             };
             var down = Sprawled with { Near = new(0.6f, 0, -12), Far = new(0.3f), Tail = -18 };
             return Through(Guard,
@@ -166,14 +227,29 @@ static class Moves
     {
         var bellow = rest with
         {
-            Hips = new(0.16f, -0.16f), Lean = 12, Neck = 12, Look = 22, Jaw = 50, Frown = 12, Crest = 1, Tail = 18,
+            Hips = new(0.16f, -0.16f),
+            Lean = 12,
+            Neck = 12,
+            Look = 22,
+            Jaw = 50,
+            Frown = 12,
+            Crest = 1,
+            Tail = 18,
             Arms = new(-35, -20),
         };
         return Through(rest,
             (0.38f, Smooth, rest with
             {
-                Hips = new(-0.14f, 0.01f), Stretch = 0.05f, Lean = -12, Neck = -10, Look = -8, Jaw = -3, Crest = -0.7f,
-                Tail = -10, Arms = new(45, 50), Eye = Eye.Shut,
+                Hips = new(-0.14f, 0.01f),
+                Stretch = 0.05f,
+                Lean = -12,
+                Neck = -10,
+                Look = -8,
+                Jaw = -3,
+                Crest = -0.7f,
+                Tail = -10,
+                Arms = new(45, 50),
+                Eye = Eye.Shut,
             }),
             (0.58f, Spring, bellow),
             (1.4f, Smooth, bellow with { Look = 30, Lean = 6, Jaw = 44, Tail = 12 }),
@@ -201,11 +277,24 @@ static class Moves
     public static Motion Chomp => Through(Stand,
         (0.2f, Smooth, new()
         {
-            Hips = new(-0.16f, -0.04f), Lean = -8, Look = 28, Jaw = 58, Frown = 10, Crest = 0.8f, Arms = new(45, 55),
+            Hips = new(-0.16f, -0.04f),
+            Lean = -8,
+            Look = 28,
+            Jaw = 58,
+            Frown = 10,
+            Crest = 0.8f,
+            Arms = new(45, 55),
         }),
         (0.28f, Gather, new()
         {
-            Hips = new(0.26f, -0.18f), Lean = 20, Neck = 12, Look = -8, Jaw = -12, Frown = 16, Tail = 18, Stretch = -0.04f,
+            Hips = new(0.26f, -0.18f),
+            Lean = 20,
+            Neck = 12,
+            Look = -8,
+            Jaw = -12,
+            Frown = 16,
+            Tail = 18,
+            Stretch = -0.04f,
         }),
         (0.4f, Brake, new() { Hips = new(0.22f, -0.16f), Lean = 17, Neck = 10, Look = -4, Jaw = -12, Frown = 16, Tail = 8 }),
         (0.8f, Smooth, Stand)).With((0.27f, CastEvents.JawSnap));
@@ -218,8 +307,17 @@ static class Moves
                 new Pose { Hips = new(0, -0.2f), Stretch = -0.1f, Lean = 8, Jaw = 10, Frown = -10, Tail = -8, Eye = Eye.Shut };
             var leap = crouch with
             {
-                Hop = 0.7f, Hips = default, Stretch = 0.07f, Lean = -12, Look = 22, Jaw = 34, Crest = 1, Tail = 20,
-                Arms = new(50, 70), Near = new(-0.15f, 0.2f, 50), Far = new(0.15f, 0.3f, 15),
+                Hop = 0.7f,
+                Hips = default,
+                Stretch = 0.07f,
+                Lean = -12,
+                Look = 22,
+                Jaw = 34,
+                Crest = 1,
+                Tail = 20,
+                Arms = new(50, 70),
+                Near = new(-0.15f, 0.2f, 50),
+                Far = new(0.15f, 0.3f, 15),
             };
             var hop = Through(crouch,
                 (0.28f, Brake, leap),
@@ -233,12 +331,28 @@ static class Moves
     public static Motion Recoil => Through(Guard with { Eye = Eye.Hurt },
         (0.09f, Brake, Guard with
         {
-            Hips = new(-0.34f, -0.05f), Stretch = 0.06f, Lean = -20, Neck = -14, Look = 30, Jaw = 30, Frown = -30, Crest = 1,
-            Tail = 16, Arms = new(35, 50), Far = new(0.02f, 0.16f, -24), Eye = Eye.Hurt,
+            Hips = new(-0.34f, -0.05f),
+            Stretch = 0.06f,
+            Lean = -20,
+            Neck = -14,
+            Look = 30,
+            Jaw = 30,
+            Frown = -30,
+            Crest = 1,
+            Tail = 16,
+            Arms = new(35, 50),
+            Far = new(0.02f, 0.16f, -24),
+            Eye = Eye.Hurt,
         }),
         (0.34f, Smooth, Guard with
         {
-            Hips = new(-0.18f, -0.2f), Stretch = -0.05f, Lean = 8, Look = -10, Jaw = 8, Frown = -14, Eye = Eye.Hurt,
+            Hips = new(-0.18f, -0.2f),
+            Stretch = -0.05f,
+            Lean = 8,
+            Look = -10,
+            Jaw = 8,
+            Frown = -14,
+            Eye = Eye.Hurt,
         }),
         (0.7f, Smooth, Guard)).Adding((pose, time) => pose with
         {
@@ -252,7 +366,13 @@ static class Moves
         {
             var away = Guard with
             {
-                Travel = -0.34f, Hips = new(-0.2f, -0.2f), Lean = -10, Neck = -16, Look = 6, Frown = -8, Crest = -0.8f,
+                Travel = -0.34f,
+                Hips = new(-0.2f, -0.2f),
+                Lean = -10,
+                Neck = -16,
+                Look = 6,
+                Frown = -8,
+                Crest = -0.8f,
             };
             return Through(Guard,
                 (0.09f, Even, away with { Travel = -0.2f, Hop = 0.25f, Hips = new(-0.2f, 0), Stretch = 0.06f, Tail = -10 }),

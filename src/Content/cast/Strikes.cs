@@ -18,20 +18,43 @@ static class Strikes
 
     static readonly Pose Coiled = Moves.Guard with
     {
-        Hips = new(-0.24f, -0.24f), Stretch = -0.07f, Lean = 6, Neck = -14, Look = -4, Frown = 14, Crest = -0.6f, Tail = 18,
+        Hips = new(-0.24f, -0.24f),
+        Stretch = -0.07f,
+        Lean = 6,
+        Neck = -14,
+        Look = -4,
+        Frown = 14,
+        Crest = -0.6f,
+        Tail = 18,
         Arms = new(-25, -25),
     };
 
     static readonly Pose Leaping = Moves.Guard with
     {
-        Travel = 0.62f, Hop = 0.34f, Hips = new(0.1f, 0), Stretch = 0.05f, Lean = 4, Frown = 14, Crest = 0.8f, Tail = -8,
-        Near = new(-0.6f, 0.14f, 70), Far = new(0.3f, 0.3f, -10),
+        Travel = 0.62f,
+        Hop = 0.34f,
+        Hips = new(0.1f, 0),
+        Stretch = 0.05f,
+        Lean = 4,
+        Frown = 14,
+        Crest = 0.8f,
+        Tail = -8,
+        Near = new(-0.6f, 0.14f, 70),
+        Far = new(0.3f, 0.3f, -10),
     };
 
     static readonly Pose Planted = Moves.Guard with
     {
-        Travel = 1, Hips = new(0.26f, -0.2f), Stretch = -0.06f, Lean = 16, Neck = 14, Frown = 16, Crest = 1, Tail = 20,
-        Near = new(-0.22f, 0, 28), Far = new(0.26f),
+        Travel = 1,
+        Hips = new(0.26f, -0.2f),
+        Stretch = -0.06f,
+        Lean = 16,
+        Neck = 14,
+        Frown = 16,
+        Crest = 1,
+        Tail = 20,
+        Near = new(-0.22f, 0, 28),
+        Far = new(0.26f),
     };
 
     /// <summary>Leaps in with gaping jaws, clamps down and worries the wound.</summary>
@@ -64,12 +87,27 @@ static class Strikes
         Coiled with { Hips = new(-0.14f, -0.34f), Lean = 14, Jaw = 10 },
         Leaping with
         {
-            Hop = 1, Lean = -14, Look = 0, Jaw = 34, Arms = new(80, 95), Near = new(0.3f, 0.5f, -10), Far = new(0.1f, 0.45f, 0),
+            Hop = 1,
+            Lean = -14,
+            Look = 0,
+            Jaw = 34,
+            Arms = new(80, 95),
+            Near = new(0.3f, 0.5f, -10),
+            Far = new(0.1f, 0.45f, 0),
         },
         Planted with
         {
-            Travel = 1.18f, Hop = 0.55f, Hips = default, Lean = -30, Neck = 10, Look = -8, Jaw = 40, Tail = 4, Arms = new(60, 70),
-            Near = new(1, 0.7f, -70), Far = new(0.6f, 0.45f, -50),
+            Travel = 1.18f,
+            Hop = 0.55f,
+            Hips = default,
+            Lean = -30,
+            Neck = 10,
+            Look = -8,
+            Jaw = 40,
+            Tail = 4,
+            Arms = new(60, 70),
+            Near = new(1, 0.7f, -70),
+            Far = new(0.6f, 0.45f, -50),
         },
         Planted with { Hips = new(0, -0.28f), Lean = 12, Neck = 4, Jaw = 10, Tail = -6 }, Gather);
 
@@ -81,13 +119,23 @@ static class Strikes
             var run = Through(Moves.Guard,
                 (0.25f, Spring, Moves.Guard with
                 {
-                    Stretch = 0.07f, Lean = -12, Look = 32, Jaw = 48, Crest = 1, Arms = new(70, 80),
+                    Stretch = 0.07f,
+                    Lean = -12,
+                    Look = 32,
+                    Jaw = 48,
+                    Crest = 1,
+                    Arms = new(70, 80),
                 }),
                 (0.62f, Smooth, Coiled with { Hips = new(-0.2f, -0.36f), Stretch = -0.15f, Lean = 16 }),
                 (0.95f, Brake, Moves.Balled with { Travel = 0.45f, Hop = 1.7f }),
                 (1.12f, Even, Leaping with
                 {
-                    Travel = 0.8f, Hop = 1.1f, Stretch = 0.1f, Look = 22, Jaw = 64, Arms = new(70, 80),
+                    Travel = 0.8f,
+                    Hop = 1.1f,
+                    Stretch = 0.1f,
+                    Look = 22,
+                    Jaw = 64,
+                    Arms = new(70, 80),
                 }),
                 (1.22f, Gather, Planted with { Stretch = -0.16f, Look = -10, Jaw = -12 }),
                 (1.6f, Spring, Planted with { Hips = new(0.04f, -0.2f), Stretch = 0, Lean = 8, Jaw = -12 }),
@@ -116,15 +164,25 @@ static class Strikes
             var more = over.At(time);
             return pose with
             {
-                Hips = pose.Hips + more.Hips, Lean = pose.Lean + more.Lean, Neck = pose.Neck + more.Neck,
-                Look = pose.Look + more.Look, Jaw = pose.Jaw + more.Jaw, Crest = pose.Crest + more.Crest,
+                Hips = pose.Hips + more.Hips,
+                Lean = pose.Lean + more.Lean,
+                Neck = pose.Neck + more.Neck,
+                Look = pose.Look + more.Look,
+                Jaw = pose.Jaw + more.Jaw,
+                Crest = pose.Crest + more.Crest,
             };
         }).With((0.58f, CastEvents.JawSnap));
     }
 
     static Pose Retreating => Moves.Guard with
     {
-        Travel = 0.42f, Hop = 0.36f, Hips = new(-0.08f, 0), Lean = -5, Jaw = 12, Tail = -6, Near = new(-0.1f, 0.1f, 25),
+        Travel = 0.42f,
+        Hop = 0.36f,
+        Hips = new(-0.08f, 0),
+        Lean = -5,
+        Jaw = 12,
+        Tail = -6,
+        Near = new(-0.1f, 0.1f, 25),
         Far = new(0.2f, 0.06f, 30),
     };
 

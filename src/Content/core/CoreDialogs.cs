@@ -16,7 +16,8 @@ public static class CoreDialogs
         new(name, new LoadingIndicator(), Picture("Bones", Notices + "spinner"),
         new Animator(new Clip("Spin", 0.8f, loop: true)
             .Drive("Bones", Channel.Rotation, time =>
-                -360f / SpinnerBones * MathF.Floor(time / 0.8f * SpinnerBones))) { RealTime = true });
+                -360f / SpinnerBones * MathF.Floor(time / 0.8f * SpinnerBones)))
+        { RealTime = true });
 
     /// <summary>The frame rate window, for a scene to add while it is being tuned.</summary>
     public static Node FrameRate() =>

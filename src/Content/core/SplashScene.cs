@@ -73,18 +73,39 @@ static class SplashScene
     static Node Impact(string name) => new(name,
         new ParticleEffect(Logo + "dust")
         {
-            PlayOnEnable = false, Burst = 7, Area = new(1.8f, 0.1f), Direction = (-10, 190), Speed = (1, 3.5f), Drag = 5,
-            Lifetime = (0.35f, 0.6f), StartSize = (0.5f, 1.1f), Growth = 0.35f, Angle = (0, 360),
+            PlayOnEnable = false,
+            Burst = 7,
+            Area = new(1.8f, 0.1f),
+            Direction = (-10, 190),
+            Speed = (1, 3.5f),
+            Drag = 5,
+            Lifetime = (0.35f, 0.6f),
+            StartSize = (0.5f, 1.1f),
+            Growth = 0.35f,
+            Angle = (0, 360),
         },
         new Node("Chips", new ParticleEffect(Logo + "chip")
         {
-            PlayOnEnable = false, Burst = 4, Area = new(1.5f, 0.1f), Direction = (40, 140), Speed = (4, 8), Gravity = new(0, -24),
-            Lifetime = (0.6f, 0.85f), StartSize = (0.18f, 0.4f), Spin = (-500, 500),
+            PlayOnEnable = false,
+            Burst = 4,
+            Area = new(1.5f, 0.1f),
+            Direction = (40, 140),
+            Speed = (4, 8),
+            Gravity = new(0, -24),
+            Lifetime = (0.6f, 0.85f),
+            StartSize = (0.18f, 0.4f),
+            Spin = (-500, 500),
         }));
 
     static ParticleEffect Sparkles() => new(Logo + "spark")
     {
-        PlayOnEnable = false, Loop = true, Rate = 14, Area = new(15, 3.4f), Lifetime = (0.4f, 0.7f), StartSize = (0.3f, 0.8f),
-        Spin = (-60, 60), Fading = (0.3f, 0.5f),
+        PlayOnEnable = false,
+        Loop = true,
+        Rate = 14,
+        Area = new(15, 3.4f),
+        Lifetime = (0.4f, 0.7f),
+        StartSize = (0.3f, 0.8f),
+        Spin = (-60, 60),
+        Fading = (0.3f, 0.5f),
     };
 }

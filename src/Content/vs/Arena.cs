@@ -35,9 +35,15 @@ static class Arena
         };
         return new("Weather", new ParticleEffect("vs/mote")
         {
-            Loop = true, Prewarm = true, Rate = rate * width / 22, Area = new(width, height), Lifetime = (2.5f, 4),
+            Loop = true,
+            Prewarm = true,
+            Rate = rate * width / 22,
+            Area = new(width, height),
+            Lifetime = (2.5f, 4),
             Fading = (0.25f, 0.3f),
-            Speed = (speed / 2, speed), Direction = (direction - 15, direction + 15), StartSize = (0.08f, 0.22f),
+            Speed = (speed / 2, speed),
+            Direction = (direction - 15, direction + 15),
+            StartSize = (0.08f, 0.22f),
             StartColor = Color.Hex(color),
         });
     }
@@ -46,23 +52,48 @@ static class Arena
     {
         var smoke = new ParticleEffect("vs/smoke")
         {
-            Loop = true, Prewarm = true, Rate = 2.2f, Lifetime = 5, Speed = (0.6f, 0.8f), Direction = (82, 96),
+            Loop = true,
+            Prewarm = true,
+            Rate = 2.2f,
+            Lifetime = 5,
+            Speed = (0.6f, 0.8f),
+            Direction = (82, 96),
             Gravity = new(0.16f, 0.04f),
-            StartSize = (0.9f, 1.2f), Growth = 2.8f, StartColor = Color.Hex(0xe8c4c4), EndTint = Color.Hex(0xd8e8ff),
+            StartSize = (0.9f, 1.2f),
+            Growth = 2.8f,
+            StartColor = Color.Hex(0xe8c4c4),
+            EndTint = Color.Hex(0xd8e8ff),
             Fading = (0.08f, 0.45f),
         };
         var blast = new Node("Blast",
             new ParticleEffect("vs/smoke")
             {
-                PlayOnEnable = false, Burst = 8, Rate = 9, Duration = 1.4f, Lifetime = (1.8f, 2.8f), Speed = (2, 4.5f),
+                PlayOnEnable = false,
+                Burst = 8,
+                Rate = 9,
+                Duration = 1.4f,
+                Lifetime = (1.8f, 2.8f),
+                Speed = (2, 4.5f),
                 Direction = (55, 125),
-                Drag = 1.2f, StartSize = (1, 1.6f), Growth = 2, StartColor = Color.Hex(0xff9868), EndTint = Color.Hex(0x6890e0),
+                Drag = 1.2f,
+                StartSize = (1, 1.6f),
+                Growth = 2,
+                StartColor = Color.Hex(0xff9868),
+                EndTint = Color.Hex(0x6890e0),
             }.As(out var ash),
             new Node("Bombs", new ParticleEffect("vs/ember")
             {
-                PlayOnEnable = false, Burst = 16, Rate = 26, Duration = 1.3f, Lifetime = (1.2f, 1.8f), Speed = (3.5f, 7),
+                PlayOnEnable = false,
+                Burst = 16,
+                Rate = 26,
+                Duration = 1.3f,
+                Lifetime = (1.2f, 1.8f),
+                Speed = (3.5f, 7),
                 Direction = (55, 125),
-                Gravity = new(0, -7), StartSize = (0.35f, 0.9f), Growth = 0.5f, Spin = (-200, 200),
+                Gravity = new(0, -7),
+                StartSize = (0.35f, 0.9f),
+                Growth = 0.5f,
+                Spin = (-200, 200),
             }));
 
         // Only a tremor: the player may be aiming at something.

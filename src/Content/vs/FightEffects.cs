@@ -7,15 +7,30 @@ static class FightEffects
 {
     public static ParticleEffect Dust(float width) => new("vs/dust")
     {
-        PlayOnEnable = false, Burst = 16, Area = new(width, 0.3f), Lifetime = (0.45f, 0.8f), Speed = (1.5f, 6),
+        PlayOnEnable = false,
+        Burst = 16,
+        Area = new(width, 0.3f),
+        Lifetime = (0.45f, 0.8f),
+        Speed = (1.5f, 6),
         Direction = (0, 180),
-        Drag = 4, StartSize = (0.7f, 1.5f), Growth = 1.5f, Angle = (-20, 20), Fading = (0, 0.6f),
+        Drag = 4,
+        StartSize = (0.7f, 1.5f),
+        Growth = 1.5f,
+        Angle = (-20, 20),
+        Fading = (0, 0.6f),
     };
 
     public static ParticleEffect Sparks(int count, float speed) => new("ui/fx/goldstar", "vs/spark")
     {
-        PlayOnEnable = false, Burst = count, Lifetime = (0.5f, 1), Speed = (speed / 3, speed), Drag = 2.5f, Gravity = new(0, -5),
-        StartSize = (0.25f, 0.7f), Growth = 0.4f, Spin = (-300, 300),
+        PlayOnEnable = false,
+        Burst = count,
+        Lifetime = (0.5f, 1),
+        Speed = (speed / 3, speed),
+        Drag = 2.5f,
+        Gravity = new(0, -5),
+        StartSize = (0.25f, 0.7f),
+        Growth = 0.4f,
+        Spin = (-300, 300),
     };
 
     /// <summary>Something heavy hits the ground.</summary>
@@ -43,8 +58,14 @@ static class FightEffects
     {
         var drops = new ParticleEffect("vs/drop")
         {
-            PlayOnEnable = false, WorldSpace = true, Burst = 12, Lifetime = (0.4f, 0.7f), Speed = (5, 11), Gravity = new(0, -22),
-            StartSize = (0.35f, 0.7f), FaceVelocity = true,
+            PlayOnEnable = false,
+            WorldSpace = true,
+            Burst = 12,
+            Lifetime = (0.4f, 0.7f),
+            Speed = (5, 11),
+            Gravity = new(0, -22),
+            StartSize = (0.35f, 0.7f),
+            FaceVelocity = true,
         };
         var show = new Clip("show", 0.6f).Call(0, drops.Play)
             .Scale("Flash", (0, 0.7f), (0.1f, 1.5f, Ease.Out)).Fade("Flash", (0, 1), (0.07f, 1), (0.14f, 0))

@@ -12,7 +12,8 @@ static class FightSigns
         const float Travel = -2.5f;
         var animator = new Animator(
             new Clip("TopBarShow", 0.5f).MoveY("", (0, 0), (0.5f, Travel, Ease.Overshoot)),
-            new Clip("TopBarHide", 0.4f).MoveY("", (0, Travel), (0.4f, 0, Ease.In))) { AutoPlay = false };
+            new Clip("TopBarHide", 0.4f).MoveY("", (0, Travel), (0.4f, 0, Ease.In)))
+        { AutoPlay = false };
         var row = new Node("Row", LifeBar("VS_heroLifeBar", "vs/lifeHero", "vs/medal", -1),
             LifeBar("VS_enemyLifeBar", "vs/lifeEnemy", "vs/medalEnemy", 1), PowerButton()).At(0, 1.35f);
         return new Node("TopBarContainer", new TopBarContainer(), animator, row)

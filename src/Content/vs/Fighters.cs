@@ -47,7 +47,9 @@ static class Fighters
     {
         var fighter = new VSCharacterController
         {
-            IsHero = isHero, anim = creature.Get<Animator>(), wound = creature.Descendant("neck"),
+            IsHero = isHero,
+            anim = creature.Get<Animator>(),
+            wound = creature.Descendant("neck"),
         };
         var fall = new Node("Fall", FightEffects.Dust(width: 5).As(out var dust));
         fighter.anim
@@ -80,8 +82,17 @@ static class Fighters
 
     static ParticleEffect Blaze() => new("vs/flame")
     {
-        PlayOnEnable = false, WorldSpace = true, Duration = 1.5f, Rate = 46, Area = new(1.5f, 0.8f), Lifetime = (0.3f, 0.55f),
-        Speed = (2, 4), Direction = (70, 110), StartSize = (1.4f, 2.6f), Growth = 0.25f,
-        Angle = (0, 30), EndTint = Color.Hex(0xff7050),
+        PlayOnEnable = false,
+        WorldSpace = true,
+        Duration = 1.5f,
+        Rate = 46,
+        Area = new(1.5f, 0.8f),
+        Lifetime = (0.3f, 0.55f),
+        Speed = (2, 4),
+        Direction = (70, 110),
+        StartSize = (1.4f, 2.6f),
+        Growth = 0.25f,
+        Angle = (0, 30),
+        EndTint = Color.Hex(0xff7050),
     };
 }

@@ -69,7 +69,8 @@ static class MiniGames
             new Clip("GameContainerHide", 1).MoveY("", (0.6f, 0), (0.95f, -1.5f, Ease.In)).Fade("", (0.6f, 1), (0.95f, 0))
                 // The wheel stands where the blow is about to land.
                 .Scale("Spinner?", (0.1f, 1), (0.35f, 0.01f, Ease.In))
-                .Fade("Spinner?", (0.25f, 1), (0.35f, 0))) { AutoPlay = false },
+                .Fade("Spinner?", (0.25f, 1), (0.35f, 0)))
+        { AutoPlay = false },
         game.Inactive());
 
     static Node PowerBarGame() => Prompted("VSGamePowerBar", new GamePowerBarController(), "TAP FAST!", "effects/PowerBarGame",
@@ -134,7 +135,8 @@ static class MiniGames
             .With(new Animator(new Clip("Pop", 0.25f).Scale("", (0, 0.3f), (0.25f, 1, Ease.Overshoot))));
         var prompt = new GamePrompt
         {
-            instructions = instructions, verdict = verdict.Get<TextRenderer>(),
+            instructions = instructions,
+            verdict = verdict.Get<TextRenderer>(),
             timeBar = clock?.Child("TimeLeft").Get<SpriteRenderer>(),
         };
         var node = new Node(name, [game, prompt, .. pieces, instructions, verdict]);

@@ -105,7 +105,8 @@ public sealed class LevelPlayer(TestGame game)
         var trophy = Array.IndexOf(Constants.collectionObjectsLevels, GameManagerScript.CurrentLevelNumber);
         return new(GameManagerScript.CurrentLevelNumber, isWon, RunnerGameController.LevelWinTime(Scene.Name == Constants.GAME_SCENE_VS),
             game.Hero.currentScore, isWon ? (int)game.Manager.GetCurrentLevel().levelProgress : 0, game.Hero.levelMeatsCollected, lostFights,
-            referee.Mishaps) { HasTrophy = trophy < 0 ? null : game.Hero.collectionObject[trophy] };
+            referee.Mishaps)
+        { HasTrophy = trophy < 0 ? null : game.Hero.collectionObject[trophy] };
     }
 
     enum Outcome { Won, Died, Beaten }

@@ -14,7 +14,9 @@ static class PlayCommand
 
     static readonly Option<string[]> Patterns = new("--patterns")
     {
-        Description = "Pass these patterns, or all of them, unhurt", Arity = ArgumentArity.ZeroOrMore, AllowMultipleArgumentsPerToken = true,
+        Description = "Pass these patterns, or all of them, unhurt",
+        Arity = ArgumentArity.ZeroOrMore,
+        AllowMultipleArgumentsPerToken = true,
     };
 
     static readonly Option<bool> Sloppy = new("--sloppy") { Description = "Press early and late, and count the hits; a loss is no failure" };

@@ -12,7 +12,9 @@ public sealed class LevelLibrary
 
     static readonly Dictionary<string, LevelKind> Kinds = new()
     {
-        ["standard"] = LevelKind.Standard, ["chase"] = LevelKind.Chase, ["escape"] = LevelKind.Escape,
+        ["standard"] = LevelKind.Standard,
+        ["chase"] = LevelKind.Chase,
+        ["escape"] = LevelKind.Escape,
     };
 
     static readonly Dictionary<string, int> ButtonCounts =

@@ -25,20 +25,28 @@ sealed class PatternReader
 
     static readonly Dictionary<string, string> Obstacles = new()
     {
-        ["thorns"] = "Thorns", ["poison"] = "PoisonedBushes", ["geyser"] = "Geiser", ["lava-geyser"] = "LavaGeiser",
+        ["thorns"] = "Thorns",
+        ["poison"] = "PoisonedBushes",
+        ["geyser"] = "Geiser",
+        ["lava-geyser"] = "LavaGeiser",
     };
 
     /// <summary>Things that move or mark a spot, with the height of their pivot above what they stand on.</summary>
     static readonly Dictionary<string, (string Template, float Height)> Walkers = new()
     {
-        ["stone"] = ("Stone", 0.75f), ["lava-stone"] = ("LavaStone", 0.75f), ["runner"] = ("EnemyRunner", 0.65f),
-        ["pack"] = ("EnemiesContainer", 0.65f), ["jump"] = ("JumpTrigger", 0),
+        ["stone"] = ("Stone", 0.75f),
+        ["lava-stone"] = ("LavaStone", 0.75f),
+        ["runner"] = ("EnemyRunner", 0.65f),
+        ["pack"] = ("EnemiesContainer", 0.65f),
+        ["jump"] = ("JumpTrigger", 0),
     };
 
     static readonly Dictionary<string, string> Triggers = new()
     {
-        ["start-collect"] = "startCollect", ["stop-collect"] = "stopCollect",
-        ["start-endless"] = "startEndless", ["end-multiplayer"] = "endMultiplayer",
+        ["start-collect"] = "startCollect",
+        ["stop-collect"] = "stopCollect",
+        ["start-endless"] = "startEndless",
+        ["end-multiplayer"] = "endMultiplayer",
     };
 
     readonly float length;

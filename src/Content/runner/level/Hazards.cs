@@ -18,8 +18,15 @@ public static class Hazards
     public static readonly Template PoisonedBushes = new(Tags.PoisonedBushes, () => Bush("poison", Tags.PoisonedBushes).With(
         new Node("Fumes", new ParticleEffect("run/hazards/fume")
         {
-            Loop = true, Prewarm = true, Rate = 4, Area = new(1.3f, 0.5f), Lifetime = (0.9f, 1.4f), Speed = (0.6f, 1),
-            Direction = (70, 110), StartSize = (0.1f, 0.22f), Fading = (0.2f, 0.4f),
+            Loop = true,
+            Prewarm = true,
+            Rate = 4,
+            Area = new(1.3f, 0.5f),
+            Lifetime = (0.9f, 1.4f),
+            Speed = (0.6f, 1),
+            Direction = (70, 110),
+            StartSize = (0.1f, 0.22f),
+            Fading = (0.2f, 0.4f),
         }).At(0, 0.8f)));
 
     public static readonly Template Geiser = new(Tags.Geiser, () => Vent(lava: false));
@@ -53,7 +60,8 @@ public static class Hazards
         return Art("Vent", prefix + "vent").With(
             new GeiserScript
             {
-                colider = scald, ParticleSystem = eruption.Get<ParticleEffect>(),
+                colider = scald,
+                ParticleSystem = eruption.Get<ParticleEffect>(),
                 geiserType = lava ? GeiserScript.GeiserTypes.Lava : GeiserScript.GeiserTypes.Water,
             },
             new RecyclerScript(), eruption.Inactive(), scald.Inactive(), Bubbling(lava)).Ordered(RunOrder.Hazard);
@@ -76,7 +84,10 @@ public static class Hazards
         new CircleCollider(StoneRadius) { Layer = Layers.Stone, Friction = 1, Bounce = 0.3f },
         new StoneScript
         {
-            StoneExplosion = PooledEffects.StoneExplosion, Sprites = sprites, SpritesColors = shards, rotationSpeed = StoneSpin,
+            StoneExplosion = PooledEffects.StoneExplosion,
+            Sprites = sprites,
+            SpritesColors = shards,
+            rotationSpeed = StoneSpin,
         },
         new RecyclerScript()).Tagged(tag).Ordered(RunOrder.Hazard);
 }

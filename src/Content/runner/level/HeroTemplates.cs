@@ -14,8 +14,12 @@ public static class HeroTemplates
         new PlatformerMultipleCharacter2D(),
         new CharacterBehaviourScript
         {
-            BloodFx = PooledEffects.Blood, ThornsFx = PooledEffects.Thorns, GeiserFx = PooledEffects.Geiser,
-            BonesFx = PooledEffects.Bones, BoneEatFx = PooledEffects.BoneEat, LavaGeiserFx = PooledEffects.LavaGeiser,
+            BloodFx = PooledEffects.Blood,
+            ThornsFx = PooledEffects.Thorns,
+            GeiserFx = PooledEffects.Geiser,
+            BonesFx = PooledEffects.Bones,
+            BoneEatFx = PooledEffects.BoneEat,
+            LavaGeiserFx = PooledEffects.LavaGeiser,
         },
         new Platformer2DUserControl()).At(Constants.heroStandardInitialPosition.X, 0).Tagged(Tags.Hero).Ordered(RunOrder.Hero);
 

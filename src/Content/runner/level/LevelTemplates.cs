@@ -64,7 +64,10 @@ public static class LevelTemplates
     {
         var spawner = new SpawnerManager
         {
-            levelNo = level.Number, HeroState = level.Form, day = level.Day, boneCollectValue = level.BoneValue,
+            levelNo = level.Number,
+            HeroState = level.Form,
+            day = level.Day,
+            boneCollectValue = level.BoneValue,
             initialGameState = level.Kind switch
             {
                 LevelKind.Chase => GameStates.State_Chase,

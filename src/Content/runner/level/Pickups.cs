@@ -15,7 +15,8 @@ public static class Pickups
 
     public static readonly Template Collection = new("Collection", () => Prize(out var icon).With(new CollectionCollect
     {
-        Sprites = [.. Enumerable.Range(0, Constants.CollectionSize).Select(Items.Treasure).Select(Sprite.Load)], picture = icon,
+        Sprites = [.. Enumerable.Range(0, Constants.CollectionSize).Select(Items.Treasure).Select(Sprite.Load)],
+        picture = icon,
     }).Scaled(1.35f));
 
     public static readonly Template Meat = new("Meat", () => new Node("Meat",

@@ -34,7 +34,9 @@ public static class Platforms
         };
         var generator = new PlatformBlockGenerator
         {
-            leftElement = tiles.Left, middleElement = tiles.Middle, rightElement = tiles.Right,
+            leftElement = tiles.Left,
+            middleElement = tiles.Middle,
+            rightElement = tiles.Right,
             finalPlatform = !plan.RightEdge,
             PlatfromEdgesType = (plan.LeftEdge, plan.RightEdge) switch
             {
@@ -74,7 +76,10 @@ public static class Platforms
         return new("Edge", new RecyclerScript(),
             new PlatformEdgeScript
             {
-                Sprites = shapes, spriteRenderer = face.Get<SpriteRenderer>(), left = left, xTransform = new float[EdgeShapes],
+                Sprites = shapes,
+                spriteRenderer = face.Get<SpriteRenderer>(),
+                left = left,
+                xTransform = new float[EdgeShapes],
             },
             face, Varied("Grass", TurfEnds(Landscape.Current)).At(0, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
     }
@@ -85,8 +90,14 @@ public static class Platforms
         new RecyclerScript(), Trigger(Layers.Hazard, new(-TileWidth / 2, -0.6f, TileWidth / 2, 0.25f)),
         new Node("Bubbles", new ParticleEffect($"run/hazards/{liquid}-bubble")
         {
-            Loop = true, Prewarm = true, Rate = 2.2f, Area = new(TileWidth, 0), Lifetime = (0.5f, 0.9f),
-            StartSize = (0.06f, 0.13f), Growth = 3.2f, Fading = (0, 0.05f),
+            Loop = true,
+            Prewarm = true,
+            Rate = 2.2f,
+            Area = new(TileWidth, 0),
+            Lifetime = (0.5f, 0.9f),
+            StartSize = (0.06f, 0.13f),
+            Growth = 3.2f,
+            Fading = (0, 0.05f),
         }).At(0, 0.12f).Ordered(RunOrder.Heat)).Tagged(tag).Ordered(RunOrder.Pool);
 
     /// <summary>Undoes the night that its parent hands down: lava makes its own light.</summary>
