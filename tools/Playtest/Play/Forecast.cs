@@ -5,15 +5,20 @@ namespace Tarvosk.Playtest;
 /// <summary>What the player expects of the next seconds, worked out from a look that is a reaction time old.</summary>
 sealed class Forecast
 {
-    /// <summary>What a frame of each costs, in pieces of meat.</summary>
-    public const float HitCost = 100, DeathCost = 100_000;
+    /// <summary>In pieces of meat, like every cost here.</summary>
+    public const float DeathCost = 100_000;
 
     const float Age = Eyes.ReactionFrames * Time.Step;
 
     /// <summary>Room that is felt to be safe, along the way and upwards.</summary>
     const float SafeRoom = 2.6f, SafeHeight = 0.15f;
 
-    const float CloseShaveCost = 6, EdgeCost = 25, StumbleCost = 2, HurryCost = 15, BirdCost = 30, OffGuardCost = 1;
+    // Paid for each frame.
+    const float HitCost = 100, DeadlyHitCost = 3000, CloseShaveCost = 6, DeadlyShaveCost = 12, BirdCost = 30, OffGuardCost = 1;
+
+    // Paid once.
+    const float EdgeCost = 25, StumbleCost = 2, HurryCost = 15;
+
     const float RunnerWorth = 4, TrophyWorth = 40;
 
     /// <summary>He does not count on grazing a prize: only this share of its radius will do.</summary>
@@ -74,7 +79,9 @@ sealed class Forecast
             if (room.X >= SafeRoom || room.Y >= SafeHeight || time + Age < danger.Lull)
                 continue;
             var isDeadly = danger.Sort == Sort.Doom;
-            risk = Math.Max(risk, room is { X: <= 0, Y: <= 0 } ? (isDeadly ? 30 : 1) * HitCost : (isDeadly ? 2 : 1) * CloseShaveCost * Tightness(room.X));
+            risk = Math.Max(risk, room is { X: <= 0, Y: <= 0 }
+                ? isDeadly ? DeadlyHitCost : HitCost
+                : (isDeadly ? DeadlyShaveCost : CloseShaveCost) * Tightness(room.X));
         }
         foreach (var (from, until) in CollectionsMarshal.AsSpan(ducks))
             if (time >= from && time <= until && !(hero.IsCrouched && hero.IsGrounded))
@@ -148,10 +155,10 @@ sealed class Forecast
         return false;
     }
 
-    /// <summary>A stone that will have left its floor may be anywhere between that height and the ground.</summary>
+    /// <summary>Where a stone will be: it rolls on, falls off the end of its ledge, and bounces.</summary>
     Rect Rolled(in Sighting stone, float time)
     {
-        const float UsualSpeed = -2.9f, Gravity = 40;
+        const float UsualSpeed = -2.9f, Gravity = 40, BounceHeight = 2;
         var speed = stone.Watched > 0 ? stone.Velocity.X : UsualSpeed;
         var box = stone.Box.Moved(new(speed * (time + Age), 0));
         if (box.Bottom < WorldMeasures.GroundTop + 0.1f)
@@ -161,7 +168,11 @@ sealed class Forecast
             if (Math.Abs(floor.Top - stone.Box.Bottom) < 0.2f && floor.Left < stone.Box.Right && floor.Right > stone.Box.Left && speed < 0)
                 falling = Math.Max(0, (box.Center.X - floor.Left) / speed);
         var drop = Math.Min(0, stone.Velocity.Y) * falling - Gravity * falling * falling / 2;
-        return box with { Bottom = Math.Max(WorldMeasures.GroundTop, box.Bottom + drop), Top = Math.Max(WorldMeasures.GroundTop + 2, box.Top + drop) };
+        return box with
+        {
+            Bottom = Math.Max(WorldMeasures.GroundTop, box.Bottom + drop),
+            Top = Math.Max(WorldMeasures.GroundTop + BounceHeight, box.Top + drop),
+        };
     }
 
     /// <summary>Floors that meet are one floor, for their joint is no edge.</summary>

@@ -1,7 +1,8 @@
 namespace Tarvosk.Playtest;
 
 /// <summary>How one level went.</summary>
-public sealed record LevelResult(int Level, bool IsWon, float Seconds, float Score, int Teeth, int Meat, int LostFights, IReadOnlyList<string> Mishaps)
+public sealed record LevelResult(
+    int Level, bool IsWon, float Seconds, float Score, int Teeth, int Meat, int LostFights, IReadOnlyList<string> Mishaps)
 {
     /// <summary>Whether the level's collection object is won; null in a level that has none.</summary>
     public bool? HasTrophy { get; init; }
