@@ -9,7 +9,6 @@ public static class Palette
     public static readonly Color Carved = Color.Hex(0x4e3452);
     public static readonly Color Grass = Color.Hex(0xa8ec50);
     public static readonly Color Teal = Color.Hex(0x8ff0d8);
-    public static readonly Color Danger = Color.Hex(0xff5a64);
 
     /// <summary>What dims a scene. Nearly black, to go with the fader.</summary>
     public static readonly Color Dusk = Color.Hex(0x080416);

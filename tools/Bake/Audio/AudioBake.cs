@@ -31,7 +31,7 @@ public static class AudioBake
         Directory.CreateDirectory(outputDir);
         string FileOf(IClip clip) => Path.GetFullPath(Path.Combine(outputDir, clip.Name + ".wav"));
 
-        string hashPath = Path.Combine(outputDir, HashFile);
+        var hashPath = Path.Combine(outputDir, HashFile);
         HashSet<string> baked = File.Exists(hashPath) ? [.. File.ReadLines(hashPath)] : [];
         var fresh = clips.Where(clip => baked.Contains(Hash(clip)) && File.Exists(FileOf(clip))).ToList();
 
@@ -41,7 +41,7 @@ public static class AudioBake
         var longestFirst = Partitioner.Create(stale, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(longestFirst, clip => WaveFile.Write(FileOf(clip), clip.Render()));
 
-        foreach (string orphan in Files(outputDir, "*.wav").Except(clips.Select(FileOf)))
+        foreach (var orphan in Files(outputDir, "*.wav").Except(clips.Select(FileOf)))
             File.Delete(orphan);
         File.WriteAllLines(hashPath, clips.Select(Hash));
         File.WriteAllLines(

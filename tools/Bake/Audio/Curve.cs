@@ -8,9 +8,9 @@ sealed record Curve(float[] Points, bool FollowsNote = false)
 
     public float At(float progress, float noteHertz = 1)
     {
-        float position = Math.Clamp(progress, 0, 1) * (Points.Length - 1);
-        int index = (int)position;
-        float value = float.Lerp(Points[index], Points[Math.Min(index + 1, Points.Length - 1)], position - index);
+        var position = Math.Clamp(progress, 0, 1) * (Points.Length - 1);
+        var index = (int)position;
+        var value = float.Lerp(Points[index], Points[Math.Min(index + 1, Points.Length - 1)], position - index);
         return FollowsNote ? value * noteHertz : value;
     }
 }

@@ -12,7 +12,7 @@ sealed class Effect : IClip
     public Effect(IReadOnlyList<SourceLine> lines, IReadOnlyDictionary<string, Recipe> instruments)
     {
         var header = lines[0];
-        string name = header.Word(1, "the effect's name");
+        var name = header.Word(1, "the effect's name");
         Name = name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_')
             ? $"effects/{name}"
             : throw header.Mistake("a name is made of letters, digits and underscores");
@@ -34,7 +34,7 @@ sealed class Effect : IClip
 
     public float[][] Render()
     {
-        float[] dry = recipe.Render(noteHertz: 440, held: seconds, seed: Name.Sum(letter => letter));
+        var dry = recipe.Render(noteHertz: 440, held: seconds, seed: Name.Sum(letter => letter));
         var channel = new float[Length + (loops ? Signal.Samples(LoopTail) : 0)];
         Signal.Mix(channel, 0, dry, 1);
         if (room > 0)

@@ -20,18 +20,18 @@ sealed class Envelope(Options options)
     public void Apply(Span<float> samples)
     {
         float seconds = (float)samples.Length / Signal.Rate, level = 0;
-        for (int start = 0; start < samples.Length; start += Oscillator.Block)
+        for (var start = 0; start < samples.Length; start += Oscillator.Block)
         {
             var block = samples.Slice(start, Math.Min(Oscillator.Block, samples.Length - start));
-            float slope = (Level((float)(start + block.Length) / Signal.Rate, seconds) - level) / block.Length;
-            foreach (ref float sample in block)
+            var slope = (Level((float)(start + block.Length) / Signal.Rate, seconds) - level) / block.Length;
+            foreach (ref var sample in block)
                 sample *= level += slope;
         }
     }
 
     float Level(float time, float seconds)
     {
-        float level = Fade(time / attack) * Fade((seconds - time) / release) * (swell?.At(time / seconds) ?? 1);
+        var level = Fade(time / attack) * Fade((seconds - time) / release) * (swell?.At(time / seconds) ?? 1);
         if (decay is { } dying && time > attack)
             level *= MathF.Exp(-NepersIn60Decibels * (time - attack) / dying);
         if (flutter.Depth > 0)

@@ -16,7 +16,7 @@ struct Filter
 
     public void Tune(float hertz, float q)
     {
-        float g = MathF.Tan(MathF.PI * Math.Clamp(hertz, 10, 19000) / Signal.Rate);
+        var g = MathF.Tan(MathF.PI * Math.Clamp(hertz, 10, 19000) / Signal.Rate);
         damping = 1 / q;
         a1 = 1 / (1 + g * (g + damping));
         a2 = g * a1;
@@ -28,9 +28,9 @@ struct Filter
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next(float input, Pass pass)
     {
-        float difference = input + DenormalGuard - state2;
-        float band = a1 * state1 + a2 * difference;
-        float low = state2 + a2 * state1 + a3 * difference;
+        var difference = input + DenormalGuard - state2;
+        var band = a1 * state1 + a2 * difference;
+        var low = state2 + a2 * state1 + a3 * difference;
         state1 = 2 * band - state1 + DenormalGuard;
         state2 = 2 * low - state2;
         return pass == Pass.Low ? low : pass == Pass.Band ? damping * band : input - damping * band - low;

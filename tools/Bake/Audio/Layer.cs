@@ -16,11 +16,11 @@ abstract class Layer(Options options)
 
     public IEnumerable<(int Offset, float[] Samples, float Gain)> Render(float noteHertz, float held, Random random)
     {
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
         {
-            float time = start + every * (i + (i > 0 ? loose * random.NextSingle() : 0));
-            float detune = float.Exp2(scatter * random.Spread() / Pitch.Octave);
-            float gain = Signal.Gain(decibels - fade * i / Math.Max(1, Count - 1) - 6 * loose * random.NextSingle());
+            var time = start + every * (i + (i > 0 ? loose * random.NextSingle() : 0));
+            var detune = float.Exp2(scatter * random.Spread() / Pitch.Octave);
+            var gain = Signal.Gain(decibels - fade * i / Math.Max(1, Count - 1) - 6 * loose * random.NextSingle());
             yield return (Signal.Samples(time), Sound(i, noteHertz, detune, held, random), gain);
         }
     }

@@ -9,9 +9,9 @@ static class Loudness
     /// <summary>The level of the loudest 150 ms, which is how a short sound is judged.</summary>
     public static float Loudest(float[] samples)
     {
-        float[] slices = Energies(samples);
+        var slices = Energies(samples);
         float sum = 0, most = float.Epsilon;
-        for (int i = 0; i < slices.Length; i++)
+        for (var i = 0; i < slices.Length; i++)
         {
             sum += slices[i] - (i >= SlicesInMoment ? slices[i - SlicesInMoment] : 0);
             most = Math.Max(most, sum);
@@ -27,12 +27,12 @@ static class Loudness
         const float BassRate = MathF.Tau * 70 / Signal.Rate, PresenceRate = 0.2f, PresenceLift = 0.65f;
         var slices = new float[samples.Length / Slice + 1];
         float bass = 0, body = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            float sample = samples[i] + Filter.DenormalGuard;
+            var sample = samples[i] + Filter.DenormalGuard;
             bass += BassRate * (sample - bass);
             body += PresenceRate * (sample - body);
-            float heard = sample - bass + PresenceLift * (sample - body) + 1e-9f;
+            var heard = sample - bass + PresenceLift * (sample - body) + 1e-9f;
             slices[i / Slice] += heard * heard;
         }
         return slices;

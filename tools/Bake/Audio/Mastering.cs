@@ -13,19 +13,19 @@ static class Mastering
     public static float[] Close(float[] channel, int length, bool loops, float fadeSeconds)
     {
         var rumble = new Filter(RumbleHertz);
-        foreach (ref float sample in channel.AsSpan())
+        foreach (ref var sample in channel.AsSpan())
             sample = rumble.Next(sample, Filter.Pass.High);
 
-        float[] closed = channel[..length];
+        var closed = channel[..length];
         if (loops)
         {
-            for (int start = length; start < channel.Length; start += length)
+            for (var start = length; start < channel.Length; start += length)
                 Signal.Mix(closed, 0, channel.AsSpan(start), 1);
             return closed;
         }
 
-        int fade = Math.Min(length, Signal.Samples(fadeSeconds));
-        for (int i = 0; i < fade; i++)
+        var fade = Math.Min(length, Signal.Samples(fadeSeconds));
+        for (var i = 0; i < fade; i++)
             closed[length - 1 - i] *= (float)i / fade;
         return closed;
     }
@@ -35,11 +35,11 @@ static class Mastering
     {
         var gains = new float[channels[0].Length];
         Array.Fill(gains, 1);
-        foreach (float[] channel in channels)
+        foreach (var channel in channels)
         {
-            for (int i = 0; i < gains.Length; i++)
+            for (var i = 0; i < gains.Length; i++)
             {
-                float peak = Math.Abs(channel[i] * gain);
+                var peak = Math.Abs(channel[i] * gain);
                 if (peak > Ceiling)
                     gains[i] = Math.Min(gains[i], Ceiling / peak);
             }
@@ -49,9 +49,9 @@ static class Mastering
         gains.AsSpan().Reverse();
         Ease(gains, AttackStep, loops);
         gains.AsSpan().Reverse();
-        foreach (float[] channel in channels)
+        foreach (var channel in channels)
         {
-            for (int i = 0; i < gains.Length; i++)
+            for (var i = 0; i < gains.Length; i++)
                 channel[i] *= gain * gains[i];
         }
     }
@@ -59,9 +59,9 @@ static class Mastering
     static void Ease(float[] gains, float step, bool loops)
     {
         float level = 1;
-        for (int i = 0; i < gains.Length; i++)
+        for (var i = 0; i < gains.Length; i++)
             gains[i] = level = level + step < gains[i] ? level + step : gains[i];
-        for (int i = 0; loops && i < gains.Length && level + step < gains[i]; i++)
+        for (var i = 0; loops && i < gains.Length && level + step < gains[i]; i++)
             gains[i] = level += step;
     }
 }

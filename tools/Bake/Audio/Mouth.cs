@@ -22,10 +22,10 @@ sealed class Mouth
     {
         Span<Filter> filters = stackalloc Filter[formants.Length];
         var chest = new Filter(ChestHertz / size);
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            float sum = ChestShare * chest.Next(samples[i], Filter.Pass.Low);
-            for (int f = 0; f < filters.Length; f++)
+            var sum = ChestShare * chest.Next(samples[i], Filter.Pass.Low);
+            for (var f = 0; f < filters.Length; f++)
             {
                 if (i % (Oscillator.Block * 4) == 0)
                     filters[f].Tune(formants[f].At((float)i / samples.Length), Sharpness + 2 * f);

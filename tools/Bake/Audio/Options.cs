@@ -9,14 +9,14 @@ sealed class Options
     public Options(SourceLine line, int firstWord)
     {
         this.line = line;
-        foreach (string[] pair in line.Words.Skip(firstWord).Select(word => word.Split('=', 2)))
+        foreach (var pair in line.Words.Skip(firstWord).Select(word => word.Split('=', 2)))
         {
             if (!unread.TryAdd(pair[0], pair.Length > 1 ? pair[1] : ""))
                 throw line.Mistake($"'{pair[0]}' is given twice");
         }
     }
 
-    public string? Text(string name) => unread.Remove(name, out string? value) ? value : null;
+    public string? Text(string name) => unread.Remove(name, out var value) ? value : null;
 
     public bool Flag(string name) => Text(name) is not null;
 

@@ -35,25 +35,25 @@ sealed class Oscillator
     {
         if (kind == "noise")
         {
-            foreach (ref float sample in samples)
+            foreach (ref var sample in samples)
                 sample = random.Spread();
             return;
         }
 
         bool isTone = kind == "tone", isThroat = kind == "throat", isOddPulse = false;
         float phase = 0, step = 0, jitter = 1, strength = 1, vibratoPhase = random.NextSingle();
-        float glideSamples = glide * Signal.Rate ?? samples.Length;
-        for (int i = 0; i < samples.Length; i++)
+        var glideSamples = glide * Signal.Rate ?? samples.Length;
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % Block == 0)
             {
-                float time = (float)i / Signal.Rate;
-                float wobble = MathF.Sin(MathF.Tau * (vibrato.Hertz * time + vibratoPhase)) * Math.Min(1, time / VibratoOnset);
-                float hertz = pitch.At(i / glideSamples, noteHertz) * float.Exp2(wobble * vibrato.Semitones / Pitch.Octave);
+                var time = (float)i / Signal.Rate;
+                var wobble = MathF.Sin(MathF.Tau * (vibrato.Hertz * time + vibratoPhase)) * Math.Min(1, time / VibratoOnset);
+                var hertz = pitch.At(i / glideSamples, noteHertz) * float.Exp2(wobble * vibrato.Semitones / Pitch.Octave);
                 step = Math.Clamp(hertz * detune * jitter / Signal.Rate, 1e-5f, 0.49f);
             }
 
-            float value = isTone ? Lookup(phase) : Saw(phase, step);
+            var value = isTone ? Lookup(phase) : Saw(phase, step);
             // Air rushes only while the folds are open, which makes the hiss part of the voice.
             samples[i] = isThroat ? strength * (value + breath * (1 - phase) * 3 * random.Spread()) : value;
             phase += step;
@@ -73,8 +73,8 @@ sealed class Oscillator
 
     float Lookup(float phase)
     {
-        float position = phase * TableSize;
-        int index = (int)position;
+        var position = phase * TableSize;
+        var index = (int)position;
         return cycle[index] + (cycle[index + 1] - cycle[index]) * (position - index);
     }
 
@@ -88,9 +88,9 @@ sealed class Oscillator
     static float[] Tabulate(float[] harmonics)
     {
         var table = new float[TableSize + 1];
-        for (int harmonic = 0; harmonic < harmonics.Length; harmonic++)
+        for (var harmonic = 0; harmonic < harmonics.Length; harmonic++)
         {
-            for (int i = 0; i < table.Length; i++)
+            for (var i = 0; i < table.Length; i++)
                 table[i] += harmonics[harmonic] * MathF.Sin(MathF.Tau * (harmonic + 1) * i / TableSize);
         }
         return table;

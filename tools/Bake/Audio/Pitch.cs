@@ -16,7 +16,7 @@ static class Pitch
     /// <summary>The semitones above C of a leading name such as "F#" or "Bb", and the text after it.</summary>
     public static (int Step, string Suffix) Split(string text, SourceLine line)
     {
-        int step = text.Length > 0 ? Letters.IndexOf(text[0]) : -1;
+        var step = text.Length > 0 ? Letters.IndexOf(text[0]) : -1;
         return (step, text) switch
         {
             ( < 0, _) => throw line.Mistake($"'{text}' does not start with a note's letter"),

@@ -8,7 +8,7 @@ sealed class Player
         Instrument = Recipe.Named(line, 2, instruments);
         var options = new Options(line, 3);
         Gain = Signal.Gain(options.Number("gain") ?? 0);
-        float angle = ((options.Number("pan") ?? 0) + 1) * MathF.PI / 4;
+        var angle = ((options.Number("pan") ?? 0) + 1) * MathF.PI / 4;
         (Right, Left) = MathF.SinCos(angle);
         Room = options.Number("room") ?? 0.25f;
         Floor = Pitch.Parse(options.Text("from") ?? "C4", line);

@@ -39,10 +39,10 @@ sealed class Recipe
     /// <summary>A note, rendered once. All notes are equally loud, so a score's levels mean the same on any instrument.</summary>
     public float[] Note(int key, float held, int take)
     {
-        int hold = layers.Exists(layer => layer.IsSustained) ? (int)MathF.Ceiling(held / HoldStep) : 0;
+        var hold = layers.Exists(layer => layer.IsSustained) ? (int)MathF.Ceiling(held / HoldStep) : 0;
         return notes.GetOrAdd((key, hold, take), _ =>
         {
-            float[] samples = Render(Pitch.Hertz(key), hold * HoldStep, seed: key * Takes + take);
+            var samples = Render(Pitch.Hertz(key), hold * HoldStep, seed: key * Takes + take);
             Signal.Scale(samples, 1 / Loudness.Loudest(samples));
             return samples;
         });

@@ -18,14 +18,14 @@ static class Reverb
         float[][] lines = [.. LineLengths.Select(length => new float[length + Block])];
         Span<float> damped = stackalloc float[lines.Length];
         Span<float> shared = stackalloc float[Block];
-        for (int start = 0; start < send.Length; start += Block)
+        for (var start = 0; start < send.Length; start += Block)
         {
             shared.Clear();
-            for (int n = 0; n < lines.Length; n++)
+            for (var n = 0; n < lines.Length; n++)
             {
                 var leaving = lines[n].AsSpan(0, Block);
                 float level = damped[n], loss = Signal.Gain(-60f * LineLengths[n] / Signal.Rate / seconds);
-                foreach (ref float sample in leaving)
+                foreach (ref var sample in leaving)
                     sample = level = level * (1 - Brightness) + (sample * loss * Brightness + Filter.DenormalGuard);
                 damped[n] = level;
                 Signal.Mix(shared, 0, leaving, -2f / lines.Length);
@@ -33,7 +33,7 @@ static class Reverb
             }
 
             Signal.Mix(shared, 0, send.AsSpan(start), 1);
-            foreach (float[] line in lines)
+            foreach (var line in lines)
             {
                 var entering = line.AsSpan(line.Length - Block);
                 shared.CopyTo(entering);
@@ -46,18 +46,18 @@ static class Reverb
     static void Diffuse(float[] samples)
     {
         var lowCut = new Filter(LowCutHertz);
-        foreach (ref float sample in samples.AsSpan())
+        foreach (ref var sample in samples.AsSpan())
             sample = lowCut.Next(sample, Filter.Pass.High) + Filter.DenormalGuard;
 
-        foreach (int length in DiffuserLengths)
+        foreach (var length in DiffuserLengths)
         {
             var delay = new float[length];
-            for (int start = 0; start < samples.Length; start += length)
+            for (var start = 0; start < samples.Length; start += length)
             {
                 var block = samples.AsSpan(start, Math.Min(length, samples.Length - start));
-                for (int i = 0; i < block.Length; i++)
+                for (var i = 0; i < block.Length; i++)
                 {
-                    float fed = block[i] + Diffusion * delay[i] + Filter.DenormalGuard;
+                    var fed = block[i] + Diffusion * delay[i] + Filter.DenormalGuard;
                     block[i] = delay[i] - Diffusion * fed;
                     delay[i] = fed;
                 }

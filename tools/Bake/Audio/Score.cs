@@ -49,17 +49,17 @@ sealed class Score : IClip
 
     public float[][] Render()
     {
-        int length = Length + (loops ? Signal.Samples(LoopTail) : 0);
+        var length = Length + (loops ? Signal.Samples(LoopTail) : 0);
         float[] left = new float[length], right = new float[length], send = new float[length];
         var random = new Random(1);
         foreach (var (section, start, beatSeconds, sectionGain) in order)
         {
             foreach (var (player, key, beat, beats, force) in section.Notes)
             {
-                int take = key == player.Floor ? random.Next(Recipe.Takes) : 0;
-                float[] note = player.Instrument.Note(key, (float)(beats * beatSeconds * Legato), take);
-                int offset = Signal.Samples(start + Swung(beat) * beatSeconds + TimingSlack * random.NextSingle());
-                float gain = sectionGain * player.Gain * force * (1 + ForceSlack * random.Spread());
+                var take = key == player.Floor ? random.Next(Recipe.Takes) : 0;
+                var note = player.Instrument.Note(key, (float)(beats * beatSeconds * Legato), take);
+                var offset = Signal.Samples(start + Swung(beat) * beatSeconds + TimingSlack * random.NextSingle());
+                var gain = sectionGain * player.Gain * force * (1 + ForceSlack * random.Spread());
                 Signal.Mix(left, offset, note, gain * player.Left);
                 Signal.Mix(right, offset, note, gain * player.Right);
                 Signal.Mix(send, offset, note, gain * player.Room);
@@ -110,7 +110,7 @@ sealed class Score : IClip
     {
         var section = Find(sections, line.Word(1, "the section"), "section", line);
         var options = new Options(line, 2);
-        double end = options.Number("until") ?? seconds + section.Beats * 60.0 / tempo;
+        var end = options.Number("until") ?? seconds + section.Beats * 60.0 / tempo;
         if (end <= seconds)
             throw line.Mistake($"the piece is already at {seconds:0.###} s");
 

@@ -21,18 +21,18 @@ sealed class Section(float beats)
 
     public void Add(Player player, IEnumerable<string> words, SourceLine line)
     {
-        int sounding = 0;
+        var sounding = 0;
         foreach (var (beat, length, text) in Steps(words, line))
         {
             if (text == "-")
             {
-                for (int i = Notes.Count - sounding; i < Notes.Count; i++)
+                for (var i = Notes.Count - sounding; i < Notes.Count; i++)
                     Notes[i] = Notes[i] with { Beats = Notes[i].Beats + length };
                 continue;
             }
 
             int[] keys = text == "." ? [] : [.. text.TrimEnd('!', '?').Split('+').SelectMany(n => Keys(n, player, beat, line))];
-            float force = text[^1] switch { '!' or 'X' => Accent, '?' or 'o' => Ghost, _ => beat % 1 == 0 ? 1 : OffBeat };
+            var force = text[^1] switch { '!' or 'X' => Accent, '?' or 'o' => Ghost, _ => beat % 1 == 0 ? 1 : OffBeat };
             sounding = keys.Length;
             Notes.AddRange(keys.Select(key => new Note(player, key, beat, length, force / MathF.Sqrt(keys.Length))));
         }
@@ -53,12 +53,12 @@ sealed class Section(float beats)
     IEnumerable<(float Beat, float Length, string Text)> Steps(IEnumerable<string> words, SourceLine line)
     {
         string[][] bars = [.. string.Join(' ', words).Split('|').Select(bar => SplitBar(bar.Trim(), line))];
-        for (int bar = 0; bar * BeatsInBar < beats; bar++)
+        for (var bar = 0; bar * BeatsInBar < beats; bar++)
         {
-            string[] steps = bars[bar % bars.Length];
-            for (int i = 0; i < steps.Length; i++)
+            var steps = bars[bar % bars.Length];
+            for (var i = 0; i < steps.Length; i++)
             {
-                float beat = (bar + (float)i / steps.Length) * BeatsInBar;
+                var beat = (bar + (float)i / steps.Length) * BeatsInBar;
                 if (beat < beats - Tolerance)
                     yield return (beat, Math.Min((float)BeatsInBar / steps.Length, beats - beat), steps[i]);
             }
@@ -67,7 +67,7 @@ sealed class Section(float beats)
 
     static string[] SplitBar(string bar, SourceLine line)
     {
-        string[] steps = bar.All("xXo.".Contains)
+        var steps = bar.All("xXo.".Contains)
             ? [.. bar.Select(stroke => stroke.ToString())]
             : bar.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         return steps.Length > 0 && FinestGrid % steps.Length == 0

@@ -24,15 +24,15 @@ static class Signal
         target = target.Slice(offset, Math.Min(sound.Length, target.Length - offset));
         var wideTarget = MemoryMarshal.Cast<float, Vector<float>>(target);
         var wideSound = MemoryMarshal.Cast<float, Vector<float>>(sound);
-        for (int i = 0; i < wideTarget.Length; i++)
+        for (var i = 0; i < wideTarget.Length; i++)
             wideTarget[i] += wideSound[i] * gain;
-        for (int i = wideTarget.Length * Vector<float>.Count; i < target.Length; i++)
+        for (var i = wideTarget.Length * Vector<float>.Count; i < target.Length; i++)
             target[i] += sound[i] * gain;
     }
 
     public static void Scale(Span<float> samples, float gain)
     {
-        foreach (ref float sample in samples)
+        foreach (ref var sample in samples)
             sample *= gain;
     }
 
@@ -40,7 +40,7 @@ static class Signal
     public static void Normalise(Span<float> samples)
     {
         double energy = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
             energy += sample * sample;
         if (energy > 0)
             Scale(samples, (float)Math.Sqrt(samples.Length / energy));

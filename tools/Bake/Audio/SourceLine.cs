@@ -21,7 +21,7 @@ sealed record SourceLine(string File, int LineNumber, string[] Words)
     public string Word(int index, string what) => index < Words.Length ? Words[index] : throw Mistake($"{what} is missing");
 
     public float Number(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value
             : throw Mistake($"'{text}' is not a number");
 

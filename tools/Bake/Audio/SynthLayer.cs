@@ -31,7 +31,7 @@ sealed class SynthLayer(SourceLine line, Options options) : Layer(options)
         Signal.Normalise(samples);
         if (drive is { } amount)
         {
-            foreach (ref float sample in samples.AsSpan())
+            foreach (ref var sample in samples.AsSpan())
                 sample = sample * amount / MathF.Sqrt(1 + sample * sample * amount * amount);
             Signal.Normalise(samples);
         }
@@ -46,16 +46,16 @@ sealed class SynthLayer(SourceLine line, Options options) : Layer(options)
 
         // One band filter alone lets so much past its skirts that every noise would sound like the same hiss.
         Filter filter = new(), second = new();
-        float sharpness = pass switch { Filter.Pass.High => Filter.FlatQ, Filter.Pass.Band => q * BandWidening, _ => q };
-        float sweepSamples = sweep * Signal.Rate ?? samples.Length;
-        for (int i = 0; i < samples.Length; i++)
+        var sharpness = pass switch { Filter.Pass.High => Filter.FlatQ, Filter.Pass.Band => q * BandWidening, _ => q };
+        var sweepSamples = sweep * Signal.Rate ?? samples.Length;
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % Oscillator.Block == 0)
             {
                 filter.Tune(hertz.At(i / sweepSamples, noteHertz) * detune, sharpness);
                 second.TuneLike(filter);
             }
-            float filtered = filter.Next(samples[i], pass);
+            var filtered = filter.Next(samples[i], pass);
             samples[i] = pass == Filter.Pass.Band ? second.Next(filtered, pass) : filtered;
         }
     }

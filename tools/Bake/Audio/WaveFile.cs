@@ -24,13 +24,13 @@ static class WaveFile
         writer.Write(length * frameBytes);
 
         var frames = new short[Signal.Rate * channels.Length];
-        for (int start = 0; start < length; start += Signal.Rate)
+        for (var start = 0; start < length; start += Signal.Rate)
         {
-            int count = Math.Min(Signal.Rate, length - start);
-            for (int c = 0; c < channels.Length; c++)
+            var count = Math.Min(Signal.Rate, length - start);
+            for (var c = 0; c < channels.Length; c++)
             {
                 var samples = channels[c].AsSpan(start, count);
-                for (int i = 0; i < samples.Length; i++)
+                for (var i = 0; i < samples.Length; i++)
                     frames[i * channels.Length + c] = (short)float.ConvertToIntegerNative<int>(samples[i] * short.MaxValue);
             }
             writer.Write(MemoryMarshal.AsBytes(frames.AsSpan(0, count * channels.Length)));
