@@ -25,7 +25,8 @@ public static class Tuning
     // Otherwise each scene would be compiled in the frame that first opens it.
     static void CompileAhead()
     {
-        const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        const BindingFlags Own =
+            BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
         Type[] anchors = [typeof(GameContent), typeof(VuskRunner.Model), typeof(Runtime), typeof(nkast.Aether.Physics2D.Dynamics.World)];
         foreach (var type in anchors.SelectMany(anchor => anchor.Assembly.GetTypes()).Where(type => !type.IsSubclassOf(typeof(Delegate))))
             foreach (var method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))

@@ -3,7 +3,8 @@ namespace Tarvosk.Engine;
 /// <summary>A collider in the world: a turned box with a rounding, which makes a circle of a box with no size.</summary>
 readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half, float Radius)
 {
-    public Rect Bounds { get; } = Rect.Around(Center, 2 * (Vector2.Abs(Axis) * Half.X + Vector2.Abs(new(Axis.Y, Axis.X)) * Half.Y + new Vector2(Radius)));
+    public Rect Bounds { get; } =
+        Rect.Around(Center, 2 * (Vector2.Abs(Axis) * Half.X + Vector2.Abs(new(Axis.Y, Axis.X)) * Half.Y + new Vector2(Radius)));
 
     public bool IsCircle => Half == Vector2.Zero;
 

@@ -51,7 +51,7 @@ static class BenchCommand
     {
         using var folder = new ScratchFolder();
         var clock = Stopwatch.StartNew();
-        using var game = VirtualDisplay.Start(display.Name, "env", "ALSOFT_DRIVERS=null", "dotnet", VirtualDisplay.GamePath, "--data-dir", folder.Path);
+        using var game = StartWithSound(display, VirtualDisplay.GamePath, "--data-dir", folder.Path);
         VirtualDisplay.WaitFor(() => File.Exists(folder["tarvosk.log"]) && File.ReadAllText(folder["tarvosk.log"]).Contains("Scene:"), "a frame");
         var elapsed = clock.Elapsed.TotalMilliseconds;
         game.Kill();
@@ -69,7 +69,10 @@ static class BenchCommand
         return elapsed;
     }
 
-    // OpenAL's null driver stands in for a sound card, so that sound costs what it would.
     static Process StartRole(VirtualDisplay display, string role) =>
-        VirtualDisplay.Start(display.Name, "env", "ALSOFT_DRIVERS=null", "dotnet", typeof(BenchCommand).Assembly.Location, "bench", "--role", role);
+        StartWithSound(display, typeof(BenchCommand).Assembly.Location, "bench", "--role", role);
+
+    // OpenAL's null driver stands in for a sound card, so that sound costs what it would.
+    static Process StartWithSound(VirtualDisplay display, params string[] arguments) =>
+        VirtualDisplay.Start(display.Name, "env", ["ALSOFT_DRIVERS=null", "dotnet", .. arguments]);
 }

@@ -14,7 +14,8 @@ static class HeadlessBench
 
     public static void Measure(Report report)
     {
-        var mostCalls = Enumerable.Range(1, Constants.LevelCount).Select(level => (Calls: PlayLevel(level).Max(frame => frame.DrawCalls), level)).Max();
+        var mostCalls = Enumerable.Range(1, Constants.LevelCount)
+            .Select(level => (Calls: PlayLevel(level).Max(frame => frame.DrawCalls), level)).Max();
         var frames = PlayLevel(BusyLevel);
         var times = frames.Select(frame => frame.Milliseconds).ToList();
         report.AtMost($"Headless frame of level {BusyLevel}, median (ms)", Report.Median(times), 0.5, $"{frames.Count} frames");
@@ -53,7 +54,8 @@ static class HeadlessBench
         double Cost(int minute) => Report.Median(frames.AsSpan(minute * Minute, Minute).ToArray().Select(frame => frame.Milliseconds));
 
         report.AtMost("Endless: full collections in ten minutes", frames.Sum(frame => frame.FullCollections), 0);
-        report.AtMost("Endless: heap of minute 10 against minute 2", (double)heaps[^1] / heaps[1], 1.1, $"{heaps[1] >> 10} KB, then {heaps[^1] >> 10} KB");
+        report.AtMost("Endless: heap of minute 10 against minute 2", (double)heaps[^1] / heaps[1], 1.1,
+            $"{heaps[1] >> 10} KB, then {heaps[^1] >> 10} KB");
         report.AtMost("Endless: last minute's frame against the first's", Cost(9) / Cost(0), 1.25, $"{Cost(0):0.000} ms, then {Cost(9):0.000} ms");
         report.AtMost("Endless: new objects in the last minute", objects[^1] - objects[^2], 0, $"by the minute: {string.Join(' ', objects)}");
     }

@@ -24,6 +24,8 @@ sealed class KitShots : IShotSet
         RoundButton("Repeat", Icons.Repeat, Paint.Gold).At(1.9f, -4).With(Badge("Badge", "3").At(0.55f, 0.55f)));
 
     static Node Swatches() => new Node("Swatches", Card("Card", 4, 1.3f).At(1.6f, -4.8f), Card("Dark", 4, 1.3f, dark: true).At(6, -4.8f))
-        .With(Enum.GetValues<Paint>().Select((paint, i) => PlankButton($"{paint}", $"{paint}", 4, paint, Icons.Meat).At(1.6f + i % 2 * 4.4f, 0.1f - i / 2 * 1.2f)))
-        .With(typeof(Icons).GetFields().Select((icon, i) => Picture((string)icon.GetValue(null)!).At(i % 10 * 0.94f - 0.2f, 5 - i / 10 * 1.18f).Scaled(0.78f)));
+        .With(Enum.GetValues<Paint>().Select((paint, i) =>
+            PlankButton($"{paint}", $"{paint}", 4, paint, Icons.Meat).At(1.6f + i % 2 * 4.4f, 0.1f - i / 2 * 1.2f)))
+        .With(typeof(Icons).GetFields().Select((icon, i) =>
+            Picture((string)icon.GetValue(null)!).At(i % 10 * 0.94f - 0.2f, 5 - i / 10 * 1.18f).Scaled(0.78f)));
 }

@@ -43,7 +43,8 @@ sealed class Monkey(int seed)
         {
             Move(mayRestart: FramesPlayed < end);
             if (FramesPlayed - sceneEntered > DeadEndFrames)
-                throw new PlaytestException($"No way on from {scene}, at time scale {Time.Scale}, with the buttons [{string.Join(", ", Buttons())}].");
+                throw new PlaytestException(
+                    $"No way on from {scene}, at time scale {Time.Scale}, with the buttons [{string.Join(", ", Buttons())}].");
         }
     }
 
@@ -51,7 +52,8 @@ sealed class Monkey(int seed)
     {
         hero.currentMeatsCollected = random.Next(completed * 4000);
         hero.levelsFinished = completed;
-        (hero.extraLifeCount, hero.superAttackCount, hero.indestructibilityCount, hero.lotsCount) = (random.Next(4), random.Next(4), random.Next(4), random.Next(4));
+        (hero.extraLifeCount, hero.superAttackCount, hero.indestructibilityCount, hero.lotsCount) =
+            (random.Next(4), random.Next(4), random.Next(4), random.Next(4));
         (hero.vsPowerLevel, hero.initialLifePoints) = (random.Next(completed / 5), 3 + completed / 9);
         hero.timeSlowState = hero.toughSkinState = hero.doubleJumpState = (HeroGameState.PowerUpState)random.Next(3);
         hero.tutorialNewControlsDisplayed = true;
