@@ -70,6 +70,9 @@ public class CampaignTests
             Constants.collectionObjectsLevels.Contains(level.Number) ? level.Trophy == null || level.TimeLimit < Constants.bonusPrefabTimes[1] + 15
             : level.Trophy != null),
 
+        ["A trophy is laid only once, so no duel may come before it and sweep it away"] = () =>
+            LevelsWhere(level => level.Trophy != null && level.EnemyPatterns.Length > 0),
+
         ["No two levels are made of the same patterns"] = () => LevelsWhere(level =>
             Levels.Any(other => other != level && other.Patterns.ToHashSet().SetEquals(level.Patterns))),
 
