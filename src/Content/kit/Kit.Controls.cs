@@ -6,6 +6,9 @@ public static partial class Kit
     /// <summary>The diameter that the round buttons and their icons are drawn for.</summary>
     const float DrawnButtonSize = 2;
 
+    /// <summary>What an instruction calls a press on this device.</summary>
+    public static string PressWord => Input.HasTouch ? "TAP" : "CLICK";
+
     /// <summary>Any picture as a button.</summary>
     public static Node Button(string name, float width, float height, Node look, Action? onPress = null) =>
         Pressable(name, new BoxCollider(width, height), new("Face", look), Reporter(onPress));

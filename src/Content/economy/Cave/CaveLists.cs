@@ -89,14 +89,14 @@ static class CaveLists
         Carved("Note", "", 0.42f, Align.Left, TextWidth).At(TextX, -0.28f));
 
     static Node PowerupRow() => Row("cave/rowLow", new RowScrollViewPowerups(), "powerupsObject", 0.95f, 0.46f,
-            Carved("Note", "", 0.31f, Align.Left, TextWidth).At(TextX, -0.33f))
+            Carved("Note", "", 0.31f, Align.Left, TextWidth).Tuned<TextRenderer>(note => note.LineSpacing = 1.1f).At(TextX, -0.3f))
         .With(new Node("boughtText", Wares.Stamp("Stamp", "BOUGHT").Inactive()).At(PriceX, 0.05f));
 
     /// <summary>The socket shows a gift until the row is given an icon; the packs never are.</summary>
     static Node Row(string stone, CaveRow row, string iconName, float iconScale, float nameY, params Node[] texts) =>
         Picture("", stone).With(row,
             Picture(iconName, Items.Gift).At(SocketX, 0.05f).Scaled(iconScale),
-            new Node("CanvasText", Label("NameText", "", 0.58f, align: Align.Left, fit: TextWidth).At(TextX, nameY)).With(texts),
+            new Node("CanvasText", Label("NameText", "", 0.54f, align: Align.Left, fit: TextWidth).At(TextX, nameY)).With(texts),
             Stretched("showInfo", RoundFace(Paint.Blue), 0.84f, 0.88f).With(Picture(Icons.Info).Scaled(0.38f))
                 .At(SocketX - 0.92f, nameY + 0.06f),
             Stretched("buyMeat", Price, 2.8f, 1.25f).With(
