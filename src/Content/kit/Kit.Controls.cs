@@ -7,7 +7,7 @@ public static partial class Kit
     const float DrawnButtonSize = 2;
 
     /// <summary>What an instruction calls a press on this device.</summary>
-    public static string PressWord => Input.HasTouch ? "TAP" : "CLICK";
+    public static string PressWord => Input.HasTouch ? "Tap" : "Click";
 
     /// <summary>Any picture as a button.</summary>
     public static Node Button(string name, float width, float height, Node look, Action? onPress = null) =>

@@ -40,7 +40,7 @@ static class FightScene
             Picture(Items.ExtraPower).Scaled(1.6f), Picture(Icons.Up).At(1.15f, -0.5f).Tinted(Palette.Grass)
                 .With(new Animator(new Clip("Rise", 0.8f, loop: true).Wave("", Channel.Y, 0.1f)))),
         Carved("Text", "This rival is too strong for Vusk.\nUpgrade Extra Power in the Cave,\nand every fight gets easier.",
-            0.4f).At(0, -1),
+            0.38f).At(0, -1),
         PlankButton("BtnLowVSPowerDialog", "TO THE CAVE", 5.4f, Paint.Green, Icons.Cave).At(0, -2.6f),
         RoundButton("BtnCloseLowVSPowerDialog", Icons.Close, Paint.Red, 1.2f).At(4.15f, 2.3f)).Inactive();
 }

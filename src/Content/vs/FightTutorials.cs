@@ -42,7 +42,7 @@ static class FightTutorials
         var acting = Acting().Call(0, () => bar.SetValue(30));
         foreach (var tap in Enumerable.Range(1, Taps))
             acting.Tap(Done * tap / Taps).Call(Done * tap / Taps, () => bar.CurrentValue += 10);
-        return Panel("POWER", "Tap anywhere, as fast as you can.\nReach the star for a super attack!", acting,
+        return Panel("POWER", $"{PressWord} anywhere, as fast as you can.\nReach the star for a super attack!", acting,
             new Node("VSGamePowerBar", MiniGames.Bar("Bar", "vs/powerFill").With(bar).Scaled(BarScale).At(0, -1.5f)),
             new Node("FingerObject", Hand()).At(-0.3f, 0.9f));
     }
@@ -55,7 +55,7 @@ static class FightTutorials
         track.Child("SweetSpot").Scaled(0.6f, 1);
         var acting = Acting().Tap(Done).MoveX("SliderArrow", (0, 0), (Done * 2 / 3, 2 * Half, Ease.Linear),
             (Done, Half, Ease.Linear));
-        return Panel("TIMING", "Tap while the fang is on the green.\nAim for the star to bite hardest.", acting,
+        return Panel("TIMING", $"{PressWord} while the fang is on the green.\nAim for the star to bite hardest.", acting,
             track, Hand().At(1.4f, 0.8f));
     }
 
@@ -76,7 +76,7 @@ static class FightTutorials
             xs.AddRange((time - 0.2f, place.X), (time + 0.15f, place.X));
             ys.AddRange((time - 0.2f, place.Y), (time + 0.15f, place.Y));
         }
-        return Panel("QUICK TAP", "Tap every footprint\nbefore its red ring closes.",
+        return Panel("QUICK TAP", $"{PressWord} every footprint\nbefore its red ring closes.",
             acting.MoveX(Finger, [.. xs]).MoveY(Finger, [.. ys]),
             points.With(clock), Hand());
     }

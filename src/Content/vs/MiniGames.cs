@@ -73,7 +73,7 @@ static class MiniGames
         { AutoPlay = false },
         game.Inactive());
 
-    static Node PowerBarGame() => Prompted("VSGamePowerBar", new GamePowerBarController(), $"{PressWord} FAST!", "effects/PowerBarGame",
+    static Node PowerBarGame() => Prompted("VSGamePowerBar", new GamePowerBarController(), $"{PressWord} fast!", "effects/PowerBarGame",
         hint: TappingHand(0.3f).At(0.2f, -2.2f),
         Bar("PowerBar", "vs/powerFill").With(new VSBarScript()).At(0, BarHeight));
 
@@ -83,7 +83,7 @@ static class MiniGames
             .MoveX("", (0, 0), (SweepTime, 2 * TrackHalfWidth, Ease.Linear), (2 * SweepTime, 0, Ease.Linear));
         var track = Track("SliderTiming").With(new SliderTiming()).At(0, BarHeight);
         track.Child("SliderArrow").With(new Animator(sweep) { AutoPlay = false });
-        return Prompted("VSGameSlider", new GameSliderTimingController(), $"{PressWord} ON THE STAR!", "effects/SliderGame", hint: null,
+        return Prompted("VSGameSlider", new GameSliderTimingController(), $"{PressWord} to stop on the star!", "effects/SliderGame", hint: null,
             track);
     }
 
@@ -101,7 +101,7 @@ static class MiniGames
     static Node QuickTapGame()
     {
         Node[] points = [.. PointPlaces.Select((place, i) => LivePoint($"Point{i + 1}").At(place.X, place.Y))];
-        return Prompted("VSGameTouchPoint", new GameQuickTap { pointsArray = points }, $"{PressWord} THEM ALL!", sound: null, hint: null,
+        return Prompted("VSGameTouchPoint", new GameQuickTap { pointsArray = points }, $"{PressWord} them all!", sound: null, hint: null,
             points);
     }
 
@@ -128,7 +128,7 @@ static class MiniGames
         var clock = game is GameQuickTap ? null
             : Picture("Clock", "vs/timeFrame").At(0, 2.3f).With(Picture("TimeLeft", "vs/timeFill"));
         var instructions = new Node("Instructions",
-            Label("Order", order, 0.86f).At(0, 3.12f)
+            Label("Order", order.ToUpperInvariant(), 0.86f).At(0, 3.12f)
                 .With(new Animator(new Clip("Urge", 0.6f, loop: true).Scale("", (0, 1), (0.3f, 1.05f), (0.6f, 1)))),
             clock, hint);
         var verdict = Label("Verdict", "", 1).At(0, -3.15f)

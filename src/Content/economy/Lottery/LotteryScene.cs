@@ -64,7 +64,8 @@ static class LotteryScene
     }
 
     static Node Reminder() =>
-        new("reminder", Title("Text", $"{PressWord}!", 1.1f).At(0.2f, 1.4f).Rotated(-6), Picture("ui/hand").At(-1.2f, -0.9f).Rotated(78));
+        new("reminder", Title("Text", $"{PressWord.ToUpperInvariant()}!", 1.1f).At(0.2f, 1.4f).Rotated(-6),
+            Picture("ui/hand").At(-1.2f, -0.9f).Rotated(78));
 
     /// <summary>Unseen until the controller fades it in. Its own, empty, sprite comes before the prize's.</summary>
     static Node AwardLabel() => new Node("award", new SpriteRenderer(),

@@ -43,7 +43,7 @@ static class IntroScene
             ScreenFader(),
             intro,
             new Node("Skip", new SkipScript(), new BoxCollider(ViewSize.X, ViewSize.Y),
-                Label("Hint", Input.HasTouch ? "Tap to skip" : "Click to skip", 0.38f, align: Align.Right).At(9.9f, -5.3f)),
+                Label("Hint", $"{PressWord} to skip", 0.38f, align: Align.Right).At(9.9f, -5.3f)),
         ];
     }
 
