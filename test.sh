@@ -22,6 +22,8 @@ fi
 
 dotnet build -c Release
 dotnet format --no-restore --verify-no-changes
+# The formatter does not check the length of lines.
+find src tools tests -name '*.cs' -exec awk 'length > 150 { print FILENAME ":" FNR ": too long"; bad = 1 } END { exit bad }' {} +
 dotnet test -c Release --no-build
 
 # The game must be winnable: every level without help, and the whole story from an empty data folder.

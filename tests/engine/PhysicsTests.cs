@@ -16,7 +16,8 @@ public class PhysicsTests
         [
             new Node("Runner", body, new CircleCollider(0.4f) { Layer = Runner },
                 new Probe([]) { Stepping = () => body.Velocity = body.Velocity with { X = 10 } }).At(0, 0.41f),
-            .. Enumerable.Range(0, 30).Select(i => new Node("Tile", new BoxCollider(1.53f, 1) { Layer = Floor, Edges = BoxEdges.SoftCorners }).At(i * 1.53f, -0.5f)),
+            .. Enumerable.Range(0, 30).Select(i =>
+                new Node("Tile", new BoxCollider(1.53f, 1) { Layer = Floor, Edges = BoxEdges.SoftCorners }).At(i * 1.53f, -0.5f)),
         ]);
         game.Frames(10);
         Assert.All(Heights(game, body, 120), y => Assert.InRange(y, 0.39f, 0.43f));
@@ -43,7 +44,8 @@ public class PhysicsTests
     {
         using var game = TestGame.Stage(() =>
         [
-            new Node("Hero", new Body { GravityScale = 0 }, new Probe(heard, "hero"), new Node("Head", new BoxCollider(1, 1) { Layer = Runner, IsTrigger = true })),
+            new Node("Hero", new Body { GravityScale = 0 }, new Probe(heard, "hero"),
+                new Node("Head", new BoxCollider(1, 1) { Layer = Runner, IsTrigger = true })),
             new Node("Meat", new CircleCollider(0.5f) { Layer = Prize, IsTrigger = true }, new Probe(heard, "meat")).At(5, 0),
             new Node("Ghost", new CircleCollider(9) { Layer = Stranger, IsTrigger = true }),
         ]);
@@ -57,7 +59,8 @@ public class PhysicsTests
         game.Frames(1);
         meat.X = 1.1f;
         game.Frames(1);
-        Assert.Equal(["hero enter Meat", "meat enter Head", "meat disable", "meat enable", "hero enter Meat", "meat enter Head", "hero exit Meat", "meat exit Head"], heard);
+        Assert.Equal(["hero enter Meat", "meat enter Head", "meat disable", "meat enable",
+            "hero enter Meat", "meat enter Head", "hero exit Meat", "meat exit Head"], heard);
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public class SceneTests
         Node? foundEarly = null;
         using var game = TestGame.Stage(() =>
         [
-            new Node("A", new Probe(heard, "a") { Creating = () => foundEarly = Scene.Find("B/Inner") }, new Node("Child", new Probe(heard, "child"))),
+            new Node("A", new Probe(heard, "a") { Creating = () => foundEarly = Scene.Find("B/Inner") },
+                new Node("Child", new Probe(heard, "child"))),
             new Node("B", new Probe(heard, "off") { Enabled = false }, new Node("Inner"), new Node("Hidden", new Probe(heard, "hidden")).Inactive()),
         ]);
 

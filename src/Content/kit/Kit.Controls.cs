@@ -45,7 +45,8 @@ public static partial class Kit
 
     /// <summary>A volume slider.</summary>
     public static Node Slider(string name, float width, Settings.SettingsPositions setting) =>
-        Stretched(name, Art + "track", width, 0.6f).With(new BoxCollider(width + 0.8f, 1), new Slider { SettingPosition = setting }.As(out var slider),
+        Stretched(name, Art + "track", width, 0.6f).With(new BoxCollider(width + 0.8f, 1),
+            new Slider { SettingPosition = setting }.As(out var slider),
             Lengthened("Level", Art + "fillGreen", width - 0.24f, 0.36f).With(new SliderLevel(slider)), Picture("SliderArrow", Pieces + "knob"));
 
     public static Node CheckBox(string name, Settings.SettingsPositions setting) =>

@@ -9,7 +9,8 @@ public static partial class Kit
     /// </summary>
     public static Node Tablet(string name, string? title, float width, float height, params IEnumerable<SceneObject?> content) =>
         new Node(name, new Animator(DropIn()) { RealTime = true }, new PopUpEffects(), Blocker(), Dust(width).At(0, -height / 2),
-            Slab(width, height), title == null ? null : Banner(title, Math.Min(width + 1.6f, 3.9f + title.Length * 0.66f + width / 4)).At(0, height / 2))
+            Slab(width, height),
+            title == null ? null : Banner(title, Math.Min(width + 1.6f, 3.9f + title.Length * 0.66f + width / 4)).At(0, height / 2))
         .With(content).Sorted(SortingLayer.UI);
 
     /// <summary>The tablet's stone alone, with its ferns and cracks.</summary>
@@ -50,8 +51,10 @@ public static partial class Kit
 
     /// <summary>A throbbing red mark with a count or a "!", its child "Text".</summary>
     public static Node Badge(string name, string text = "!") =>
-        new(name, new Animator(new Clip("Throb", 1.1f, loop: true).Wave("", Channel.ScaleX, 0.07f).Wave("", Channel.ScaleY, 0.07f)) { RealTime = true },
+        new(name, new Animator(Throb()) { RealTime = true },
             new SpriteRenderer(Pieces + "badge"), Label("Text", text, 0.38f, Color.White, fit: 0.56f).At(0, 0.01f));
+
+    static Clip Throb() => new Clip("Throb", 1.1f, loop: true).Wave("", Channel.ScaleX, 0.07f).Wave("", Channel.ScaleY, 0.07f);
 
     static Clip DropIn() => new Clip("DropIn", 0.3f).Scale("", (0, 0.72f), (0.3f, 1, Ease.Overshoot));
 
