@@ -54,6 +54,7 @@ static class MissionTemplates
     {
         // It is gone when the medal with the reward pops up.
         const float Length = 2.9f, Drop = 4.3f - MissionRewardRow.RestingHeight, Stamped = 0.75f;
+        const float ClearOfHearts = 0.8f;
         var row = Colored(new MissionRewardRow());
         var stars = RunEffects.Stars("Stars").At(3.6f, 0);
         stars.AllBelow<ParticleEffect>(includeInactive: true).ForEach(effect => (effect.RealTime, effect.PlayOnEnable) = (true, false));
@@ -73,7 +74,8 @@ static class MissionTemplates
             Label("ProgressText", "", 0.4f).At(-0.05f, 0.31f),
             new Node("Reward", Label("RewardText", "", 0.4f, Palette.Gold)).At(3.6f, 0),
             new Node("Complited", Seal(1.3f).Named("Seal")).At(3.6f, 0),
-            stars)).Tuned<MissionRow>(banner => banner.completeColor = Palette.Gold).Sorted(SortingLayer.UI, BannerOrder);
+            stars).At(ClearOfHearts, 0).Scaled(0.84f))
+            .Tuned<MissionRow>(banner => banner.completeColor = Palette.Gold).Sorted(SortingLayer.UI, BannerOrder);
     }
 
     static T Colored<T>(T row) where T : MissionRow

@@ -12,7 +12,7 @@ public static class RunEffects
     static readonly Color Red = Color.Hex(0xf0304c), Dust = Color.Hex(0xfff4dc), Gold = Color.Hex(0xffe680);
     static readonly Color Water = Color.Hex(0xa8ecff), Fire = Color.Hex(0xffa030), Soot = Color.Hex(0x6c5470, 0.8f);
 
-    public static Node Blood() => Effect("BloodFx", Drops(Red, 9), Flash("splat", Red, 0.9f, 0.45f));
+    public static Node Blood() => Effect("BloodFx", Drops(Red, 9), Splat());
 
     public static Node Thorns() => Effect("ThornsFx",
         Debris(Color.White, 7, (0.28f, 0.42f), "thorn"), Debris(Color.Hex(0xa858a0), 9, (0.26f, 0.44f), "leaf"),
@@ -30,7 +30,7 @@ public static class RunEffects
 
     public static Node LavaGeiser() => Effect("LavaGeiserFx", Drops(Fire, 14), Puffs(Soot, 5, 0.7f), Flash("burst", Gold, 1.3f));
 
-    public static Node BoneEat() => Effect("BoneEatFx", Sparks(Gold, 6), Flash("ring", Color.White, 0.55f));
+    public static Node BoneEat() => Effect("BoneEatFx", Sparks(Gold, 6));
 
     public static Node ToughSkin() => Effect("ToughSkinFX",
         Debris(Color.Hex(0x8ff0d8), 10, (0.26f, 0.42f), "scale"), Flash("halo", Color.Hex(0x8ff0d8), 2.2f, 0.45f), Sparks(Color.White, 8));
@@ -40,12 +40,12 @@ public static class RunEffects
         new Animator(new Clip("Rise", 1.6f).MoveY("Prize", (0, 0), (1.6f, 1.2f, Ease.Out))
             .Scale("Prize", (0, 0.3f), (0.25f, 1, Ease.Overshoot))),
         new Node("Prize",
-            new Node("Meat", new SpriteRenderer(Icons.Meat)).At(0.85f, 0),
-            new Node("Text", new TextRenderer("+20", 0.7f) { OutlineColor = Dust }).At(-0.35f, 0)))
+            new Node("Meat", new SpriteRenderer(Icons.Meat)).At(0.8f, 0).Scaled(0.75f),
+            new Node("Text", new TextRenderer("+20", 0.56f) { OutlineColor = Dust }).At(-0.15f, 0)))
         .Sorted(SortingLayer.Foreground);
 
     /// <summary>Its runner sets the rate and the size by his speed.</summary>
-    public static Node RunDust() => new Node("RunDustEffect", new ParticleEffect("ui/fx/smoke")
+    public static Node RunDust() => new Node("RunDustEffect", new ParticleEffect("ui/fx/puff")
     {
         Loop = true,
         WorldSpace = true,
@@ -56,9 +56,9 @@ public static class RunEffects
         Direction = (50, 150),
         Drag = 3,
         StartSize = 0.3f,
-        Growth = 1.7f,
+        Growth = 1.15f,
         StartColor = Dust,
-        Fading = (0, 0.6f),
+        Fading = (0, 0.2f),
         Spin = (-120, 120),
     }).Ordered(-1);
 
@@ -111,14 +111,14 @@ public static class RunEffects
         {
             Duration = EruptionTime,
             Rate = 12,
-            Area = new(0.8f, 0),
+            Area = new(0.5f, 0),
             Lifetime = (0.4f, 0.7f),
-            Speed = (1, 2.4f),
-            Direction = (20, 160),
-            StartSize = (0.35f, 0.55f),
-            Growth = 1.8f,
+            Speed = (2.4f, 4),
+            Direction = (55, 125),
+            StartSize = (0.2f, 0.35f),
+            Growth = 2.4f,
             StartColor = lava ? Soot : Color.White.WithAlpha(0.85f),
-            Fading = (0.1f, 0.6f),
+            Fading = (0.4f, 0.4f),
         });
 
     /// <summary>The trail of a lava stone.</summary>
@@ -142,8 +142,7 @@ public static class RunEffects
     public static Node Aura() => new Node("AuraFX",
         new Animator(new Clip("Pulse", 0.8f, loop: true).Wave("Shell", Channel.ScaleX, 0.04f)
             .Wave("Shell", Channel.ScaleY, 0.04f, lag: 0.4f)),
-        new Node("Shell", new SpriteRenderer("ui/fx/halo") { Color = Color.Hex(0xffd23f, 0.9f) }).At(0.1f, 0.1f)
-            .Scaled(3.5f, 3.2f),
+        new Node("Shell", new SpriteRenderer("ui/fx/aura")).At(0, 0.1f),
         new Node("Trail", new ParticleEffect("ui/fx/spark", "ui/fx/star")
         {
             Loop = true,
@@ -237,6 +236,18 @@ public static class RunEffects
         StartSize = (0.22f, 0.42f),
         Growth = 0.2f,
         StartColor = color,
+    };
+
+    /// <summary>It shrinks away at full strength: red that fades over green turns to mud.</summary>
+    static ParticleEffect Splat() => new("ui/fx/splat")
+    {
+        Burst = 1,
+        Duration = 0.1f,
+        Lifetime = 0.26f,
+        StartSize = (1.2f, 1.5f),
+        Growth = 0.3f,
+        Angle = (0, 360),
+        Fading = (0, 0.1f),
     };
 
     static ParticleEffect Flash(string sprite, Color color, float size, float seconds = 0.2f) => new($"ui/fx/{sprite}")

@@ -6,7 +6,7 @@ public static class Rng
     static Random source = new();
 
     /// <summary>Particles draw from a stream of their own, so that retuning an effect never changes how a seed plays.</summary>
-    internal static Random Cosmetic { get; private set; } = new();
+    public static Random Cosmetic { get; private set; } = new();
 
     /// <summary>From 0 up to 1.</summary>
     public static float Value() => source.NextSingle();

@@ -15,6 +15,20 @@ sealed class PlayShots : IShotSet
                 Follow(studio, game, $"play-{level:00}");
         using (var game = new TestGame().EnterEndless())
             Follow(studio, game, "play-endless");
+        for (var stage = 1; stage <= Landscape.Stages.Count; stage++)
+            foreach (var light in (string[])["day", "night"])
+                Parade(studio, stage, light);
+    }
+
+    /// <summary>Hazards side by side, to see that each stands out against this country in this light.</summary>
+    static void Parade(Studio studio, int stage, string light)
+    {
+        var level = stage * Constants.LevelsPerStage;
+        var lines = light == "day" ? "lava 11 3; thorns 17; tunnel 21" : "swamp 10 4.5; thorns 17; poison 19.5; lava-geyser 22";
+        using var game = new TestGame()
+            .WithLevels($"pattern p 60; {lines}\nlevel {level}; stage {stage}; {light}; bone 1; patterns p".Replace(";", "\n "))
+            .EnterLevel(level).UntilNear("Thorns", 8.6f);
+        studio.Shoot($"play-hazards-{stage}-{light}");
     }
 
     static void Follow(Studio studio, TestGame game, string name)

@@ -89,6 +89,7 @@ static class Diorama
         foreach (var tile in block.Children)
         {
             tile.GetBelow<SpriteRenderer>().Color = earth;
+            tile.FindChild("Buried")?.Active = false;
             tile.Child("Grass").Get<RandomSprite>().Sprites =
                 tile.Find<PlatformEdgeScript>() == null ? Platforms.Turf(land) : Platforms.TurfEnds(land);
         }

@@ -24,7 +24,7 @@ static class PowerUpOfferDialog
         return dialog.With(
             new PowerUpBuyDialogController { skinPanel = skin, jumpPanel = jump, timePanel = time },
             Shade(0.35f), Banner("POWER-UPS", 8.4f).At(0, Lift + 3.75f), skin, jump, time,
-            PlankButton("backFromPowerUps", "RUN!", 4.2f, Paint.Green, Icons.Play, 1.3f).At(0, Lift - 3.8f),
+            PlankButton("backFromPowerUps", "RUN!", 3.8f, Paint.Green, height: 1.4f).At(0, Lift - 3.8f),
             Purse.Panel("Points", leadsToShop: false).Inactive(),
             InfoPopup.Build("InfoDialog", RoundButton("InfoDialogExit", Icons.Close, Paint.Red, 1.2f))
                 .With(Shade(0.6f).At(0, 0, 0.1f)).At(0, Lift - 0.5f).Ordered(AboveMeatCounter)).At(0, -Lift)

@@ -28,8 +28,9 @@ static class RunButtons
     public static Node BonusIcon() =>
         Gauge("BonusIcon", Items.Magnet, "Violet").With(new BonusIconScript { sprites = Pickups.BonusIcons() }).At(8.2f, 2.85f);
 
-    /// <summary>The look of the indestructibility button, with its count of charges.</summary>
+    /// <summary>The look of the indestructibility button, with its count of charges. Empty, it fades to the socket behind.</summary>
     public static Node Shield(string name) => RunHud.Art(name, "shieldButton").With(Symbol(Items.Indestructibility),
+        RunHud.Art("Socket", "socket").At(0, 0, 0.1f),
         RunHud.Art("Badge", "badge").With(Label("Count", "0", 0.3f, fit: 0.42f)).At(0.42f, -0.4f).Scaled(1.15f));
 
     static Node Placed(this Node button, float byKeys, (float X, float Y) byTouch) =>

@@ -40,9 +40,9 @@ public static partial class RunDialogs
         return Tablet("SettingsDialog", "SETTINGS", Width + 1.3f, Height,
             Line("Music", Icons.Music, 2.1f, Volume(SettingsPositions.MusicVolume)),
             Line("Sounds", Icons.Sound, 1.02f, Volume(SettingsPositions.EffectsVolume)),
-            Line("Vibrations", Icons.Vibration, -0.06f, Switch(SettingsPositions.VibrationsEnabled)),
+            Line("Vibration", Icons.Vibration, -0.06f, Switch(SettingsPositions.VibrationsEnabled)),
             Line("Camera shake", Icons.Camera, -1.14f, Switch(SettingsPositions.CameraShakeEnabled)),
-            PlankButton("ChooseControls", "Controls", 3.9f, Paint.Blue, Icons.Keys, 0.92f).At(0, -2.2f),
+            PlankButton("ChooseControls", "CONTROLS", 4.2f, Paint.Teal, Icons.Keys, 0.92f).At(0, -2.2f),
             RoundButton("OKSettings", Icons.Tick, Paint.Green, 1.5f).At(0, -Height / 2 - 0.1f)).At(0, 0.15f).Inactive();
     }
 
@@ -63,9 +63,9 @@ public static partial class RunDialogs
                 Carved("Hint", "The Cave sells extra lives.", 0.38f).At(0, -2.3f)),
             Clock(),
             FreeResurrection().At(0, -1.25f),
-            PlankButton("BtnResDialogExtraLife", "Use extra life", 5.6f, Paint.Green, Icons.Heart, 1.05f)
+            PlankButton("BtnResDialogExtraLife", "USE EXTRA LIFE", 5.6f, Paint.Green, Icons.Heart, 1.05f)
                 .With(new Animator(nudge) { RealTime = true }),
-            PlankButton("BtnResDialogContinue", "Give up", 3.2f, Paint.Red, height: 0.95f).At(0, -Height / 2 - 0.05f)).At(0, 0.1f).Inactive();
+            PlankButton("BtnResDialogContinue", "GIVE UP", 3.2f, Paint.Red, height: 0.95f).At(0, -Height / 2 - 0.05f)).At(0, 0.1f).Inactive();
     }
 
     /// <summary>Sets round buttons side by side on the bottom edge of a tablet.</summary>
@@ -88,7 +88,7 @@ public static partial class RunDialogs
     }
 
     static Node FreeResurrection() =>
-        PlankButton("BtnResDialogGetFree", "Get one free", 5.6f, Paint.Blue, Icons.Video, 1.05f).With(
+        PlankButton("BtnResDialogGetFree", "GET ONE FREE", 5.6f, Paint.Blue, Icons.Video, 1.05f).With(
             new Node("container", Picture("extraLife_icon", Items.ExtraLife), Picture("resurrect_icon", Items.Egg))
                 .At(2.9f, 0.1f).Scaled(0.9f).Rotated(-10));
 }

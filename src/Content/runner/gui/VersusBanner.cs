@@ -13,7 +13,7 @@ static class VersusBanner
         var sign = new Node("Sign", new Animator(slam) { RealTime = true }.Add(spin, layer: 1),
             new Node("Rays", new SpriteRenderer("ui/fx/rays") { Color = Color.Hex(0xff6a38) }).Scaled(3),
             Picture("Stone", "ui/versus/sign"),
-            Title("Letters", "VS", 1.85f).At(0, 0.05f).Rotated(5));
+            Title("Letters", "VS", 1.7f).At(0, 0.1f).Rotated(5));
 
         // The sign covers the middle of each slash; the rays lie behind them both.
         sign.Child("Rays").LocalPosition = new(0, 0, 0.2f);
@@ -27,6 +27,6 @@ static class VersusBanner
     {
         var tear = new Clip("Tear", 0.3f).Keys("claws", Channel.ScaleY, (delay, 0), (delay + 0.1f, 1, Ease.Out))
             .MoveY("claws", (delay, 2.9f), (delay + 0.1f, 0, Ease.Out));
-        return new Node("Slash", new Animator(tear) { RealTime = true }, Picture("ui/versus/claws").Scaled(0.6f, 1)).Rotated(angle);
+        return new Node("Slash", new Animator(tear) { RealTime = true }, Picture("ui/versus/claws").Scaled(0.7f, 1)).Rotated(angle);
     }
 }

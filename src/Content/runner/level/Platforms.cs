@@ -11,13 +11,14 @@ public static class Platforms
 
     const int EdgeShapes = 5;
 
-    public static readonly TileSet Ground = Tiles("Platform", () => Middle("earth", 10, Turf(Landscape.Current)), left => Edge("cliff", left));
+    public static readonly TileSet Ground = Tiles("Platform", () => Middle("earth", 10, Turf(Landscape.Current)).With(Buried(Landscape.Current)),
+        left => Edge("cliff", left));
     public static readonly TileSet Ledge =
         Tiles("Ledge", () => Middle("ledge", 4, [.. Turf(Landscape.Current), .. Vines()]), left => Edge("ledge-end", left));
     public static readonly TileSet Swamp = Tiles("Swamp", () => Liquid("swamp", Tags.Swamp), _ => Bank("swamp"));
     public static readonly TileSet Lava = Tiles("Lava",
-        () => Liquid("lava", Tags.Lava).With(new SelfLit(), Art("Heat", "hazards/heat").Ordered(RunOrder.Heat)),
-        left => Bank("lava").With(new SelfLit(), left ? Bubbling(lava: true) : null));
+        () => Liquid("lava", Tags.Lava).With(Art("Heat", "hazards/heat").Ordered(RunOrder.Heat)),
+        left => Bank("lava").With(left ? Bubbling(lava: true) : null));
 
     /// <summary>Where the ground goes on from a ledge's end; a plain left edge will do.</summary>
     public static readonly Template LeftBlock = new("PlatformLeftBlock", () => Edge("cliff", left: true));
@@ -63,6 +64,9 @@ public static class Platforms
     static TileSet Tiles(string name, Func<Node> middle, Func<bool, Node> edge) =>
         new(new(name + "Left", () => edge(true)), new(name + "Middle", middle), new(name + "Right", () => edge(false).Flipped()));
 
+    static Node Buried(Landscape land) =>
+        new Node("Buried", new SpriteRenderer(), new BuriedFind(Variants(land.Art("buried/find"), 6))).Ordered(RunOrder.GrassEdge);
+
     static Sprite[] Vines() => Landscape.Current == Landscape.Stages[0] ? Variants("vines", 2) : [];
 
     static Node Middle(string earth, int variants, Sprite[] turf) => Varied("Middle", Variants(earth, variants))
@@ -84,23 +88,31 @@ public static class Platforms
             face, Varied("Grass", TurfEnds(Landscape.Current)).At(0, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
     }
 
-    static Node Bank(string liquid) => Art("Bank", liquid + "-end").With(new RecyclerScript()).Ordered(RunOrder.PoolEdge);
+    static Node Bank(string liquid) => Art("Bank", liquid + "-end").With(new RecyclerScript(), new SelfLit()).Ordered(RunOrder.PoolEdge);
 
     static Node Liquid(string liquid, string tag) => Varied("Pool", Variants(liquid, 3)).With(
-        new RecyclerScript(), Trigger(Layers.Hazard, new(-TileWidth / 2, -0.6f, TileWidth / 2, 0.25f)),
+        new RecyclerScript(), new SelfLit(), Trigger(Layers.Hazard, new(-TileWidth / 2, -0.6f, TileWidth / 2, 0.25f)),
         new Node("Bubbles", new ParticleEffect($"run/hazards/{liquid}-bubble")
         {
-            Loop = true,
-            Prewarm = true,
-            Rate = 2.2f,
-            Area = new(TileWidth, 0),
-            Lifetime = (0.5f, 0.9f),
-            StartSize = (0.06f, 0.13f),
-            Growth = 3.2f,
-            Fading = (0, 0.05f),
-        }).At(0, 0.12f).Ordered(RunOrder.Heat)).Tagged(tag).Ordered(RunOrder.Pool);
+            Loop = true, Prewarm = true, Rate = 2.2f, Area = new(TileWidth, 0.12f), Lifetime = (0.5f, 0.9f),
+            StartSize = (0.06f, 0.13f), Growth = 3.2f, Fading = (0, 0.05f),
+        }).At(0, -0.16f).Ordered(RunOrder.PoolEdge)).Tagged(tag).Ordered(RunOrder.Pool);
 
-    /// <summary>Undoes the night that its parent hands down: lava makes its own light.</summary>
+    /// <summary>Now and then a tile holds a fossil, a root or a crystal, never twice in the same place.</summary>
+    sealed class BuriedFind(Sprite[] finds) : Component
+    {
+        const float Chance = 0.36f, Shallowest = 1.1f, Deepest = 2.3f;
+
+        protected override void OnEnable()
+        {
+            static float Roll(float from, float to) => float.Lerp(from, to, Rng.Cosmetic.NextSingle());
+
+            Node.Get<SpriteRenderer>().Sprite = Roll(0, 1) < Chance ? finds[Rng.Cosmetic.Next(finds.Length)] : null;
+            Node.At(Roll(-0.15f, 0.15f), SurfaceAbovePivot - Roll(Shallowest, Deepest)).Rotated(Roll(-25, 25)).Scaled(Roll(0.8f, 1.15f));
+        }
+    }
+
+    /// <summary>Undoes the night that its parent hands down: a hazard must be as plain to see as by day.</summary>
     sealed class SelfLit : Component
     {
         protected override void OnStart()

@@ -19,7 +19,7 @@ public static partial class Scenery
         return
         [
             Gradient($"sky/{land.Folder}"),
-            new Node("Sun", Picture("sky/sun"), Picture("sky/rays"), Picture("sky/daylight/disc")).At(-5.4f, 2.5f),
+            new Node("Sun", Picture("sky/sun").Scaled(0.85f), Picture("sky/rays"), Picture("sky/daylight/disc")).InTheSkyOf(land),
             Repeating("Clouds", drift, () =>
             [
                 Picture("sky/daylight/cloud1").At(-1.4f, 2.6f), Picture("sky/daylight/cloud3").At(-2.9f, 1.3f),
@@ -31,11 +31,13 @@ public static partial class Scenery
 
     static Node[] NightSky(Landscape land) =>
     [
-        Gradient("sky/night"),
+        Gradient($"sky/{land.Folder}-night"),
         StarField(),
         .. land == Landscape.Stages[^1] ? [Aurora()] : Array.Empty<Node>(),
-        new Node("Moon", Picture("sky/moonglow"), Picture("sky/nightlights/moon")).At(-6.2f, 2.5f),
+        new Node("Moon", Picture("sky/moonglow"), Picture("sky/nightlights/moon")).InTheSkyOf(land),
     ];
+
+    static Node InTheSkyOf(this Node orb, Landscape land) => orb.At(land.Orb.X, land.Orb.Y).Scaled(land.Orb.Scale).Tinted(land.OrbTint);
 
     static Node Gradient(string path) => Picture(path).Scaled(StripWidth, 1);
 
