@@ -68,6 +68,14 @@ sealed class Studio : IDisposable
         picture.SetData(pixels);
         using var file = File.Create(Path.Combine(folder, name + ".png"));
         picture.SaveAsPng(file, width, height);
-        Console.WriteLine($"{file.Name} ({drawList.Batches.Count} draw calls)");
+        Console.WriteLine($"{file.Name} ({drawList.Batches.Count} draw calls, {Overdraw():0.00} screens blended)");
     }
+
+    /// <summary>How many times over the last frame covered the view. A turned quad counts with its upright bounds.</summary>
+    float Overdraw() => drawList.Vertices.Take(drawList.QuadCount * 4).Select(corner => corner.Position).Chunk(4).Sum(quad =>
+    {
+        var (min, max) = (quad.Aggregate(Vector2.Min), quad.Aggregate(Vector2.Max));
+        var seen = new Rect(min.X, min.Y, max.X, max.Y).Intersect(drawList.View);
+        return Math.Max(0, seen.Width) * Math.Max(0, seen.Height) / (drawList.View.Width * drawList.View.Height);
+    });
 }

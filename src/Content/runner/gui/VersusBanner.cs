@@ -11,7 +11,7 @@ static class VersusBanner
             .Fade("", (0, 0), (0.1f, 1)).Rotate("", (0, 24), (0.16f, -3), (0.45f, 0));
         var spin = new Clip("Spin", 6, loop: true).Rotate("Rays", (0, 0), (6, 360, Ease.Linear));
         var sign = new Node("Sign", new Animator(slam) { RealTime = true }.Add(spin, layer: 1),
-            new Node("Rays", new SpriteRenderer("ui/fx/rays") { Color = Color.Hex(0xff6a38) }).Scaled(3),
+            new Node("Rays", new SpriteRenderer("ui/fx/rays") { Color = Color.Hex(0xff7028), Additive = true }).Scaled(3),
             Picture("Stone", "ui/versus/sign"),
             Title("Letters", "VS", 1.7f).At(0, 0.1f).Rotated(5));
 

@@ -98,7 +98,7 @@ public static class Platforms
             StartSize = (0.06f, 0.13f), Growth = 3.2f, Fading = (0, 0.05f),
         }).At(0, -0.16f).Ordered(RunOrder.PoolEdge)).Tagged(tag).Ordered(RunOrder.Pool);
 
-    /// <summary>Now and then a tile holds a fossil, a root or a crystal, never twice in the same place.</summary>
+    /// <summary>Now and then a tile holds a fossil, a root or a crystal, and its neighbours hold different ones.</summary>
     sealed class BuriedFind(Sprite[] finds) : Component
     {
         const float Chance = 0.36f, Shallowest = 1.1f, Deepest = 2.3f;
@@ -107,7 +107,7 @@ public static class Platforms
         {
             static float Roll(float from, float to) => float.Lerp(from, to, Rng.Cosmetic.NextSingle());
 
-            Node.Get<SpriteRenderer>().Sprite = Roll(0, 1) < Chance ? finds[Rng.Cosmetic.Next(finds.Length)] : null;
+            Node.Get<SpriteRenderer>().Sprite = Roll(0, 1) < Chance ? finds[(int)(Math.Abs(Node.X) / TileWidth) % finds.Length] : null;
             Node.At(Roll(-0.15f, 0.15f), SurfaceAbovePivot - Roll(Shallowest, Deepest)).Rotated(Roll(-25, 25)).Scaled(Roll(0.8f, 1.15f));
         }
     }

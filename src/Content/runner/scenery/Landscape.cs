@@ -9,11 +9,11 @@ public sealed record Landscape(string Folder, Color Haze, Color Cloud, Func<bool
     [
         new("jungle", Color.Hex(0x7cc2ac), Color.White, day => day ? Drift("leaf", 0xa4dc58, (0.16f, 0.24f), 0.7f) : Fireflies()),
         new("swamp", Color.Hex(0x74ac9c), Color.Hex(0xeef8dc), _ => Fireflies())
-        { Moonlight = new(0.28f, 0.48f, 0.56f), Orb = (-3.2f, 2.2f, 0.85f), OrbTint = Color.Hex(0xf0ffd8) },
+        { Moonlight = new(0.28f, 0.48f, 0.56f), Orb = (-3.2f, 2.2f, 0.85f), Moon = Color.Hex(0xf0ffd8) },
         new("badlands", Color.Hex(0x9c7090), Color.Hex(0xf8b8b0), _ => Embers())
-        { Moonlight = new(0.6f, 0.36f, 0.52f), Orb = (-4.4f, 1.3f, 1.2f), OrbTint = Color.Hex(0xffc8a0) },
+        { Moonlight = new(0.6f, 0.36f, 0.52f), Orb = (-4.4f, 1.3f, 1.2f), Moon = Color.Hex(0xffc8a0) },
         new("canyon", Color.Hex(0xc89c98), Color.Hex(0xfff8ec), Wind)
-        { Moonlight = new(0.46f, 0.4f, 0.68f), Orb = (-2.2f, 2.7f, 1), OrbTint = Color.Hex(0xfff4d8) },
+        { Moonlight = new(0.46f, 0.4f, 0.68f), Orb = (-2.2f, 2.7f, 1), Moon = Color.Hex(0xfff4d8) },
         new("ice", Color.Hex(0x90b0d8), Color.Hex(0xf4f4ff), _ => Drift("snow", 0xffffff, (0.08f, 0.22f), 11))
         { Moonlight = new(0.34f, 0.52f, 0.74f), Orb = (-6.8f, 1.9f, 0.75f) },
     ];
@@ -24,7 +24,7 @@ public sealed record Landscape(string Folder, Color Haze, Color Cloud, Func<bool
     /// <summary>Where its sun and its moon stand, and how large they are.</summary>
     public (float X, float Y, float Scale) Orb { get; init; } = (-5.4f, 2.5f, 1);
 
-    public Color OrbTint { get; init; } = Color.White;
+    public Color Moon { get; init; } = Color.White;
 
     /// <summary>Where the coming run plays. An endless one is in the furthest country that the player has reached.</summary>
     public static Landscape Current => !GameManagerScript.Exists ? Stages[0]

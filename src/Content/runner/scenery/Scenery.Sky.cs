@@ -34,10 +34,10 @@ public static partial class Scenery
         Gradient($"sky/{land.Folder}-night"),
         StarField(),
         .. land == Landscape.Stages[^1] ? [Aurora()] : Array.Empty<Node>(),
-        new Node("Moon", Picture("sky/moonglow"), Picture("sky/nightlights/moon")).InTheSkyOf(land),
+        new Node("Moon", Picture("sky/moonglow"), Picture("sky/nightlights/moon")).InTheSkyOf(land).Tinted(land.Moon),
     ];
 
-    static Node InTheSkyOf(this Node orb, Landscape land) => orb.At(land.Orb.X, land.Orb.Y).Scaled(land.Orb.Scale).Tinted(land.OrbTint);
+    static Node InTheSkyOf(this Node orb, Landscape land) => orb.At(land.Orb.X, land.Orb.Y).Scaled(land.Orb.Scale);
 
     static Node Gradient(string path) => Picture(path).Scaled(StripWidth, 1);
 
