@@ -51,10 +51,21 @@ sealed record Gait
 
     public static readonly Gait Scuttle = new()
     {
-        Period = 0.32f, Reach = 0.62f, Lift = 0.26f, Bob = 0.05f, Swing = 0.8f,
+        Period = 0.32f,
+        Reach = 0.62f,
+        Lift = 0.26f,
+        Bob = 0.05f,
+        Swing = 0.8f,
         Carriage = new()
         {
-            Flat = 0.93f, Hips = new(-0.45f, 0.36f), Lean = 17, Look = 3, Stretch = -0.06f, Jaw = 3, Crest = -0.8f, Frown = 12,
+            Flat = 0.93f,
+            Hips = new(-0.45f, 0.36f),
+            Lean = 17,
+            Look = 3,
+            Stretch = -0.06f,
+            Jaw = 3,
+            Crest = -0.8f,
+            Frown = 12,
             Arms = new(40, 40),
         },
     };

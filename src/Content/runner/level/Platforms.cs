@@ -94,8 +94,14 @@ public static class Platforms
         new RecyclerScript(), new SelfLit(), Trigger(Layers.Hazard, new(-TileWidth / 2, -0.6f, TileWidth / 2, 0.25f)),
         new Node("Bubbles", new ParticleEffect($"run/hazards/{liquid}-bubble")
         {
-            Loop = true, Prewarm = true, Rate = 2.2f, Area = new(TileWidth, 0.12f), Lifetime = (0.5f, 0.9f),
-            StartSize = (0.06f, 0.13f), Growth = 3.2f, Fading = (0, 0.05f),
+            Loop = true,
+            Prewarm = true,
+            Rate = 2.2f,
+            Area = new(TileWidth, 0.12f),
+            Lifetime = (0.5f, 0.9f),
+            StartSize = (0.06f, 0.13f),
+            Growth = 3.2f,
+            Fading = (0, 0.05f),
         }).At(0, -0.16f).Ordered(RunOrder.PoolEdge)).Tagged(tag).Ordered(RunOrder.Pool);
 
     /// <summary>Now and then a tile holds a fossil, a root or a crystal, and its neighbours hold different ones.</summary>
