@@ -78,6 +78,10 @@ public static class Scene
         Input.Forget();
         Root.AdoptTogether(trees);
         Callbacks.StartNewComponents();
+
+        // It is drawn before its first frame is played. Unposed, it would show, and load, all that its clips keep for later.
+        foreach (var animator in FindAll<Animator>().Where(animator => animator.IsRunning))
+            animator.Call(static component => ((Animator)component).Advance(0));
     }
 
     internal static void Clear()

@@ -27,7 +27,7 @@ static class Painting
         Bough(5.9f).At(10.6f, 6.1f).Scaled(-0.8f, 0.8f));
 
     /// <summary>Specks of pollen that catch the light.</summary>
-    public static Node Motes() => new("Motes", new ParticleEffect("menu/mote")
+    public static Node Motes() => new("Motes", new ParticleEffect("leaves/mote")
     {
         Loop = true,
         Prewarm = true,
@@ -51,7 +51,7 @@ static class Painting
         return new Node("ShakeMount", shaken).Scaled(strength);
     }
 
-    static Node Fronds(float period) => Swaying("menu/fronds", period, 2.2f, "a", "b", "c", "d");
+    static Node Fronds(float period) => Swaying("leaves/fronds", period, 2.2f, "a", "b", "c", "d");
 
-    static Node Bough(float period) => Swaying("menu/bough", period, 2.4f, "a", "b", "c", "d", "vine");
+    static Node Bough(float period) => Swaying("leaves/bough", period, 2.4f, "a", "b", "c", "d", "vine");
 }
