@@ -3,7 +3,7 @@ namespace Tarvosk.Playtest;
 /// <summary>
 /// All that the player knows of the level. It takes in only what is inside the view, and hands each look on a reaction time later.
 /// </summary>
-sealed class Eyes
+sealed class Eyes(bool isCasual)
 {
     public const int ReactionFrames = 12;
 
@@ -26,7 +26,7 @@ sealed class Eyes
         latest.Things.Clear();
         foreach (var root in roots)
             for (var i = 0; i < root.Children.Count; i++)
-                if (root.Children[i].Active && Make(root.Children[i]) is { } thing && thing.Box.Overlaps(latest.View))
+                if (root.Children[i].Active && Make(root.Children[i]) is { } thing && thing.Box.Overlaps(latest.View) && !Overlooks(thing))
                     latest.Things.Add(Compare(Crop(thing), before));
 
         // A high jump takes the ground out of the view, but not out of mind.
@@ -37,6 +37,8 @@ sealed class Eyes
         onTheirWay.Enqueue(latest);
         return spare = onTheirWay.Count > ReactionFrames / Planner.Beat ? onTheirWay.Dequeue() : null;
     }
+
+    bool Overlooks(Sighting thing) => isCasual && thing.Sort == Sort.Meat;
 
     static Sighting? Make(Node node)
     {

@@ -11,7 +11,10 @@ public sealed class LevelPlayer(TestGame game)
     readonly RunPlayer runner = new(game);
 
     /// <inheritdoc cref="RunPlayer.TimingError"/>
-    public float TimingError { init => runner = new(game) { TimingError = value }; }
+    public float TimingError { init => runner.TimingError = value; }
+
+    /// <inheritdoc cref="RunPlayer.IsCasual"/>
+    public bool IsCasual { init => runner.IsCasual = value; }
 
     /// <summary>Presses nothing at all.</summary>
     public bool IsIdle { get; init; }

@@ -20,6 +20,7 @@ static class PlayCommand
     };
 
     static readonly Option<bool> Sloppy = new("--sloppy") { Description = "Press early and late, and count the hits; a loss is no failure" };
+    static readonly Option<bool> Casual = new("--casual") { Description = "Take only the meat that lies in the way, as an ordinary player does" };
     static readonly Option<bool> Idle = new("--idle") { Description = "Press nothing; a win is a failure" };
     static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
     static readonly Option<int> Seeds = new("--seeds") { Description = "Play this many seeds, from --seed on", DefaultValueFactory = _ => 1 };
@@ -29,7 +30,7 @@ static class PlayCommand
     {
         var command = new Command("play", "Plays as a person does, to prove that the game can be won")
         {
-            Level, All, Story, Endless, Patterns, Sloppy, Idle, Seed, Seeds, Jobs,
+            Level, All, Story, Endless, Patterns, Sloppy, Casual, Idle, Seed, Seeds, Jobs,
         };
         Level.Validators.Add(result =>
         {
@@ -62,7 +63,7 @@ static class PlayCommand
         if (options.GetResult(Patterns) != null)
             return new PatternTrial(seed) { TimingError = timing }.Run(options.GetValue(Patterns) ?? []);
 
-        var trials = new Trials(seed) { TimingError = timing, IsIdle = options.GetValue(Idle) };
+        var trials = new Trials(seed) { TimingError = timing, IsCasual = options.GetValue(Casual), IsIdle = options.GetValue(Idle) };
         return options.GetValue(Endless) ? trials.Endless()
             : options.GetValue(Level) is [_, ..] levels ? trials.Levels([.. levels.Distinct().Order()])
             : trials.Levels([.. LevelLibrary.Game.Levels.Keys.Where(level => level > 0).Order()]);

@@ -23,7 +23,10 @@ public sealed class RunPlayer(TestGame game)
     int steadyUntil;
 
     /// <summary>The standard deviation of each press from its best moment, in seconds.</summary>
-    public float TimingError { get; init; }
+    public float TimingError { get; set; }
+
+    /// <summary>Never goes out of his way for meat, and takes what he runs into.</summary>
+    public bool IsCasual { get; set; }
 
     /// <summary>Decides, and plays one frame.</summary>
     public void Step()
@@ -64,7 +67,7 @@ public sealed class RunPlayer(TestGame game)
     {
         // A run that starts over takes him back to its beginning.
         if (vusk != watched || vusk.Node.X < hero.X - 1)
-            (watched, eyes, hero) = (vusk, new(), default);
+            (watched, eyes, hero) = (vusk, new(IsCasual), default);
 
         const float Resting = 0.05f;
         var rise = vusk.rigBody.Velocity.Y;

@@ -10,6 +10,7 @@ sealed class Trials(int seed)
     const float LongestEndless = 3600;
 
     public float TimingError { get; init; }
+    public bool IsCasual { get; init; }
     public bool IsIdle { get; init; }
 
     /// <summary>The level of Extra Power that this much meat buys.</summary>
@@ -34,7 +35,7 @@ sealed class Trials(int seed)
                 hero.vsPowerLevel = power;
                 hero.addInitialLifePoint((level - 1) / Constants.LevelsPerStage);
             });
-            var result = new LevelPlayer(game) { TimingError = TimingError, IsIdle = IsIdle }.Play();
+            var result = new LevelPlayer(game) { TimingError = TimingError, IsCasual = IsCasual, IsIdle = IsIdle }.Play();
             Console.WriteLine($"seed {seed}  power {power}  {result}");
             results.Add(result);
         }
