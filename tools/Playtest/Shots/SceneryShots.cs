@@ -3,6 +3,9 @@ namespace Tarvosk.Playtest;
 /// <summary>Each stage's backdrop by day and by night, as the camera travels along it.</summary>
 sealed class SceneryShots : IShotSet
 {
+    /// <summary>The camera's height there, from a high ledge: the layers are cut close, and must still overlap.</summary>
+    const float TopOfADoubleJump = 7.5f;
+
     public void Take(Studio studio)
     {
         foreach (var land in Landscape.Stages)
@@ -13,6 +16,9 @@ sealed class SceneryShots : IShotSet
                 Camera.Main.Node.At(0, -1.25f).With(Scenery.Backdrop(land, day));
                 game.Frames(2);
                 studio.Strip($"scenery-{land.Folder}-{(day ? "day" : "night")}", 4, () => Travel(game, seconds: 6), columns: 2);
+                Camera.Main.Node.Y = TopOfADoubleJump;
+                game.Frames(1);
+                studio.Shoot($"scenery-{land.Folder}-{(day ? "day" : "night")}-high");
             }
     }
 

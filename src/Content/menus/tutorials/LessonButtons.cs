@@ -84,7 +84,7 @@ static class LessonButtons
     }
 
     static Node Control(ControlsNames control, string verb) => new("Control", new TutorialControlsLoader { controlName = control },
-        Picture("Glow", "ui/fx/rays").Tinted(Color.Hex(0xffc02a, 0)).Scaled(0.9f).Ordered(Diorama.Front),
+        Picture("Glow", "ui/fx/rays").Tinted(Color.Hex(0xffc02a, 0)).Scaled(0.68f).Ordered(Diorama.Front),
         Ribbon("Verb", verb, ZoneOf(control) == null ? 1.7f : 2.6f).At(0, 1.08f).Faded(0).Ordered(Diorama.Front + 2));
 
     static Animator Pulse(string target)

@@ -30,7 +30,7 @@ static class RunButtons
 
     /// <summary>The look of the indestructibility button, with its count of charges. Empty, it fades to the socket behind.</summary>
     public static Node Shield(string name) => RunHud.Art(name, "shieldButton").With(Symbol(Items.Indestructibility),
-        RunHud.Art("Socket", "socket").At(0, 0, 0.1f),
+        RunHud.Art("Socket", "shieldEmpty").At(0, 0, 0.1f),
         RunHud.Art("Badge", "badge").With(Label("Count", "0", 0.3f, fit: 0.42f)).At(0.42f, -0.4f).Scaled(1.15f));
 
     static Node Placed(this Node button, float byKeys, (float X, float Y) byTouch) =>

@@ -90,5 +90,5 @@ public static partial class RunDialogs
     static Node FreeResurrection() =>
         PlankButton("BtnResDialogGetFree", "GET ONE FREE", 5.6f, Paint.Blue, Icons.Video, 1.05f).With(
             new Node("container", Picture("extraLife_icon", Items.ExtraLife), Picture("resurrect_icon", Items.Egg))
-                .At(2.9f, 0.1f).Scaled(0.9f).Rotated(-10));
+                .At(3, 0.1f).Scaled(0.8f).Rotated(-10));
 }

@@ -56,7 +56,7 @@ public static partial class Scenery
         return field.With(new Animator(twinkle));
     }
 
-    static Node Aurora() => Picture("sky/aurora").At(-5, 5).Scaled(1.25f, 1.1f)
+    static Node Aurora() => Picture("sky/aurora").At(-5, 5.1f).Scaled(1.25f, 1.1f)
         .With(new Animator(new Clip("Shimmer", 9, loop: true).Wave("", Channel.Opacity, 0.2f, 2).Wave("", Channel.X, 0.5f)));
 
     static Node Gliders(Landscape land, Color light) =>
