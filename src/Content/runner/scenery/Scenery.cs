@@ -26,7 +26,7 @@ public static partial class Scenery
             Plane("Sky", 0, day ? DaySky(land) : NightSky(land)),
             Plane("Horizon", 0.05f, Gliders(land, light), Landmark(land, light, glows: !day), Strip(land, "ridge", 0.06f).Tinted(light)),
             Plane("Far", 0.1f, Strip(land, "far", 0.14f)).Tinted(light),
-            Plane("Near", 0.2f, Grazer(land), Trees(land), Strip(land, "near", 0.42f)).Tinted(light),
+            Plane("Near", 0.155f, Grazer(land), Trees(land), Strip(land, "near", 0.42f)).Tinted(light),
             Plane("Canopy", 0, Lianes(land, 0.55f), Lianes(land, 0.7f), Overhang(land)).Tinted(light),
             Plane("Air", 0, new Node("Motes", land.Motes(day)).At(4, 1.5f)),
             Plane("Brush", 0.6f, Brush(land)).Tinted(light).Sorted(SortingLayer.Foreground, -100))
