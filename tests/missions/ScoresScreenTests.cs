@@ -84,7 +84,7 @@ public class ScoresScreenTests
         Assert.Equal([(-1, 0), (1, 0), (-1, 1), (1, 1), (-1, 2)],
             rows.Select(row => (Math.Sign(row.Node.LocalX), rows.FindIndex(other => other.Node.Y == row.Node.Y) / 2)));
         Assert.Equal(["LV 1", "1234", "00:59"], rows[0].Node.AllBelow<TextRenderer>().Select(text => text.Text));
-        Assert.Equal(2, rows[0].fangs.Node.AllBelow<SpriteRenderer>().Count(fang => fang.Sprite == Sprite.Load("ui/result/tooth")));
+        Assert.Equal(2, rows[0].fangs.Node.AllBelow<SpriteRenderer>().Count(fang => fang.Sprite == Sprite.Load("awards/pieces/tooth")));
         Assert.True(game.ShowsText("10:00"));
     }
 

@@ -62,5 +62,5 @@ public class ResultTests
 
     static string[] Medals(TestGame game) => [.. new[] { "LevelCompleted", "PerfectLevel", "BestScore" }.Where(game.Shows)];
 
-    static int LitTeeth() => Scene.FindAll<SpriteRenderer>().Count(picture => picture.Sprite == Sprite.Load("ui/result/tooth"));
+    static int LitTeeth() => Scene.FindAll<SpriteRenderer>().Count(picture => picture.Sprite == Sprite.Load("awards/pieces/tooth"));
 }

@@ -5,7 +5,7 @@ namespace Tarvosk.Content;
 /// <summary>The loading scene's tips: a little living picture on the left of the board, and a few words on the right.</summary>
 static class Tips
 {
-    const string Hazard = "run/hazards/", Result = "ui/result/";
+    const string Hazard = "run/hazards/", Result = "awards/pieces/";
     const float TextCentre = 2.55f;
     const float TextWidth = 6.7f;
 

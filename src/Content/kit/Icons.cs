@@ -11,7 +11,6 @@ public static class Icons
     public const string Map = Sheet + "map";
     public const string Close = Sheet + "close";
     public const string Tick = Sheet + "tick";
-    public const string Plus = Sheet + "plus";
     public const string Back = Sheet + "back";
     public const string Left = Sheet + "left";
     public const string Right = Sheet + "right";
@@ -20,8 +19,6 @@ public static class Icons
     public const string Next = Sheet + "next";
     public const string Gear = Sheet + "gear";
     public const string Info = Sheet + "info";
-    public const string Question = Sheet + "question";
-    public const string Home = Sheet + "home";
     public const string Exit = Sheet + "exit";
     public const string Music = Sheet + "music";
     public const string Sound = Sheet + "sound";
@@ -32,15 +29,9 @@ public static class Icons
     public const string Book = Sheet + "book";
     public const string Cave = Sheet + "cave";
     public const string Shop = Sheet + "shop";
-    public const string Trophy = Sheet + "trophy";
     public const string Meat = Sheet + "meat";
     public const string Heart = Sheet + "heart";
-    public const string HeartLost = Sheet + "heartLost";
-    public const string Fang = Sheet + "fang";
-    public const string FangMissing = Sheet + "fangMissing";
     public const string Clock = Sheet + "clock";
     public const string Gem = Sheet + "gem";
     public const string Star = Sheet + "star";
-    public const string Padlock = Sheet + "padlock";
-    public const string PadlockOpen = Sheet + "padlockOpen";
 }

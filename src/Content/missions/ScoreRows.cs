@@ -25,7 +25,7 @@ static class ScoreRows
 
     public static Node Highscore() => new("higscore_row", new HighscoreRow(),
         Card("Card", 3.8f, 1.38f, dark: true).At(0, 0.03f),
-        new Node("fangs", new Fangs(Sprite.Load("ui/result/tooth")), Fang(-1), Fang(0), Fang(1)).At(-0.98f, -0.17f),
+        new Node("fangs", new Fangs(Sprite.Load("awards/pieces/tooth")), Fang(-1), Fang(0), Fang(1)).At(-0.98f, -0.17f),
         Picture(Icons.Gem).At(0.14f, 0.3f).Scaled(0.42f),
         Picture(Icons.Clock).At(0.14f, -0.2f).Scaled(0.42f),
         new Node("level_canvas",
@@ -35,7 +35,7 @@ static class ScoreRows
 
     public static Node Leader() => new("table_row", new LeaderboardRow(), Card("Card", 7.7f, 1.32f, dark: true));
 
-    static Node Fang(int side) => Picture("fang", "ui/result/toothMissing").At(side * 0.44f, 0).Scaled(0.34f).Rotated(side * 8);
+    static Node Fang(int side) => Picture("fang", "awards/pieces/toothMissing").At(side * 0.44f, 0).Scaled(0.34f).Rotated(side * 8);
 
     static Node Tier(bool inMenu)
     {

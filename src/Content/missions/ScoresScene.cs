@@ -64,7 +64,7 @@ static class ScoresScene
         var scroller = new HighscoreScroller(table);
         var window = new Rect(-Width / 2, ListBottom / HighscoresScale, Width / 2, ListTop / HighscoresScale);
         table.emptyNotice = new Node("Empty",
-            Picture(ScoreRows.Emblems + "laurel").At(0, 1.2f).Scaled(2.2f), Picture("ui/result/tooth").At(0, 1.3f).Scaled(1.1f),
+            Picture(ScoreRows.Emblems + "laurel").At(0, 1.2f).Scaled(2.2f), Picture("awards/pieces/tooth").At(0, 1.3f).Scaled(1.1f),
             Carved("Text", "Win a level, and your best score and time will be carved here.", 0.44f, wrap: 5.4f).At(0, -1.5f));
         return new Node("Highscores", new Animator(Entrance(0.1f)),
             Stone(7.7f),

@@ -12,7 +12,7 @@ sealed class KitShots : IShotSet
     }
 
     static Node Sampler() => Tablet("Sampler", "COMPLETE", 7.6f, 8,
-        Niche("Niche", 6, 2).At(0, 2).With(Picture(Icons.Fang).Scaled(1.6f), Ribbon("Best", "BEST!").At(2.7f, 0.6f).Rotated(-10)),
+        Niche("Niche", 6, 2).At(0, 2).With(Picture(Icons.Star).Scaled(1.6f), Ribbon("Best", "BEST!").At(2.7f, 0.6f).Rotated(-10)),
         Row("Row", 6).At(0, 0.4f).With(Picture(Icons.Gem).At(-2.5f, 0).Scaled(0.6f), Carved("Name", "Score", 0.46f, Align.Left).At(-2, 0),
             Label("Value", "12,480", 0.5f, Palette.Gold, Align.Right).At(2.8f, 0)),
         Slider("Slider", 4.5f, Settings.SettingsPositions.None).Tuned<Slider>(slider => slider.defaultValue = 0.6f).At(-0.7f, -0.7f),

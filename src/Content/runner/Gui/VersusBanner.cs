@@ -12,7 +12,7 @@ static class VersusBanner
         var spin = new Clip("Spin", 6, loop: true).Rotate("Rays", (0, 0), (6, 360, Ease.Linear));
         var sign = new Node("Sign", new Animator(slam) { RealTime = true }.Add(spin, layer: 1),
             new Node("Rays", new SpriteRenderer("ui/fx/rays") { Color = Color.Hex(0xff7028), Additive = true }).Scaled(3),
-            Picture("Stone", "ui/versus/sign"),
+            Picture("Stone", "versus/sign"),
             Title("Letters", "VS", 1.7f).At(0, 0.1f).Rotated(5));
 
         // The sign covers the middle of each slash; the rays lie behind them both.
@@ -27,6 +27,6 @@ static class VersusBanner
     {
         var tear = new Clip("Tear", 0.3f).Keys("claws", Channel.ScaleY, (delay, 0), (delay + 0.1f, 1, Ease.Out))
             .MoveY("claws", (delay, 2.9f), (delay + 0.1f, 0, Ease.Out));
-        return new Node("Slash", new Animator(tear) { RealTime = true }, Picture("ui/versus/claws").Scaled(0.7f, 1)).Rotated(angle);
+        return new Node("Slash", new Animator(tear) { RealTime = true }, Picture("versus/claws").Scaled(0.7f, 1)).Rotated(angle);
     }
 }

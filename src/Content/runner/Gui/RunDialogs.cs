@@ -27,7 +27,11 @@ public static partial class RunDialogs
 
     public static Node Settings()
     {
-        const float Height = 7, Width = 7.6f, Right = Width / 2;
+        const float Width = 7.6f, Right = Width / 2, Step = 1.08f;
+        var rows = Device.Current.CanVibrate ? 4 : 3;
+        var height = 2.68f + rows * Step;
+
+        float RowY(int row) => height / 2 - 1.4f - row * Step;
 
         static Node Line(string caption, string icon, float y, Node widget) => new Node(caption,
             Row("Groove", Width, 0.98f), Picture(icon).At(0.6f - Right, 0).Scaled(0.66f),
@@ -37,13 +41,13 @@ public static partial class RunDialogs
 
         static Node Switch(SettingsPositions setting) => CheckBox($"{setting}", setting).At(Right - 0.7f, 0.02f).Scaled(0.85f);
 
-        return Tablet("SettingsDialog", "SETTINGS", Width + 1.3f, Height,
-            Line("Music", Icons.Music, 2.1f, Volume(SettingsPositions.MusicVolume)),
-            Line("Sounds", Icons.Sound, 1.02f, Volume(SettingsPositions.EffectsVolume)),
-            Line("Vibration", Icons.Vibration, -0.06f, Switch(SettingsPositions.VibrationsEnabled)),
-            Line("Camera shake", Icons.Camera, -1.14f, Switch(SettingsPositions.CameraShakeEnabled)),
-            PlankButton("ChooseControls", "CONTROLS", 4.2f, Paint.Teal, Icons.Keys, 0.92f).At(0, -2.2f),
-            RoundButton("OKSettings", Icons.Tick, Paint.Green, 1.5f).At(0, -Height / 2 - 0.1f)).At(0, 0.15f).Inactive();
+        return Tablet("SettingsDialog", "SETTINGS", Width + 1.3f, height,
+            Line("Music", Icons.Music, RowY(0), Volume(SettingsPositions.MusicVolume)),
+            Line("Sounds", Icons.Sound, RowY(1), Volume(SettingsPositions.EffectsVolume)),
+            Line("Camera shake", Icons.Camera, RowY(2), Switch(SettingsPositions.CameraShakeEnabled)),
+            Device.Current.CanVibrate ? Line("Vibration", Icons.Vibration, RowY(3), Switch(SettingsPositions.VibrationsEnabled)) : null,
+            PlankButton("ChooseControls", "CONTROLS", 4.2f, Paint.Teal, Icons.Keys, 0.92f).At(0, RowY(rows)),
+            RoundButton("OKSettings", Icons.Tick, Paint.Green, 1.5f).At(0, -height / 2 - 0.1f)).At(0, 0.15f).Inactive();
     }
 
     public static Node Resurrection()
@@ -84,7 +88,7 @@ public static partial class RunDialogs
         var run = new Clip("Clock", 1).Rotate("Hand", (0, 0), (1, -360, Ease.Linear)).Call(1, clock.AnimatorEndTime)
             .Drive("Dial", Channel.Rotation, time => MathF.Sin(time * 150) * Math.Max(0, time - 0.6f) * 16);
         return new("clock", clock, new Animator(run) { RealTime = true },
-            Picture("Dial", "ui/result/clock").With(Picture("Hand", "ui/result/hand")).At(0, -0.22f).Scaled(0.98f));
+            Picture("Dial", "awards/pieces/clock").With(Picture("Hand", "awards/pieces/hand")).At(0, -0.22f).Scaled(0.98f));
     }
 
     static Node FreeResurrection() =>

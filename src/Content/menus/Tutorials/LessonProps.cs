@@ -86,7 +86,7 @@ static class LessonProps
                 }
             });
         stage.Child("Set").With(new Node("Sign", Picture("Rays", "ui/fx/rays").Tinted(Color.Hex(0xff6a38)).Scaled(3),
-            Picture("ui/versus/sign"), Title("Letters", "VS", 1.85f).Rotated(5)).At(-3.6f, 0.7f).Scaled(0.8f).Faded(0).Ordered(3));
+            Picture("versus/sign"), Title("Letters", "VS", 1.85f).Rotated(5)).At(-3.6f, 0.7f).Scaled(0.8f).Faded(0).Ordered(3));
         return stage.With(new Animator(new Clip("Rest", 1), duel).OnTrigger("Rest", "Duel", "play", 0).AtEnd("Duel", "Rest", 0));
     }
 

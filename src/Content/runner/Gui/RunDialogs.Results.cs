@@ -21,11 +21,11 @@ public static partial class RunDialogs
             RoundButton("MenuLevels", Icons.Map, Paint.Teal, SmallButton),
             RoundButton("NextLevel", Icons.Play, Paint.Green, BigButton),
             RoundButton("RepeatLevel", Icons.Repeat, Paint.Gold, SmallButton)));
-        return dialog.With(Picture("ui/result/tab").At(0, ResultHeight / 2 + 0.92f, 0.1f).Scaled(1.25f, 1.1f),
+        return dialog.With(Picture("awards/pieces/tab").At(0, ResultHeight / 2 + 0.92f, 0.1f).Scaled(1.25f, 1.1f),
                 glitter, new Node("Texts", title))
             .Tuned<ScoreDialogScript>(panel =>
                 (panel.teeths, panel.toothOn, panel.toothOff) =
-                    (teeth, Sprite.Load("ui/result/tooth"), Sprite.Load("ui/result/toothMissing")))
+                    (teeth, Sprite.Load("awards/pieces/tooth"), Sprite.Load("awards/pieces/toothMissing")))
             .At(0, -0.3f);
     }
 
@@ -33,7 +33,7 @@ public static partial class RunDialogs
     {
         var bounce = new Clip("Drop", 0.7f).MoveY("", (0, 0.5f), (0.7f, 0, Ease.Bounce))
             .Rotate("", (0, 25), (0.7f, 0, Ease.Bounce));
-        var skull = Picture("ui/result/skull").With(new Animator(bounce) { RealTime = true }).At(-0.08f, NicheHeight - 0.04f).Scaled(1.2f);
+        var skull = Picture("awards/pieces/skull").With(new Animator(bounce) { RealTime = true }).At(-0.08f, NicheHeight - 0.04f).Scaled(1.2f);
         return Result("GameOverDialog", "GAME OVER", "nicheDark", skull, Footer(ResultHeight, 1.8f,
                 RoundButton("MenuLevels", Icons.Map, Paint.Teal, SmallButton),
                 RoundButton("RepeatLevel", Icons.Repeat, Paint.Gold, BigButton)))
@@ -51,7 +51,7 @@ public static partial class RunDialogs
             thighText = meat.Get<TextRenderer>(),
         };
         return Tablet(name, null, ResultWidth, ResultHeight,
-            panel, Banner(title, ResultWidth + 1.9f).At(0, ResultHeight / 2), Picture($"ui/result/{niche}").At(0, NicheHeight),
+            panel, Banner(title, ResultWidth + 1.9f).At(0, ResultHeight / 2), Picture($"awards/{niche}").At(0, NicheHeight),
             trophy,
             ResultRow(Icons.Gem, null, score, 0).With(Picture(Icons.Gem).At(RowWidth / 2 - 0.45f, 0).Scaled(0.56f)),
             ResultRow(Icons.Clock, "Time", time, 1), ResultRow(Icons.Meat, "Meat", meat, 2)).With(buttons).Inactive();
@@ -68,7 +68,7 @@ public static partial class RunDialogs
     {
         var land = new Clip("Land", 0.4f).Scale("", (0, 2.1f), (0.13f, 0.9f, Ease.In), (0.4f, 1, Ease.Overshoot))
             .Rotate("", (0, 25), (0.13f, 0));
-        return Picture("Tooth", "ui/result/toothMissing")
+        return Picture("Tooth", "awards/pieces/toothMissing")
             .With(new Animator(land) { RealTime = true, AutoPlay = false }, RunEffects.Stars("ToothStar").Ordered(1).Inactive())
             .At(x, 0).Scaled(scale).Rotated(tilt);
     }
