@@ -14,7 +14,7 @@ static class Fighters
     const int HeroOrder = 100;
 
     static readonly float[] HeroScales = [1.9f, 2, 2.1f, 2.2f, 2.3f];
-    static readonly Vector2[] PackPlaces = [new(2.5f, 0.72f), new(0.1f, 0), new(-1.7f, -0.4f)];
+    static readonly Vector2[] PackPlaces = [new(1.7f, 0.9f), new(-0.2f, 0.1f), new(-1.9f, -0.45f)];
 
     static readonly string[] EnemyNames =
     [

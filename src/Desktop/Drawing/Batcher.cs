@@ -12,9 +12,10 @@ public sealed class Batcher(GraphicsDevice graphics) : IDisposable
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
 
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+    static readonly VertexPosition[] WholeViewport = [new(new(-1, -1, 0)), new(new(1, -1, 0)), new(new(-1, 1, 0)), new(new(1, 1, 0))];
 
     readonly SamplerState sharp = Sampler(Band.Levels - 1), halved = Sampler(Band.Levels - 2);
-    readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    readonly BasicEffect plain = new(graphics);
     readonly BasicEffect effect = new(graphics) { TextureEnabled = true, VertexColorEnabled = true };
     readonly TextureCache textures = new(graphics);
     DynamicVertexBuffer? vertices;
@@ -26,10 +27,15 @@ public sealed class Batcher(GraphicsDevice graphics) : IDisposable
     public void Draw(DrawList list, int width, int height)
     {
         var picture = new Letterbox(width, height);
-        graphics.Viewport = new(0, 0, width, height);
-        if (picture.Width < width || picture.Height < height)
-            Clear(graphics.Viewport, Color.Black);
-        Clear(new(picture.Left, picture.Top, picture.Width, picture.Height), list.Background);
+        var hasBars = picture.Width < width || picture.Height < height;
+        var background = new Xna.Color(list.Background.R, list.Background.G, list.Background.B);
+        graphics.Clear(ClearOptions.Target, hasBars ? Xna.Color.Black : background, 0, 0);
+        graphics.Viewport = new(picture.Left, picture.Top, picture.Width, picture.Height);
+        graphics.BlendState = BlendState.AlphaBlend;
+        graphics.DepthStencilState = DepthStencilState.None;
+        graphics.RasterizerState = RasterizerState.CullNone;
+        if (hasBars)
+            FillViewport(background);
         if (list.QuadCount > 0)
             DrawQuads(list);
         textures.EndFrame();
@@ -37,7 +43,7 @@ public sealed class Batcher(GraphicsDevice graphics) : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in new IDisposable?[] { textures, vertices, indices, effect, sharp, halved, scissored })
+        foreach (var owned in new IDisposable?[] { textures, vertices, indices, effect, sharp, halved, plain })
             owned?.Dispose();
     }
 
@@ -51,11 +57,12 @@ public sealed class Batcher(GraphicsDevice graphics) : IDisposable
         AddressV = TextureAddressMode.Clamp,
     };
 
-    void Clear(Viewport area, Color color)
+    // Clearing would cover the bars too.
+    void FillViewport(Xna.Color color)
     {
-        // Clearing covers the viewport, and no more.
-        (graphics.Viewport, graphics.ScissorRectangle, graphics.RasterizerState) = (area, area.Bounds, scissored);
-        graphics.Clear(ClearOptions.Target, new Xna.Color(color.R, color.G, color.B), 0, 0);
+        plain.DiffuseColor = color.ToVector3();
+        plain.CurrentTechnique.Passes[0].Apply();
+        graphics.DrawUserPrimitives(PrimitiveType.TriangleStrip, WholeViewport, 0, 2);
     }
 
     void DrawQuads(DrawList list)
@@ -65,8 +72,6 @@ public sealed class Batcher(GraphicsDevice graphics) : IDisposable
         vertices.SetData(list.Vertices, 0, list.QuadCount * 4, SetDataOptions.Discard);
         graphics.SetVertexBuffer(vertices);
         graphics.Indices = indices;
-        graphics.BlendState = BlendState.AlphaBlend;
-        graphics.DepthStencilState = DepthStencilState.None;
         graphics.SamplerStates[0] = HalfResolution ? halved : sharp;
         effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(list.View.Left, list.View.Right, list.View.Bottom, list.View.Top, -1, 1);
         for (var i = 0; i < list.Batches.Count; i++)

@@ -3,8 +3,17 @@ namespace Tarvosk.Desktop;
 /// <summary>SDL's keys as the engine's. A letter is the one printed on the key; failing that, the key's place decides.</summary>
 static class KeyMap
 {
-    public static Key Translate(int keyCode, int scanCode) =>
-        keyCode is >= 'a' and <= 'z' ? Key.A + (keyCode - 'a') : ByPlace(scanCode);
+    public static Key Translate(int keyCode, int scanCode) => (keyCode, ByPlace(scanCode)) switch
+    {
+        ( >= 'a' and <= 'z', _) => Key.A + (keyCode - 'a'),
+
+        // Some layouts put punctuation where others have a letter, and that letter is then another key.
+        (',', >= Key.A and <= Key.Z) => Key.Comma,
+        ('.', >= Key.A and <= Key.Z) => Key.Period,
+        (';', >= Key.A and <= Key.Z) => Key.Semicolon,
+        ('\'', >= Key.A and <= Key.Z) => Key.Quote,
+        (_, var byPlace) => byPlace,
+    };
 
     // Scan codes are those of the USB keyboard standard.
     static Key ByPlace(int code) => code switch

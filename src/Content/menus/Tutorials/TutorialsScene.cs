@@ -27,7 +27,7 @@ static class TutorialsScene
                 .Sorted(SortingLayer.Background),
             new("TutorialsSlider", new Node("TutorialsSlide1", slides, new Node("Holder").At(0, 0.15f))),
             new Node("Controls", Arrow("LeftArrow", -1), Arrow("RightArrow", 1), Pips(browser),
-                RoundButton("Back", Icons.Back, Paint.Red, 1.6f, new ButtonClickTutorialScene()).At(-9, 4.6f))
+                RoundButton("Back", Icons.Back, Paint.Red, 1.4f, new ButtonClickTutorialScene()).InBackCorner())
                 .Sorted(SortingLayer.UI, ControlsOrder),
         ];
     }
