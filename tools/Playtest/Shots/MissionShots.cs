@@ -21,6 +21,9 @@ sealed class MissionShots : IShotSet
         studio.Shoot("scores-claim");
         game.Drag(new(480, 100), new(480, 620)).Seconds(1).Drag(new(1000, 100), new(1000, 620)).Seconds(1);
         studio.Shoot("scores-scrolled");
+        game.PointerMove(new(1000, 300)).Input.Wheel(-40);
+        game.Seconds(1);
+        studio.Shoot("scores-ends");
     }
 
     static void Run(Studio studio)
