@@ -50,6 +50,12 @@ sealed class MissionShots : IShotSet
             studio.Shoot("missions-fight-pause");
         }
 
+        using (var cave = TestGame.Start(Constants.GAME_SCENE_CAVE, SpendingFirst))
+        {
+            cave.ClickOn(cave.OpenCaveList("Abilities")[0].Child("buyMeat")).Seconds(0.9f);
+            studio.Shoot("missions-cave-reward");
+        }
+
         using var game = TestGame.Start(Constants.GAME_SCENE_MAINMENU).Seconds(1).Click("PlayButton").Seconds(1);
         studio.Shoot("missions-menu");
         game.Enter(Constants.GAME_SCENE_MAINMENU, hero => (hero.levelsFinished, hero.totalMeatsCollected) = (3, 1000)).Seconds(3);
@@ -77,6 +83,18 @@ sealed class MissionShots : IShotSet
         foreach (var (rank, mission) in GameManagerScript.Instance.missionsManager.MissionsModel!.All
                      .OrderByDescending(mission => mission.Description.Length).Index())
             mission.MissionState = rank < 3 ? Mission.MissionStates.active : Mission.MissionStates.locked;
+    }
+
+    /// <summary>The table's own spending mission leads the list, as in a Cave reached from a menu.</summary>
+    static void SpendingFirst(HeroGameState hero)
+    {
+        var manager = GameManagerScript.Instance;
+        manager.InitMissionsManager();
+        foreach (var mission in manager.missionsManager.MissionsModel!.missionsArray[0])
+            if (mission.MissionTarget != Mission.MissionTargets.spendMeat)
+                mission.MissionState = Mission.MissionStates.disabled;
+        manager.InitMissionsManager();
+        (hero.currentMeatsCollected, hero.firstStart) = (500, false);
     }
 
     static void Veteran(HeroGameState hero)
