@@ -33,4 +33,4 @@ dotnet "$playtest" play --campaign
 
 # And it must be hard to break.
 dotnet "$playtest" monkey --frames 200000
-dotnet "$playtest" kills --count 10
+dotnet "$playtest" kills --count 100

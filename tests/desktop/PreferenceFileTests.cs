@@ -47,7 +47,10 @@ public sealed class PreferenceFileTests : IDisposable
     [Fact]
     public void No_mutation_of_the_file_stops_the_game_from_starting()
     {
-        Save(Open(), 1);
+        // A real profile, so that the damage lands in records as well as in the JSON around them.
+        var profile = Open();
+        new TestGame { Preferences = profile.Store }.Launch().Dispose();
+        profile.Flush();
         var (sound, random) = (File.ReadAllBytes(folder["prefs.json"]), new Random(1));
         for (var i = 0; i < 10_000; i++)
         {
@@ -55,7 +58,9 @@ public sealed class PreferenceFileTests : IDisposable
             for (var changes = random.Next(1, 4); changes > 0; changes--)
                 bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
             File.WriteAllBytes(folder["prefs.json"], bytes);
+            var before = GC.GetAllocatedBytesForCurrentThread();
             Assert.All(Open().Store.Values.Values, value => Assert.True(value is string or int));
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 100 * sound.Length);
             File.Delete(folder["prefs.damaged-1.json"]);
         }
     }

@@ -3,7 +3,8 @@ namespace Tarvosk.Tests.Engine;
 /// <summary>Writes down the callbacks it gets, and does what a test tells it to in them.</summary>
 sealed class Probe(List<string> heard, string name = "") : Component
 {
-    public Action? Creating, Updating, Stepping;
+    public Action? Creating, Updating, Stepping, LateUpdating;
+    public Action<Key>? KeyPressing;
 
     protected override void OnCreate() => Note("create", Creating);
 
@@ -18,6 +19,10 @@ sealed class Probe(List<string> heard, string name = "") : Component
     protected override void OnUpdate() => Updating?.Invoke();
 
     protected override void OnPhysicsStep() => Stepping?.Invoke();
+
+    protected override void OnLateUpdate() => LateUpdating?.Invoke();
+
+    protected override void OnKeyPressed(Key key) => KeyPressing?.Invoke(key);
 
     protected override void OnTriggerEnter(Collider other) => Note($"enter {other.Node}");
 

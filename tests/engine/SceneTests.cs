@@ -25,6 +25,44 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_frame_steps_physics_then_input_updates_routines_and_late_updates_and_a_long_one_counts_a_tenth()
+    {
+        using var game = TestGame.Stage(() =>
+        [
+            new Node("Owner", new Probe([])
+            {
+                Stepping = () => heard.Add("step"),
+                KeyPressing = key => heard.Add($"key {key}"),
+                Updating = () => heard.Add("update"),
+                LateUpdating = () => heard.Add("late"),
+            }),
+            new Node("Doomed", new Probe(heard, "doomed")),
+        ]);
+        var owner = Scene.Get<Probe>();
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Frame;
+            heard.Add("routine");
+            Scene.Get("Doomed").Destroy();
+            yield return Wait.EndOfFrame;
+            heard.Add("end of frame");
+        }
+
+        owner.StartRoutine(Steps());
+        heard.Clear();
+        game.Input.KeyDown(Key.Space);
+        game.Frames(1);
+        Assert.Equal(["step", "key Space", "update", "routine", "late", "end of frame", "doomed disable", "doomed destroy"], heard);
+
+        var (now, physicsNow) = (Time.Now, Time.PhysicsNow);
+        game.Frames(1, length: 0.5f);
+        Assert.Equal(0.1f, Time.Delta, 1e-5f);
+        Assert.Equal(now + 0.1f, Time.Now, 1e-5f);
+        Assert.Equal(physicsNow + 0.1f, Time.PhysicsNow, 1e-4f);
+    }
+
+    [Fact]
     public void Destroying_waits_for_the_end_of_the_frame_and_takes_the_children()
     {
         using var game = TestGame.Stage(() => []);
