@@ -46,7 +46,7 @@ public class DifficultyTests
     public void An_unhurried_player_wins_normal_fights() => Assert.All(Enumerable.Range(1, 6), seed =>
     {
         using var game = new FightSetup { Level = 13, Enemy = seed, Seed = seed }.Start();
-        var player = new FightPlayer(game) { ClicksPerSecond = 3, TurnsPerSecond = 1.3f, AimTime = 0.5f, TimingError = 0.15f };
+        var player = new FightPlayer(game) { ClicksPerSecond = 2, TurnsPerSecond = 1, AimTime = 0.5f, TimingError = 0.15f };
         Assert.True(player.Fight());
     });
 }
