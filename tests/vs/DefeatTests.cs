@@ -1,3 +1,4 @@
+using Tarvosk.Tests.Core;
 using static Tarvosk.Tests.Vs.Duel;
 
 namespace Tarvosk.Tests.Vs;
@@ -29,12 +30,16 @@ public class DefeatTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_advert_resurrects_once_even_when_skipped(bool skips)
+    [InlineData("watched")]
+    [InlineData("skipped")]
+    [InlineData("failed")]
+    public void An_advert_resurrects_once_however_it_ends(string outcome)
     {
-        using var game = Lost().ClickWhenReady("BtnResDialogGetFree").Seconds(1);
-        AssertFightsAgain(skips ? game.Press(Key.Escape) : game);
+        using var game = Lost();
+        if (outcome == "failed")
+            AdsManager.Instance.Package = new NoAdverts();
+        game.ClickWhenReady("BtnResDialogGetFree").Seconds(1);
+        AssertFightsAgain(outcome == "skipped" ? game.Press(Key.Escape) : game);
         Assert.Equal((1, 1), (Manager.resurrectAdsCounter, Hero.extraLifeCount));
         Assert.False(game.Lose().Shows("BtnResDialogGetFree"));
     }

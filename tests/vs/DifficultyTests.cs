@@ -24,6 +24,23 @@ public class DifficultyTests
             levels.Select(level => VSDifficultLevel.Classify(level, upgrades)));
     }
 
+    /// <summary>Each class reaches the arena, in place of the one that the fight before had left behind.</summary>
+    [Theory]
+    [InlineData(1, 8, impossible, 9.5f, 10.5f, 1, 3)]
+    [InlineData(1, 1, veryEasy, 9, 11, 1, 4)]
+    [InlineData(3, 1, veryEasy, 10, 12, 3, 4)]
+    [InlineData(16, 0, normal, 10, 10, 5, 6)]
+    [InlineData(45, 0, veryEasy, 14, 18, 6, 7)]
+    public void Each_class_arms_the_enemy_and_sets_the_games(int level, int upgrades, VSDifficultLevel.gamesDifficultLevel before,
+        float leastAttack, float mostAttack, int leastPoints, int mostPoints)
+    {
+        VSDifficultLevel.VS_DIFFICULT_LVL = before;
+        using var game = new FightSetup { Level = level, Upgrades = upgrades, OnlyGame = FightPlayer.QuickTap }.Start()
+            .UntilRoundRuns();
+        Assert.InRange(VSModel.ATTACK_POWER_ENEMY, leastAttack, mostAttack);
+        Assert.InRange(Scene.FindAll<ProgressCircleAnimator>().Count(point => point.isRun), leastPoints, mostPoints);
+    }
+
     [Fact]
     public void An_unprepared_hero_meets_the_last_boss_wounded()
     {
@@ -46,7 +63,7 @@ public class DifficultyTests
     public void An_unhurried_player_wins_normal_fights() => Assert.All(Enumerable.Range(1, 6), seed =>
     {
         using var game = new FightSetup { Level = 13, Enemy = seed, Seed = seed }.Start();
-        var player = new FightPlayer(game) { ClicksPerSecond = 3, TurnsPerSecond = 1.3f, AimTime = 0.5f, TimingError = 0.15f };
+        var player = new FightPlayer(game) { ClicksPerSecond = 2, TurnsPerSecond = 1, AimTime = 0.5f, TimingError = 0.15f };
         Assert.True(player.Fight());
     });
 }
