@@ -10,13 +10,20 @@ public class SpawnerTests
             "tunnel 66; ptero 84; ptero-behind 70; runner 76");
         game.Hero.indestructibilityWorking = true;
         game.Hold(Key.Space).Seconds(60);
-        var warm = Everything();
-        game.Seconds(100);
-        Assert.True(game.Hero is { currentState: HeroGameState.HeroStates.alive, currentDistance: > 1500 });
-        Assert.Empty(Everything().Except(warm));
+        var warm = Everything().ToHashSet();
 
-        static HashSet<Node> Everything() => [.. Scene.TopNodes.SelectMany(Tree)];
-        static IEnumerable<Node> Tree(Node node) => node.Children.SelectMany(Tree).Append(node);
+        // Looked at every frame, since what is built and soon thrown away is as much a fault as what stays.
+        HashSet<SceneObject> built = [];
+        for (var frame = 0; frame < 100 * 60; frame++)
+        {
+            game.Frames(1);
+            built.UnionWith(Everything().Where(item => !warm.Contains(item)));
+        }
+        Assert.True(game.Hero is { currentState: HeroGameState.HeroStates.alive, currentDistance: > 1500 });
+        Assert.Empty(built);
+
+        static IEnumerable<SceneObject> Everything() => Scene.TopNodes.SelectMany(Tree);
+        static IEnumerable<SceneObject> Tree(Node node) => node.Children.SelectMany(Tree).Concat(node.Components).Append(node);
     }
 
     [Fact]
