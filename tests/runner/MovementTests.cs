@@ -69,6 +69,46 @@ public class MovementTests
     }
 
     [Theory]
+    [InlineData(Hands.Standard)]
+    [InlineData(Hands.ScreenClick)]
+    public void A_finger_on_the_pause_corner_commands_nothing(Hands hands)
+    {
+        using var game = RunMoves.Playing(hands, "60").Seconds(2);
+        foreach (var corner in new Vector2[] { new(1000, 700), new(1240, 640) })
+        {
+            game.PointerDown(corner).Seconds(0.5f);
+            Assert.True(game.Vusk is { grounded: true, isAttack: false, isCrouch: false });
+            Assert.Equal(10, game.Vusk.rigBody.Velocity.X, 0.05f);
+            game.PointerUp(corner);
+        }
+    }
+
+    [Fact]
+    public void Two_fingers_jump_and_bite_in_the_same_frame_and_a_held_jump_is_one_jump()
+    {
+        using var game = RunMoves.Playing(Hands.Standard, "60").Seconds(2);
+        game.Input.PointerDown(new(80, 80), 0);
+        game.Input.PointerDown(new(1200, 80), 1);
+        game.Frames(1);
+        Assert.True(game.Vusk.rigBody.Velocity.Y > 10);
+        Assert.True(game.Seconds(0.1f).Vusk is { grounded: false, isAttack: true });
+
+        game.Until(() => game.Vusk.grounded).Seconds(0.5f);
+        Assert.True(game.Vusk.grounded);
+    }
+
+    [Fact]
+    public void A_long_press_on_the_down_zone_crouches_and_does_not_drop_him()
+    {
+        var down = new Vector2(250, 80);
+        using var game = RunMoves.Playing(Hands.Standard, "120; ledge 10 40").UntilNear("LedgeLeft", 0).Jump().Seconds(1);
+        game.PointerDown(down).Seconds(0.2f);
+        Assert.True(game.Vusk.isCrouch);
+        game.Seconds(0.2f).PointerUp(down).Seconds(0.8f);
+        Assert.Equal(OnLedge, game.Vusk.Node.Y, 0.05f);
+    }
+
+    [Theory]
     [InlineData(HeroGameState.PowerUpState.off, false)]
     [InlineData(HeroGameState.PowerUpState.unlimited, true)]
     public void The_power_up_gives_one_more_jump_in_each_flight(HeroGameState.PowerUpState state, bool rises)
