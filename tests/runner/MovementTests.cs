@@ -5,12 +5,14 @@ public class MovementTests
     const float OnGround = -2.5f, OnLedge = 0.2f;
 
     [Theory]
-    [InlineData(1, Key.RightArrow, 10)]
-    [InlineData(3, Key.RightArrow, 10)]
-    [InlineData(3, Key.C, 5)]
-    public void He_never_hops_or_stalls_on_a_seam(int patternsToAGroup, Key held, float speed)
+    [InlineData(1, Key.RightArrow, 10, 1)]
+    [InlineData(3, Key.RightArrow, 10, 1)]
+    [InlineData(3, Key.C, 5, 1)]
+    [InlineData(3, Key.RightArrow, 10, 5)]
+    [InlineData(3, Key.C, 5, 5)]
+    public void He_never_hops_or_stalls_on_a_seam(int patternsToAGroup, Key held, float speed, int form)
     {
-        using var game = new TestGame().EnterCourse("31; ledge 9 9").Hold(held).Seconds(3);
+        using var game = new TestGame().EnterCourse("31; ledge 9 9", $"form {form}").Hold(held).Seconds(3);
         game.Run.spawnerManager.minPatternLength = game.Run.spawnerManager.maxPatternLength = patternsToAGroup;
         for (var frame = 0; frame < 3600; frame++)
             AssertRunsSmoothly(game, speed);
