@@ -6,8 +6,8 @@ public class SpawnerTests
     public void A_long_run_builds_nothing_once_its_pools_are_warm()
     {
         using var game = new TestGame().EnterCourse(
-            "110; meat 4 8; ledge 10 12; thorns 24 arc; stone 40; swamp 44 5; geyser 56;" +
-            "tunnel 66; ptero 84; ptero-behind 70; runner 76");
+            "130; meat 4 8; ledge 10 12; thorns 24 arc; stone 40; swamp 44 5; geyser 56;" +
+            "tunnel 66; ptero 84; ptero-behind 70; runner 76; poison 92; lava-stone 100; lava-geyser 108; lava 114 4.5");
         game.Hero.indestructibilityWorking = true;
         game.Hold(Key.Space).Seconds(60);
         var warm = Everything().ToHashSet();
