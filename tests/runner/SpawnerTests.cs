@@ -9,6 +9,7 @@ public class SpawnerTests
             "130; meat 4 8; ledge 10 12; thorns 24 arc; stone 40; swamp 44 5; geyser 56;" +
             "tunnel 66; ptero 84; ptero-behind 70; runner 76; poison 92; lava-stone 100; lava-geyser 108; lava 114 4.5");
         game.Hero.indestructibilityWorking = true;
+        BoneCollectScript.lastBonusSpawnTime = -BoneCollectScript.BonusInterval; // and the patterns that bonuses bring
         game.Hold(Key.Space).Seconds(60);
         var warm = Everything().ToHashSet();
 
