@@ -7,6 +7,8 @@ public class CameraTests
     [InlineData(5, 0.75f)]
     [InlineData(-10, 0.75f)]
     [InlineData(10, 7.28f)]
+    [InlineData(5.01f, 0.963f)]
+    [InlineData(-12, -15.52f)]
     public void The_camera_rises_with_its_target(float target, float height) =>
         Assert.Equal(height, Camera2DFollow.HeightFor(target), 0.01f);
 

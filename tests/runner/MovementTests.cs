@@ -5,12 +5,14 @@ public class MovementTests
     const float OnGround = -2.5f, OnLedge = 0.2f;
 
     [Theory]
-    [InlineData(1, Key.RightArrow, 10)]
-    [InlineData(3, Key.RightArrow, 10)]
-    [InlineData(3, Key.C, 5)]
-    public void He_never_hops_or_stalls_on_a_seam(int patternsToAGroup, Key held, float speed)
+    [InlineData(1, Key.RightArrow, 10, 1)]
+    [InlineData(3, Key.RightArrow, 10, 1)]
+    [InlineData(3, Key.C, 5, 1)]
+    [InlineData(3, Key.RightArrow, 10, 5)]
+    [InlineData(3, Key.C, 5, 5)]
+    public void He_never_hops_or_stalls_on_a_seam(int patternsToAGroup, Key held, float speed, int form)
     {
-        using var game = new TestGame().EnterCourse("31; ledge 9 9").Hold(held).Seconds(3);
+        using var game = new TestGame().EnterCourse("31; ledge 9 9", $"form {form}").Hold(held).Seconds(3);
         game.Run.spawnerManager.minPatternLength = game.Run.spawnerManager.maxPatternLength = patternsToAGroup;
         for (var frame = 0; frame < 3600; frame++)
             AssertRunsSmoothly(game, speed);
@@ -66,6 +68,46 @@ public class MovementTests
         _ = hands == Hands.Keyboard ? game.Hold(Key.C).Hold(Key.LeftArrow) : game.PointerDown(down).PointerDown(slow, finger: 1);
         Assert.True(game.Seconds(2).Vusk.isCrouch);
         Assert.Equal(2.5f, game.Vusk.rigBody.Velocity.X, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(Hands.Standard)]
+    [InlineData(Hands.ScreenClick)]
+    public void A_finger_on_the_pause_corner_commands_nothing(Hands hands)
+    {
+        using var game = RunMoves.Playing(hands, "60").Seconds(2);
+        foreach (var corner in new Vector2[] { new(1000, 700), new(1240, 640) })
+        {
+            game.PointerDown(corner).Seconds(0.5f);
+            Assert.True(game.Vusk is { grounded: true, isAttack: false, isCrouch: false });
+            Assert.Equal(10, game.Vusk.rigBody.Velocity.X, 0.05f);
+            game.PointerUp(corner);
+        }
+    }
+
+    [Fact]
+    public void Two_fingers_jump_and_bite_in_the_same_frame_and_a_held_jump_is_one_jump()
+    {
+        using var game = RunMoves.Playing(Hands.Standard, "60").Seconds(2);
+        game.Input.PointerDown(new(80, 80), 0);
+        game.Input.PointerDown(new(1200, 80), 1);
+        game.Frames(1);
+        Assert.True(game.Vusk.rigBody.Velocity.Y > 10);
+        Assert.True(game.Seconds(0.1f).Vusk is { grounded: false, isAttack: true });
+
+        game.Until(() => game.Vusk.grounded).Seconds(0.5f);
+        Assert.True(game.Vusk.grounded);
+    }
+
+    [Fact]
+    public void A_long_press_on_the_down_zone_crouches_and_does_not_drop_him()
+    {
+        var down = new Vector2(250, 80);
+        using var game = RunMoves.Playing(Hands.Standard, "120; ledge 10 40").UntilNear("LedgeLeft", 0).Jump().Seconds(1);
+        game.PointerDown(down).Seconds(0.2f);
+        Assert.True(game.Vusk.isCrouch);
+        game.Seconds(0.2f).PointerUp(down).Seconds(0.8f);
+        Assert.Equal(OnLedge, game.Vusk.Node.Y, 0.05f);
     }
 
     [Theory]

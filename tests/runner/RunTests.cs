@@ -36,12 +36,18 @@ public class RunTests
     [InlineData("kind standard")]
     [InlineData("kind chase 1")]
     [InlineData("kind escape 4")]
-    public void Three_hits_lose_it_and_a_repeat_starts_afresh(string kind)
+    public void Three_hits_lose_it_through_a_pause_and_a_repeat_starts_afresh(string kind)
     {
-        using var game = new TestGame().EnterCourse("30; meat 5; thorns 14", kind).ClickWhenReady("BtnResDialogContinue");
+        using var game = new TestGame().EnterCourse("30; meat 5; thorns 14", kind).Seconds(2).Press(Key.Escape).Frames(2);
+        var paused = Still();
+        game.Seconds(2);
+        Assert.Equal(paused, Still());
+        game.Click("ResumeGame").ClickWhenReady("BtnResDialogContinue");
         game.ClickWhenReady("GameOverDialog/RepeatLevel").Seconds(4);
         Assert.True(game.Hero is { currentState: HeroStates.alive, currentLifePoints: 3, levelMeatsCollected: <= 1 });
         Assert.True(game.Jump().Frames(5).Vusk.Node.Y > -2);
+
+        (float, float, float, float) Still() => (game.X, Camera.Main.Node.X, game.Hero.runBarValue, game.Hero.rageBarValue);
     }
 
     [Fact]
@@ -114,13 +120,25 @@ public class RunTests
     {
         var tables = string.Concat(Enumerable.Range(1, 9).Select(n => $"table {n}\n patterns {(n < 9 ? "feast" : "hurdle")}\n"));
         using var game = new TestGame()
-            .WithLevels($"endless\n bone 20\npattern feast 30\n meat 5 12\npattern hurdle 30\n thorns 14 arc\n{tables}").EnterEndless();
+            .WithLevels($"endless\n bone 20\npattern feast 30\n meat 5 12\npattern hurdle 30\n thorns 14 arc\n{tables}")
+            .EnterEndless(hero => hero.extraLifeCount = 1);
         game.HurdleUntil(() => GameManagerScript.CurrentLevelNumber == 11).Frames(2);
         Assert.Equal(20 * MathF.Pow(0.75f, 10), Constants.BONE_COLLECT_VALUE, 0.001f);
 
+        var distance = game.Press(Key.Escape).Frames(2).Hero.currentDistance;
+        game.Seconds(1);
+        Assert.Equal((true, distance), (game.Shows("PauseDialog"), game.Hero.currentDistance));
+        game.Click("ResumeGame").Seconds(1);
+        Assert.True(game.Hero.currentDistance > distance + 5);
+
+        // An extra life goes on in the same table, from where he fell.
+        game.UntilShown("ResurrectionDialog", 90).ClickWhenReady("BtnResDialogExtraLife").Seconds(2);
+        distance = game.Hero.currentDistance;
+        Assert.True(game.Hero is { currentState: HeroStates.alive, extraLifeCount: 0 } && GameManagerScript.CurrentLevelNumber == 11);
+
         game.UntilShown("ResurrectionDialog", 90).ClickWhenReady("BtnResDialogContinue")
             .ClickWhenReady("GameOverDialog/RepeatLevel");
-        Assert.True(game.Hero.bestEndlessDistance > 500);
+        Assert.True(game.Hero.bestEndlessDistance > distance && distance > 500);
         Assert.Equal((1, 20f), (GameManagerScript.CurrentLevelNumber, Constants.BONE_COLLECT_VALUE));
         Assert.Equal("feast", game.Run.spawnerManager.patternsArray.Single().Name);
     }

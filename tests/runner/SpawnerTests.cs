@@ -6,17 +6,25 @@ public class SpawnerTests
     public void A_long_run_builds_nothing_once_its_pools_are_warm()
     {
         using var game = new TestGame().EnterCourse(
-            "110; meat 4 8; ledge 10 12; thorns 24 arc; stone 40; swamp 44 5; geyser 56;" +
-            "tunnel 66; ptero 84; ptero-behind 70; runner 76");
+            "130; meat 4 8; ledge 10 12; thorns 24 arc; stone 40; swamp 44 5; geyser 56;" +
+            "tunnel 66; ptero 84; ptero-behind 70; runner 76; poison 92; lava-stone 100; lava-geyser 108; lava 114 4.5");
         game.Hero.indestructibilityWorking = true;
+        BoneCollectScript.lastBonusSpawnTime = -BoneCollectScript.BonusInterval; // and the patterns that bonuses bring
         game.Hold(Key.Space).Seconds(60);
-        var warm = Everything();
-        game.Seconds(100);
-        Assert.True(game.Hero is { currentState: HeroGameState.HeroStates.alive, currentDistance: > 1500 });
-        Assert.Empty(Everything().Except(warm));
+        var warm = Everything().ToHashSet();
 
-        static HashSet<Node> Everything() => [.. Scene.TopNodes.SelectMany(Tree)];
-        static IEnumerable<Node> Tree(Node node) => node.Children.SelectMany(Tree).Append(node);
+        // Looked at every frame, since what is built and soon thrown away is as much a fault as what stays.
+        HashSet<SceneObject> built = [];
+        for (var frame = 0; frame < 100 * 60; frame++)
+        {
+            game.Frames(1);
+            built.UnionWith(Everything().Where(item => !warm.Contains(item)));
+        }
+        Assert.True(game.Hero is { currentState: HeroGameState.HeroStates.alive, currentDistance: > 1500 });
+        Assert.Empty(built);
+
+        static IEnumerable<SceneObject> Everything() => Scene.TopNodes.SelectMany(Tree);
+        static IEnumerable<SceneObject> Tree(Node node) => node.Children.SelectMany(Tree).Concat(node.Components).Append(node);
     }
 
     [Fact]

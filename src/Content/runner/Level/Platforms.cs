@@ -70,14 +70,14 @@ public static class Platforms
     static Sprite[] Vines() => Landscape.Current == Landscape.Stages[0] ? Variants("vines", 2) : [];
 
     static Node Middle(string earth, int variants, Sprite[] turf) => Varied("Middle", Variants(earth, variants))
-        .With(new RecyclerScript(), Varied("Grass", turf).At(0, SurfaceAbovePivot).Ordered(RunOrder.Grass)).Ordered(RunOrder.Earth);
+        .With(new RecyclerScript(), BlockCollider(), Varied("Grass", turf).At(0, SurfaceAbovePivot).Ordered(RunOrder.Grass)).Ordered(RunOrder.Earth);
 
     // The shapes are all drawn in the same place, so none needs shifting, and a pattern's edges can draw theirs at random.
     static Node Edge(string earth, bool left)
     {
         var shapes = Variants(earth, EdgeShapes);
         var face = Varied("Earth", shapes).Ordered(RunOrder.EarthEdge);
-        return new("Edge", new RecyclerScript(),
+        return new("Edge", new RecyclerScript(), BlockCollider(),
             new PlatformEdgeScript
             {
                 Sprites = shapes,
@@ -87,6 +87,10 @@ public static class Platforms
             },
             face, Varied("Grass", TurfEnds(Landscape.Current)).At(0, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
     }
+
+    // Any tile of the ground may begin a block and carry the collider of all of it. Each comes with one, switched off,
+    // so that laying the ground builds nothing once the pools are full.
+    static BoxCollider BlockCollider() => new(0, 0) { Layer = Layers.Ground, Friction = 1, Enabled = false };
 
     static Node Bank(string liquid) => Art("Bank", liquid + "-end").With(new RecyclerScript(), new SelfLit()).Ordered(RunOrder.PoolEdge);
 

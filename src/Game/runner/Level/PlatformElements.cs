@@ -13,7 +13,7 @@ static class PlatformElements
         /// <summary>Gives it the collider of the whole block that it begins, and keeps it until that block has passed.</summary>
         public void CarryCollider(Vector2 size, Vector2 offset, BoxEdges edges, float blockLength)
         {
-            var box = element.Find<BoxCollider>() ?? element.Add(new BoxCollider(0, 0) { Layer = Layers.Ground, Friction = 1 });
+            var box = element.Get<BoxCollider>();
             (box.Size, box.Offset, box.Edges, box.Enabled) = (size, offset, edges, true);
             element.Get<RecyclerScript>().PlatformColliderRecycler(blockLength + RecycleMargin);
         }
