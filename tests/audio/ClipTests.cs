@@ -25,8 +25,9 @@ public class ClipTests
         {
             manager.PlaySoundEffect(name);
             manager.PlayMusic(name, loop: false);
-            var expected = Pieces.Contains($"music/{name}") ? $"music/{name}" : $"effects/{name}";
-            Assert.Equal(expected, Assert.Single(Mixer.Voices).Clip.Name);
+            var isMusic = Pieces.Contains($"music/{name}");
+            Assert.Equal(isMusic ? $"music/{name}" : $"effects/{name}", Assert.Single(Mixer.Voices).Clip.Name);
+            Assert.Equal((isMusic, !isMusic), (manager.musicChannel!.IsPlaying, manager.effectsChannel!.IsPlaying));
             manager.StopMusic();
             manager.effectsChannel!.Stop();
         });

@@ -41,6 +41,26 @@ public class AudioChannelTests
     }
 
     [Fact]
+    public void Slow_time_lowers_the_heros_world_only_and_the_effects_volume_reaches_sounds_in_the_scene_at_once()
+    {
+        var bubbling = new AudioSource(AudioClip.Load("effects/GeyserBubble")) { Loop = true, PlayOnEnable = true };
+        using var game = Start(() => [new("Geyser", bubbling, new Volume3DSoundEffect())]);
+        Manager.LoadSounds();
+        Manager.SetMusicTempo(0.5f);
+        Manager.settings.EffectsVolume = 0.2f;
+        Manager.SetSounds();
+
+        AudioSource?[] slowed = [Manager.musicChannel, Manager.effectsChannel, Manager.vuskChannel, Manager.stoneEffectChannel];
+        AudioSource?[] steady = [Manager.enemyChannel, Manager.immortalEffectChannel, Manager.pauseGameChannel];
+        Assert.All(slowed, channel => Assert.Equal(0.5f, channel!.Pitch));
+        Assert.All(steady, channel => Assert.Equal(1, channel!.Pitch));
+        Assert.Equal(0.2f, bubbling.Volume);
+
+        Manager.ResumeAllSounds();
+        Assert.All(slowed, channel => Assert.Equal(1, channel!.Pitch));
+    }
+
+    [Fact]
     public void A_playlist_wraps_and_a_name_of_the_wrong_kind_plays_nothing()
     {
         using var game = Start();

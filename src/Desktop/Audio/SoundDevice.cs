@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Tarvosk.Desktop;
@@ -36,6 +37,10 @@ public sealed class SoundDevice : IAudioOutput, IDisposable
     /// <summary>Call after each frame, when it is known whether the music that stopped has a successor.</summary>
     public void Update()
     {
+        // The library hands back the device voices of finished sounds only here. A window of its own calls it too, but
+        // any other host, such as the bench, would run out of voices after a few hundred steps and fall silent for good.
+        FrameworkDispatcher.Update();
+
         var musicIsComing = false;
         foreach (var playback in playing.Values)
             musicIsComing |= playback.IsLoading;
