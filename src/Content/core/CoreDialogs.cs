@@ -21,7 +21,7 @@ public static class CoreDialogs
 
     /// <summary>The frame rate window, for a scene to add while it is being tuned.</summary>
     public static Node FrameRate() =>
-        Fill("HUDFPS", 1, 1, Palette.Ink).With(new HUDFPS(), Label("Rate", "", 0.3f, Color.White, fit: 1.1f))
+        Fill("HUDFPS", 1, 1, Palette.Ink).With(new HUDFPS(), Label("Rate", "", 0.3f, Color.White, fit: 0.95f))
             .Sorted(SortingLayer.Overlay, 1000);
 
     internal static Node Error() => new Node("ErrorDialog", new ErrorDialogScript().As(out var dialog), new CentredOnCamera(),

@@ -11,7 +11,7 @@ public sealed class HUDFPS : Component
     static readonly Color Green = new(0, 1, 0), Red = new(1, 0, 0), Yellow = new(1, 0.92f, 0.016f);
 
     /// <summary>In screen pixels from the top left.</summary>
-    public Rect startRect = new(10, 10, 85, 60);
+    public Rect startRect = new(10, 10, 75, 50);
 
     public float frequency = 0.5f;
     public int nbDecimal = 1;
