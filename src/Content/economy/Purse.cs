@@ -35,8 +35,7 @@ public static class Purse
                 Ribbon("free", "FREE", 1.3f).At(0, -0.62f).Rotated(6)).At(0.95f, 0),
             Picture("kolko", Art + "marks/badge").At(0.54f, 0.48f),
             new Node("GuiText",
-                Figure("TimeLeft", PointsManager.zeroTimerText, fit: 1.55f).At(-0.48f, 0).As(out var clock),
-                Figure("Invitation", "", fit: 1.55f).With(new Invitation(clock.Get<TextRenderer>())).At(-0.48f, 0),
+                Figure("TimeLeft", PointsManager.zeroTimerText, fit: 1.55f).At(-0.48f, 0),
                 Label("losCount", "", 0.36f, Color.White, fit: 0.5f).At(0.54f, 0.49f)));
 
     static ScreenRelativePosition InCorner(VerticalEdge side) =>
@@ -53,19 +52,4 @@ public static class Purse
     static Clip Wobble() => new Clip("Wobble", 1.8f, loop: true)
         .Rotate("Egg", (0, 0), (0.12f, 12), (0.3f, -12), (0.48f, 8), (0.64f, -5), (0.8f, 0), (1.8f, 0))
         .Squash("Egg", (0, 1), (0.1f, 0.92f), (0.3f, 1.06f), (0.6f, 1), (1.8f, 1));
-
-    /// <summary>Takes the place of a clock that has run out, which would look broken.</summary>
-    sealed class Invitation(TextRenderer clock) : Component
-    {
-        static readonly Color Go = Color.Hex(0x2a8a30);
-
-        protected override void OnLateUpdate()
-        {
-            var words = Node.Get<TextRenderer>();
-            clock.Enabled = clock.Text != PointsManager.zeroTimerText;
-            words.Enabled = !clock.Enabled;
-            (words.Text, words.Color) =
-                GameManagerScript.Instance.heroGameState.lotsCount > 0 ? ("PLAY!", Go) : ("Lottery", PointsManager.Resting);
-        }
-    }
 }
