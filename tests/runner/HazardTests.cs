@@ -79,6 +79,20 @@ public class HazardTests
         }
     }
 
+    [Theory]
+    [InlineData("ptero 30", true)]
+    [InlineData("stone 26", false)]
+    public void Protection_spares_his_hearts_but_not_the_stagger_of_a_bird(string hazard, bool staggers)
+    {
+        using var game = new TestGame().EnterCourse("200; " + hazard);
+        game.Hero.indestructibilityWorking = true;
+        var staggered = false;
+        for (var frame = 0; frame < 8 / Time.Step; frame++)
+            staggered |= game.Frames(1).Vusk.anim.IsIn("Hit1");
+        Assert.Equal(staggers, staggered);
+        Assert.Equal(3, game.Hero.currentLifePoints);
+    }
+
     [Fact]
     public void A_stone_bursts_when_it_touches_him_and_he_bleeds_there()
     {

@@ -62,7 +62,11 @@ public sealed partial class CharacterBehaviourScript
             case Tags.Ptero:
                 Log.Info($"Ptero other.gameObject: {thing}, lastTrigger: {lastTrigger}");
                 if (isNew && !anim.IsIn("CrouchRun"))
+                {
+                    // A bird strikes hard enough to stagger him even through his protection.
+                    anim.SetTrigger("Hit1");
                     TakeBlow(other.Tag, Node.Position);
+                }
                 break;
             case Tags.BigBossTrigger:
                 runnerGameController.StartCutSceneChase();
