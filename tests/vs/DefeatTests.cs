@@ -85,6 +85,20 @@ public class DefeatTests
         Assert.False(Manager.settings.CameraShakeEnabled);
     }
 
+    [Fact]
+    public void The_volcano_falls_quiet_behind_the_dialogs()
+    {
+        using var game = Lost();
+        var volcano = Scene.Get("VolcanoMenu").Get<Animator>();
+        game.Until(() => !volcano.IsIn("Eruption"), limit: 3);
+        for (var halfSecond = 0; halfSecond < 24; halfSecond++)
+        {
+            game.Seconds(0.5f);
+            Assert.False(volcano.IsIn("Eruption"));
+        }
+        Assert.True(game.Shows("GameOverDialog"));
+    }
+
     [Theory]
     [InlineData(1, "LoseSign")]
     [InlineData(5, "LoseImg")]

@@ -25,7 +25,7 @@ public sealed partial class GameVSController
         isEndShown = true;
         FreezeFighters();
         DimScene();
-        Scene.Find<BackgroundMenuController>()?.StopVolcano();
+        StopVolcano();
         buttonPause.Active = false;
         loseImg.Get<SpriteRenderer>().Enabled = loseSign.Get<SpriteRenderer>().Enabled = false;
         if (isWin)

@@ -133,6 +133,13 @@ public sealed partial class GameVSController : GUIController
             volcano.Blow();
     }
 
+    /// <summary>Once a fighter has fallen, the mountain must not shake the dialogs that follow.</summary>
+    void StopVolcano()
+    {
+        CancelDelayedCalls(nameof(Erupt));
+        ShakeCamera(seconds: 0, radius: 0);
+    }
+
     IEnumerator<Wait> Entry()
     {
         var (hero, enemy, entrance) = (heroContainer.Get<Animator>(), enemyContainer.Get<Animator>(), EntranceOf(currentEnemy));
