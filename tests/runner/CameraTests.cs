@@ -32,11 +32,17 @@ public class CameraTests
         });
     }
 
-    [Fact]
-    public void An_escape_repeated_after_a_death_opens_with_its_pursuer_in_view_again()
+    [Theory]
+    [InlineData("60; poison 14", false)]
+    [InlineData("30", true)]
+    public void An_escape_repeated_after_a_death_opens_with_its_pursuer_in_view_again(string course, bool caught)
     {
-        using var game = new TestGame().EnterCourse("60; poison 14", "kind escape 4").Seconds(1.2f);
+        using var game = new TestGame().EnterCourse(course, "kind escape 4").Seconds(1.2f);
         var lead = Camera.Main.Node.X - game.X;
+
+        // Caught from behind, he leaves the camera looking back at the pursuer.
+        if (caught)
+            game.Hold(Key.LeftArrow).UntilShown("ResurrectionDialog").Release(Key.LeftArrow);
         game.ClickWhenReady("BtnResDialogContinue").ClickWhenReady("GameOverDialog/RepeatLevel").Seconds(1.2f);
         Assert.Equal(lead, Camera.Main.Node.X - game.X, 0.5f);
     }

@@ -63,7 +63,12 @@ public sealed class Camera2DFollow : Component, IShakeStopper
             returnToFollowMode(FollowModes.standard);
     }
 
-    public void setFollowMode(FollowModes mode) => (followMode, followTranslateVector) = (mode, LeadOf(mode));
+    /// <summary>At once: an ease still under way would pull it back, and a repeated chase would open unlike the first.</summary>
+    public void setFollowMode(FollowModes mode)
+    {
+        StopRoutines(nameof(MoveTo));
+        (followMode, followTranslateVector) = (mode, LeadOf(mode));
+    }
 
     public void returnToFollowMode(FollowModes mode)
     {
