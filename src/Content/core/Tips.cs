@@ -5,7 +5,7 @@ namespace Tarvosk.Content;
 /// <summary>The loading scene's tips: a little living picture on the left of the board, and a few words on the right.</summary>
 static class Tips
 {
-    const string Hazard = "run/hazards/", Result = "awards/pieces/";
+    const string Hazard = "run/hazards/", Result = "awards/pieces/", Medals = "ui/medals/";
     const float TextCentre = 2.55f;
     const float TextWidth = 6.7f;
 
@@ -31,7 +31,7 @@ static class Tips
             () => [Afloat(Result + "tooth", -1.5f, 1.5f, 1), Afloat(Result + "tooth", 0, 2, 1.3f),
                 Afloat(Result + "tooth", 1.5f, 1.5f, 1)]),
         Tip("NOT A SCRATCH", "The first time you finish a level without being hit, you earn 500 extra meat.",
-            () => [Vusk("Cheer", -0.9f), Afloat(Result + "medalPerfect", 1.5f, 2.3f, 1.3f)]),
+            () => [Vusk("Cheer", -0.9f), Afloat(Medals + "medalPerfect", 1.5f, 2.3f, 1.3f)]),
         Tip("GROWING UP", "Finish a stage of nine levels and Vusk starts every run with one more heart. He grows, too!",
             () => [Vusk("Idle", -1.6f, form: 1).Scaled(0.75f), Vusk("Idle", 0.9f, form: 4).Scaled(-1.15f, 1.15f),
                 Afloat(Items.LifePoint, -1.5f, 2.6f, 0.9f)]),
@@ -56,7 +56,7 @@ static class Tips
             () => [Picture(Items.Egg).At(-0.9f, 1.05f).Scaled(2), Afloat(Items.Ticket, 1.3f, 2, 1.5f)]),
         Tip("ON A MISSION",
             "Three missions are always waiting, and each pays in meat. Achievements pay too, once you claim them.",
-            () => [Picture(Items.MeatPile).At(0.9f, 1).Scaled(1.9f), Afloat(Result + "medalMission", -1.3f, 2.1f, 1.4f)]),
+            () => [Picture(Items.MeatPile).At(0.9f, 1).Scaled(1.9f), Afloat(Medals + "medalMission", -1.3f, 2.1f, 1.4f)]),
     ];
 
     /// <summary>An actor that is in a state from the start.</summary>

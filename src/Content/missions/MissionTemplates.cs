@@ -88,7 +88,7 @@ static class MissionTemplates
         Picture("Disc", RoundFace(emblem.Disc)).Scaled(0.5f),
         Picture("Emblem", emblem.Sprite).Scaled(0.68f / Sprite.Load(emblem.Sprite).Bounds.Width)))).Scaled(size);
 
-    static Node Seal(float size) => Picture("Complited", "awards/pieces/medalLevel").Scaled(size * 0.72f);
+    static Node Seal(float size) => Picture("Complited", "ui/medals/medalLevel").Scaled(size * 0.72f);
 
     /// <summary>The look of the kit's bar, for the row to cut itself: it has to be right while the game is paused.</summary>
     static Node Gauge(float width) => new("Progress", Bar("Bar", width, 0.34f).Children.ToArray());

@@ -40,6 +40,10 @@ static class HeadlessBench
         using var game = new TestGame().EnterEndless();
         var player = new RunPlayer(game);
         var frames = new Frame[10 * Minute];
+
+        // The loading screen collects before every scene; the levels played before it are no garbage of the endless run's.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         var (heaps, objects) = (new long[10], new int[10]);
         for (var minute = 0; minute < 10; minute++)
         {

@@ -13,8 +13,17 @@ sealed class Campaign(int seed)
     const int MostDeaths = 3;
     const float LongestStory = 180;
 
+    /// <summary>What a player who has seen the whole story has passed through, from the splash to the outro.</summary>
+    static readonly string[] StoryScenes =
+    [
+        Constants.GAME_SCENE_SPLASHSCREEN, Constants.GAME_SCENE_MAINMENU, Constants.GAME_SCENE_INTRO, Constants.GAME_SCENE_RUN,
+        Constants.GAME_SCENE_VS, Constants.GAME_SCENE_CAVE, Constants.GAME_SCENE_SCORES, Constants.GAME_SCENE_SLOTMACHINE,
+        Constants.GAME_SCENE_OUTRO,
+    ];
+
     readonly TestDevice device = new();
     readonly Random whim = new(seed);
+    readonly SortedSet<string> scenesSeen = [];
     Progress? saved;
     int level = 1;
 
@@ -24,6 +33,11 @@ sealed class Campaign(int seed)
         for (var sitting = 0; level <= Constants.LevelCount; sitting++)
             Sit(scratch, sitting, game => PlayAWhile(game, (Parting)(sitting % Enum.GetValues<Parting>().Length)));
         Sit(scratch, -1, _ => Console.WriteLine($"seed {seed}  the story is told: {saved}"));
+
+        var missed = StoryScenes.Except(scenesSeen).ToList();
+        Console.WriteLine($"seed {seed}  scenes seen: {string.Join(", ", scenesSeen)}");
+        if (missed.Count > 0)
+            throw new PlaytestException($"The story went by without {string.Join(", ", missed)}.");
     }
 
     /// <summary>One start of the application, which knows of the ones before it only what they left on the disk.</summary>
@@ -34,6 +48,7 @@ sealed class Campaign(int seed)
         game.UntilScene(Constants.GAME_SCENE_MAINMENU);
         saved?.DemandKeptIn(new(game.Manager));
         play(game);
+        scenesSeen.UnionWith(game.ScenesSeen);
 
         // As the window does when it closes.
         Runtime.SetPaused(true);

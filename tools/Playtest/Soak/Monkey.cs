@@ -7,6 +7,7 @@ namespace Tarvosk.Playtest;
 sealed class Monkey(int seed)
 {
     const int ProfileFrames = 24_000, MovesRemembered = 25;
+    const int SpellFrames = 600, LongSpellFrames = 3600;
 
     /// <summary>Long enough to lose a level, or a fight, many times over while trying every button on the way.</summary>
     const int DeadEndFrames = 60 * 60 * 30;
@@ -108,11 +109,13 @@ sealed class Monkey(int seed)
         Inspect();
     }
 
+    // A duel is forty seconds or more into a level, so now and then a spell must last that long, or it would never meet one.
     void RunWell()
     {
         Note("run well");
         var runner = new RunPlayer(game);
-        for (var left = random.Next(600); left > 0 && scene == Constants.GAME_SCENE_RUN && Time.Scale > 0; left--)
+        var spell = random.Next(4) == 0 ? LongSpellFrames : SpellFrames;
+        for (var left = random.Next(spell); left > 0 && scene == Constants.GAME_SCENE_RUN && Time.Scale > 0; left--)
         {
             runner.Decide();
             Play(1);

@@ -16,6 +16,9 @@ public sealed partial class TestGame : IDisposable
     public int Seed { get; init; } = 1;
     public List<LogEntry> Logged { get; } = [];
 
+    /// <summary>Every scene that a frame has been played in.</summary>
+    public HashSet<string> ScenesSeen { get; } = [];
+
     /// <summary>For input that the ready-made moves do not cover.</summary>
     public InputQueue Input { get; private set; } = new();
 
@@ -61,6 +64,7 @@ public sealed partial class TestGame : IDisposable
         {
             Device.LocalNow = Device.LocalNow.AddSeconds(length);
             Runtime.Step(length);
+            ScenesSeen.Add(Scene.Name);
             ThrowIfFailed();
         }
         return this;

@@ -25,9 +25,9 @@ public static class RewardPopups
         return new Node(name, new Animator(pop) { RealTime = true }.Add(shine, layer: 1),
             new Node("Rays", new SpriteRenderer("ui/fx/rays") { Color = Color.Hex(0xfff0a0) }).At(-2.7f, 0.1f).Scaled(0.8f),
             pays ? RunHud.Art("Plank", "plank").At(0.1f, -0.66f).Scaled(1.05f).Tinted(Color.Hex(0xd8a088)) : null,
-            Picture("Ribbon", "awards/ribbon").At(0, 0.1f).Scaled(1.25f, 1.05f),
+            Picture("Ribbon", "ui/ribbon").At(0, 0.1f).Scaled(1.25f, 1.05f),
             Label("Caption", caption, 0.52f, fit: 4.3f).At(0.25f, 0.2f),
-            Picture("Medal", $"awards/pieces/{medal}").At(-2.7f, 0.2f).Scaled(1.1f),
+            Picture("Medal", $"ui/medals/{medal}").At(-2.7f, 0.2f).Scaled(1.1f),
             pays ? Picture("Meat", Icons.Meat).At(-0.5f, -0.66f).Scaled(0.7f) : null,
             pays ? Title("RewardValue", "0", 0.46f, fit: 1.2f).At(0.45f, -0.66f) : null,
             stars).Inactive();
