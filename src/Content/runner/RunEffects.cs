@@ -10,7 +10,7 @@ public static class RunEffects
 
     static readonly Vector2 Fall = new(0, -22);
     static readonly Color Red = Color.Hex(0xf0304c), Dust = Color.Hex(0xfff4dc), Gold = Color.Hex(0xffe680);
-    static readonly Color Water = Color.Hex(0xa8ecff), Fire = Color.Hex(0xffc838), Soot = Color.Hex(0x6c5470, 0.8f);
+    static readonly Color Water = Color.Hex(0xa8ecff), Fire = Color.Hex(0xff8f2e), Soot = Color.Hex(0x6c5470, 0.8f);
 
     public static Node Blood() => Effect("BloodFx", Drops(Red, 9), Splat());
 
