@@ -72,8 +72,8 @@ public static class RewardWidgets
     {
         var row = new AppInfoRow { Placeholder = Sprite.Load(Icons.Star) };
         return new Node("PromotedGame", row, new BoxCollider(1.7f, 1.9f), new GUIManager(row.BuyClick),
-            Card("Frame", 1.7f, 1.75f),
-            new Node("AppIcon", new SpriteRenderer()).At(0, 0.1f).Scaled(1.2f),
+            Picture("Frame", RoundFace(Paint.Teal)).Scaled(Size / 2),
+            new Node("AppIcon", new SpriteRenderer()).At(0, 0.08f).Scaled(0.85f),
             new Node("CanvasText", Label("Name", "", 0.32f, fit: 1.9f)).At(0, 0.9f),
             new Node("Download", Ribbon("Reward", "", 1.7f).At(0.12f, 0), Picture(Icons.Meat).At(-0.72f, 0).Scaled(0.62f))
                 .At(0, -0.78f))

@@ -10,7 +10,7 @@ public static class RunEffects
 
     static readonly Vector2 Fall = new(0, -22);
     static readonly Color Red = Color.Hex(0xf0304c), Dust = Color.Hex(0xfff4dc), Gold = Color.Hex(0xffe680);
-    static readonly Color Water = Color.Hex(0xa8ecff), Fire = Color.Hex(0xffc838), Soot = Color.Hex(0x6c5470, 0.8f);
+    static readonly Color Water = Color.Hex(0xa8ecff), Fire = Color.Hex(0xff8f2e), Soot = Color.Hex(0x6c5470, 0.8f);
 
     public static Node Blood() => Effect("BloodFx", Drops(Red, 9), Splat());
 
@@ -41,7 +41,8 @@ public static class RunEffects
             .Scale("Prize", (0, 0.3f), (0.25f, 1, Ease.Overshoot))),
         new Node("Prize",
             new Node("Meat", new SpriteRenderer(Icons.Meat)).At(0.8f, 0).Scaled(0.75f),
-            new Node("Text", new TextRenderer("+20", 0.56f) { OutlineColor = Dust }).At(-0.15f, 0)))
+            new Node("Text", new TextRenderer("+20", 0.56f) { OutlineColor = Dust }).At(-0.15f, 0)),
+        new MakesRoom())
         .Sorted(SortingLayer.Foreground);
 
     /// <summary>Its runner sets the rate and the size by his speed.</summary>
@@ -261,4 +262,31 @@ public static class RunEffects
         StartColor = color,
         Fading = (0, 0.7f),
     };
+
+    /// <summary>
+    /// A herd is eaten in a few tenths of a second, and each meal's prize starts where the last did: so each one that is
+    /// still young lifts the next above it, so that they rise as a stack instead of a smudge.
+    /// </summary>
+    sealed class MakesRoom : Component
+    {
+        const float Young = 0.6f, Lift = 0.62f;
+
+        float born;
+        bool placed;
+
+        protected override void OnEnable() => (born, placed) = (Time.Now, false);
+
+        // Spawned prizes are moved under the camera after they wake, so siblings are only known by the first update.
+        protected override void OnLateUpdate()
+        {
+            if (placed || Node.Parent is not { } screen)
+                return;
+            placed = true;
+            var top = float.NegativeInfinity;
+            foreach (var other in screen.Children)
+                if (other != Node && other.IsActiveInScene && other.Find<MakesRoom>() is { placed: true } prize && Time.Now - prize.born < Young)
+                    top = Math.Max(top, other.LocalY + other.Child("Prize").LocalY);
+            Node.LocalY = Math.Max(Node.LocalY, top + Lift);
+        }
+    }
 }

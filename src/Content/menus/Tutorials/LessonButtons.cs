@@ -63,7 +63,7 @@ static class LessonButtons
         var screen = Rect.Centered(1.9f, 1.15f);
         var lit = screen.Piece(zone);
         return new Node("Screen", Card("Frame", screen.Width + 0.5f, screen.Height + 0.55f, dark: true),
-            Fill("Zone", lit.Width, lit.Height, Palette.Gold).At(0, lit.Center.Y),
+            Stretched("Zone", "ui/tutorial/zone", lit.Width, lit.Height).At(0, lit.Center.Y),
             new Node("Icon", icon).At(-0.45f, lit.Center.Y).Scaled(0.42f));
     }
 
