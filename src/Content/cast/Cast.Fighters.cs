@@ -7,7 +7,6 @@ namespace Tarvosk.Content;
 public static partial class Cast
 {
     public const int PackRival = 3;
-    public const int PackSize = 3;
 
     const string SecondStrike = "SecondStrike";
     const float IdlesBetweenRoars = 3;

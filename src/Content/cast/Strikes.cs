@@ -145,7 +145,7 @@ static class Strikes
                 (2.2f, Smooth, Moves.Guard));
             return run.Adding((pose, time) => pose with
             {
-                Roll = 360 * Progress(Smooth, Math.Clamp((time - 0.68f) / 0.46f, 0, 1)),
+                Roll = 360 * Progress(Smooth, Maths.Clamp01((time - 0.68f) / 0.46f)),
                 Look = pose.Look + 12 * Wave(time * 8) * Swell(time, 1.22f, 1.6f),
             }).With((0.05f, CastEvents.RoarSound), (1.19f, CastEvents.JawSnap), (1.22f, CastEvents.StrikeLands), (2.15f, CastEvents.StrikeEnd));
         }

@@ -16,10 +16,4 @@ public static class Prefs
     public static void SetInt(string key, int value) => Store.Set(key, value);
 
     public static void DeleteKey(string key) => Store.Remove(key);
-
-    public static void DeleteAll()
-    {
-        foreach (var key in Store.Values.Keys.ToArray())
-            Store.Remove(key);
-    }
 }

@@ -125,24 +125,22 @@ public sealed partial class GameVSController
     void BackAction()
     {
         if (Scene.Find<ControlsSwitchDialog>() is { } controls)
-        {
             controls.CloseDialog();
-            return;
-        }
-        var button = currentGUIState switch
-        {
-            guiStates.none => "ButtonPause",
-            guiStates.pauseMenu => "ResumeGame",
-            guiStates.winMenu => "NextLevel",
-            guiStates.settingsDialog => "OKSettings",
-            guiStates.gameOverMenu => "MenuLevels",
-            guiStates.resurrectionMenu => "BtnResDialogContinue",
-            guiStates.lowVSPowerMenu => "BtnCloseLowVSPowerDialog",
-            _ => null,
-        };
-        if (button != null)
+        else if (BackButtonOf(currentGUIState) is { } button)
             ButtonClick(button);
     }
+
+    static string? BackButtonOf(guiStates state) => state switch
+    {
+        guiStates.none => "ButtonPause",
+        guiStates.pauseMenu => "ResumeGame",
+        guiStates.winMenu => "NextLevel",
+        guiStates.settingsDialog => "OKSettings",
+        guiStates.gameOverMenu => "MenuLevels",
+        guiStates.resurrectionMenu => "BtnResDialogContinue",
+        guiStates.lowVSPowerMenu => "BtnCloseLowVSPowerDialog",
+        _ => null,
+    };
 
     void Pause()
     {
