@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Xml.Serialization;
 using Tarvosk.Content;
 
 namespace Tarvosk.Desktop;
@@ -25,6 +26,10 @@ public static class Tuning
     // Otherwise each scene would be compiled in the frame that first opens it.
     static void CompileAhead()
     {
+        // An XML serializer writes its reader when it is first made: the mission table's would hold up the first change of scene.
+        foreach (var stored in new[] { typeof(VuskRunner.MissionsData.MissionContainer), typeof(VuskRunner.CachedApp[]) })
+            _ = new XmlSerializer(stored);
+
         const BindingFlags Own =
             BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
         Type[] anchors = [typeof(GameContent), typeof(VuskRunner.Model), typeof(Runtime), typeof(nkast.Aether.Physics2D.Dynamics.World)];

@@ -18,6 +18,25 @@ public class SceneFlowTests
         Assert.True(Manager.soundsLoaded);
     }
 
+    [Fact]
+    public void A_new_scene_is_first_drawn_as_its_curtain_alone_which_needs_no_other_sheet()
+    {
+        using var game = new TestGame().Launch();
+        var list = new DrawList();
+        Scene.Get<ScreenFaderController>().LoadAsync(Constants.GAME_SCENE_MAINMENU);
+        foreach (var scene in new[] { Constants.GAME_SCENE_LOADING, Constants.GAME_SCENE_MAINMENU })
+        {
+            game.UntilScene(scene, limit: 3);
+            list.Fill();
+            Assert.True(list.IsCovered);
+            Assert.Equal([Sprite.Load("curtain/white").Texture], list.Batches.Select(batch => batch.Texture).Distinct());
+
+            game.Frames(1);
+            list.Fill();
+            Assert.False(list.IsCovered);
+        }
+    }
+
     [Theory]
     [InlineData(true, 1024)]
     [InlineData(false, 1025)]

@@ -19,7 +19,8 @@ public static partial class Kit
 
     public static Node ScreenFader(float speed = 3, bool fadeAtStart = true)
     {
-        var top = Fill("FaderTop", Everywhere, Everywhere, Color.Black).Sorted(SortingLayer.Overlay, 100).Get<SpriteRenderer>();
+        // The curtain has a sheet of its own, so that a frame it hides can be shown before any other sheet is loaded.
+        var top = Solid("FaderTop", "curtain/white", Color.Black).Sorted(SortingLayer.Overlay, 100).Get<SpriteRenderer>();
         var bottom = Fill("FaderBottom", Everywhere, Everywhere, Color.Clear).Sorted(SortingLayer.UI, DimmingOrder).Get<SpriteRenderer>();
         top.Enabled = bottom.Enabled = false;
         return new("ScreenFader", new ScreenFaderController(top, bottom) { fadeSpeed = speed, fadeAtStart = fadeAtStart },
@@ -35,8 +36,7 @@ public static partial class Kit
         new(name, new SpriteRenderer(path) { Size = new(width, height) });
 
     /// <summary>A plain rectangle, for dimming and flashes.</summary>
-    public static Node Fill(string name, float width, float height, Color color) =>
-        new(name, new SpriteRenderer(Art + "white") { Size = new(width, height), Color = color });
+    public static Node Fill(string name, float width, float height, Color color) => Solid(name, Art + "white", color, width, height);
 
     /// <summary>Takes every press meant for what is drawn before it.</summary>
     public static Node Blocker() => new("Blocker", new BoxCollider(Everywhere, Everywhere));
@@ -56,6 +56,9 @@ public static partial class Kit
     /// <summary>Dark words for light stone, wrapped to a width.</summary>
     public static Node Carved(string name, string text, float size = 0.42f, Align align = Align.Center, float wrap = float.PositiveInfinity) =>
         new(name, new TextRenderer(text, size) { Style = TextStyle.Carved, Color = Palette.Carved, Align = align, WrapWidth = wrap });
+
+    static Node Solid(string name, string path, Color color, float width = Everywhere, float height = Everywhere) =>
+        new(name, new SpriteRenderer(path) { Size = new(width, height), Color = color, IsOpaque = true });
 
     /// <summary>A sprite that is scaled to a height and stretched only along its length, so that its ends keep their shape.</summary>
     static Node Lengthened(string name, string path, float width, float height)

@@ -17,6 +17,8 @@ sealed class GameWindow : Xna.Game
     string loggedScene = "";
     bool isPaused;
 
+    bool HasShownAFrame => loggedScene != "";
+
     GameWindow(DataFolder folder, bool touch)
     {
         this.folder = folder;
@@ -70,9 +72,11 @@ sealed class GameWindow : Xna.Game
     protected override void Update(Xna.GameTime gameTime)
     {
         SetPaused(events.IsMinimized);
+
+        // Like every later scene, the first is drawn once as it was built, behind its closed curtain, before it plays.
         if (isPaused)
             SuppressDraw();
-        else
+        else if (HasShownAFrame)
             Runtime.Step();
         sound!.Update();
         folder.Preferences.SaveChanges();

@@ -26,20 +26,29 @@ public sealed class DrawList
     public Rect View { get; private set; } = Rect.Unit;
     public Color Background { get; private set; }
 
+    /// <summary>Whether something opaque covers the whole view, as a closed curtain does, so that the scene behind it is not drawn.</summary>
+    public bool IsCovered { get; private set; }
+
     /// <summary>Replaces its contents with the scene as it stands.</summary>
     public void Fill()
     {
         batches.Clear();
-        QuadCount = 0;
+        (QuadCount, IsCovered) = (0, false);
         if (Camera.Find() is not { } camera)
             return;
         (View, Background) = (camera.View, camera.Background);
 
         Gather(Scene.Root, new(SortingLayer.Default, 0, Color.White, View));
         keys.Sort();
-        foreach (var key in keys)
+
+        // What is hidden is neither drawn nor, therefore, loaded: a scene's first frame behind its curtain needs no sheet of its own.
+        var first = keys.Count - 1;
+        while (first >= 0 && !Hides(ItemAt(first)))
+            first--;
+        IsCovered = first >= 0;
+        for (var i = Math.Max(first, 0); i < keys.Count; i++)
         {
-            var item = items[(int)(key & (1 << DrawOrder.IndexBits) - 1)];
+            var item = ItemAt(i);
             window = item.Window == View ? null : item.Window;
             item.Renderer.Draw(this, item.Color);
         }
@@ -62,6 +71,10 @@ public sealed class DrawList
         else
             AddFan(texture, corners);
     }
+
+    Item ItemAt(int order) => items[(int)(keys[order] & (1 << DrawOrder.IndexBits) - 1)];
+
+    bool Hides(Item item) => item.Window == View && item.Renderer.Hides(View, item.Color);
 
     void Gather(Node node, Look look)
     {

@@ -17,4 +17,7 @@ public abstract class Renderer : Component
     public bool IsVisible => IsRunning && Camera.Find() is { } camera && Bounds.Overlaps(camera.View);
 
     internal abstract void Draw(DrawList list, Color color);
+
+    /// <summary>Whether, drawn in <paramref name="color"/>, it leaves nothing behind it to be seen in <paramref name="view"/>.</summary>
+    internal virtual bool Hides(Rect view, Color color) => false;
 }

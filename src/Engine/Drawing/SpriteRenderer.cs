@@ -16,6 +16,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>The share that is shown, clockwise from twelve o'clock.</summary>
     public float Sweep { get; set; } = 1;
 
+    /// <summary>Its sprite has no see-through pixels, so that in a solid colour it hides what is behind it.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>As if it were not cut.</summary>
     public Rect WholeBounds
     {
@@ -40,6 +43,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         else if (Cut.Width > 0 && Cut.Height > 0)
             list.AddQuad(Sprite.Texture, Node.WorldMatrix, LocalBounds, Sprite.Uv.Piece(Cut), packed, packed);
     }
+
+    internal override bool Hides(Rect view, Color color) => IsOpaque && color.A >= 1 && !Additive && Sweep >= 1 &&
+        Node.WorldMatrix is { M12: 0, M21: 0 } && Bounds.Contains(view);
 
     void DrawSliced(DrawList list, Sprite sliced, uint color)
     {

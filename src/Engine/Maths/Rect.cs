@@ -17,6 +17,8 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
+    public bool Contains(Rect other) => other.Left >= Left && other.Right <= Right && other.Bottom >= Bottom && other.Top <= Top;
+
     public bool Overlaps(Rect other) => Left <= other.Right && Right >= other.Left && Bottom <= other.Top && Top >= other.Bottom;
 
     public Rect Intersect(Rect other) =>

@@ -58,7 +58,11 @@ sealed class WindowBench(BareWindow window, Batcher batcher, SoundDevice sound)
                 Play(game);
             }
             while (Scene.Name != scene);
-            Play(game);
+
+            // Its first frame is drawn behind its curtain; the change is over when the scene itself is seen.
+            do
+                Play(game);
+            while (drawList.IsCovered);
         });
     }
 
