@@ -14,6 +14,8 @@ sealed class Wings(Node puppet)
     const int Spans = 5;
     const float SpanLag = 0.02f;
     const float EdgeOn = 0.24f;
+    const float SweepBack = -30;
+    const float Narrowing = 0.4f;
 
     readonly float spanLength = puppet.Descendant("span2").LocalY;
 
@@ -58,7 +60,12 @@ sealed class Wings(Node puppet)
     /// <summary>Drives both wings by how high the shoulder holds them, from -1, straight down, to 1.</summary>
     Clip Beating(Clip clip, Func<float, float> raised)
     {
-        foreach (var (wing, delay) in ((string, float)[])[("span", 0), ("farSpan", 0.015f)])
+        foreach (var (wing, arm, delay) in ((string, string, float)[])[("span", "wing", 0), ("farSpan", "farWing", 0.015f)])
+        {
+            // Below the body a wing swings its tip back towards the tail and turns its edge to us: held broad and level there,
+            // it would hang like a skirt.
+            float Lowered(float time) => Math.Max(0, -raised(time - delay));
+            clip.Drive(arm, Rotation, time => SweepBack * Lowered(time)).Drive(arm, ScaleX, time => 1 - Narrowing * Lowered(time));
             foreach (int span in Enumerable.Range(0, Spans))
             {
                 // All spans are on the side of the body that the middle one is: a fold would show an edge that has no outline.
@@ -73,6 +80,7 @@ sealed class Wings(Node puppet)
                     return -shortening * spanLength;
                 });
             }
+        }
 
         return clip;
     }
