@@ -27,6 +27,21 @@ public class RunDialogTests
     }
 
     [Fact]
+    public void A_slow_down_goes_on_after_a_pause_and_ends_on_time()
+    {
+        using var game = new TestGame().EnterCourse("60", prepare: hero => hero.enableTimeSlow()).Seconds(16).Press(Key.Slash);
+        game.Seconds(4).Press(Key.Escape).Seconds(3).Press(Key.Escape).Seconds(0.5f);
+        Assert.Equal((0.5f, 0.5f), (Time.Scale, game.Manager.musicChannel!.Pitch));
+
+        // Twenty seconds of play at half speed, the pause not counted, and the gauge all but empty by then.
+        game.Seconds(15);
+        Assert.Equal(0.5f, Time.Scale);
+        Assert.InRange(game.Run.timeSlowPowerUp.currentValue, 0, 10);
+        game.Seconds(1);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void Settings_changed_in_a_run_are_saved_on_leaving_them()
     {
         using var game = new TestGame().EnterCourse("60").Click("ButtonPause").Seconds(0.5f).Click("Settings").Seconds(0.5f);

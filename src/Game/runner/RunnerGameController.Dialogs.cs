@@ -8,6 +8,8 @@ public sealed partial class RunnerGameController
     /// <summary>The one child of <see cref="ControlButtons"/> that a keyboard player needs: indestructibility.</summary>
     const int SharedControl = 2;
 
+    float pausedTimeScale = 1, pausedTempo = 1;
+
     public override void ButtonClick(string name)
     {
         if (!isGUIActive)
@@ -19,7 +21,7 @@ public sealed partial class RunnerGameController
             case "RepeatLevel": RepeatLevel(); break;
             case "MenuLevels" or "NextLevel": LeaveRun(); break;
             case "ButtonPause": PauseGame(); break;
-            case "ResumeGame": ResumeFrom(PauseDialog); break;
+            case "ResumeGame": ResumeFrom(PauseDialog, pausedTimeScale, pausedTempo); break;
             case "ButtonTimeSlow": ButtonTimeSlowClick(); break;
             case "Settings": ShowSettings(true); break;
             case "OKSettings":
@@ -70,8 +72,12 @@ public sealed partial class RunnerGameController
 
     public void PauseGame()
     {
-        if (!PauseDialog.Active && ButtonPause.Active)
-            PauseFor(PauseDialog, guiStates.pauseMenu);
+        if (PauseDialog.Active || !ButtonPause.Active)
+            return;
+
+        // A slow-down goes on after the pause at its own pace, in the world and in the music.
+        (pausedTimeScale, pausedTempo) = (Time.Scale > 0 ? Time.Scale : 1, Manager.musicChannel?.Pitch ?? 1);
+        PauseFor(PauseDialog, guiStates.pauseMenu);
     }
 
     public void ShowControlsDialog()
@@ -106,7 +112,7 @@ public sealed partial class RunnerGameController
 
     public void HidePowerUpDialog()
     {
-        ResumeFrom(PowerUpDialog);
+        ResumeFrom(PowerUpDialog, 1, 1);
         ControlButtons.Active = true;
 
         // The offer is a controller too, and one that is switched off leaves the buttons without a receiver.
@@ -135,12 +141,13 @@ public sealed partial class RunnerGameController
         screenFader.setFade(DialogFade);
     }
 
-    void ResumeFrom(Node dialog)
+    void ResumeFrom(Node dialog, float timeScale, float tempo)
     {
         currentGUIState = guiStates.none;
         uiScript.ActiveUI(true);
         Manager.ResumeAllSounds();
-        Time.Scale = 1;
+        Manager.SetMusicTempo(tempo);
+        Time.Scale = timeScale;
         (ButtonPause.Active, dialog.Active) = (true, false);
         screenFader.clearFade();
     }
