@@ -163,8 +163,8 @@ public sealed partial class RunnerGameController
     {
         Instance = this;
         screenFader.setFade(DialogFade);
+        // The power-ups are left as they were: the tough skin's charge and a slow-down go on where they stood.
         SettingsDialog.Active = ControlButtons.Active = ButtonPause.Active = PowerUpButtons.Active = true;
-        ReloadPowerUps();
         SetControlsButtons();
 
         // Before the first run no settings dialog follows that would save the chosen layout.
