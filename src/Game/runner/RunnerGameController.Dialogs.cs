@@ -106,14 +106,16 @@ public sealed partial class RunnerGameController
         if (Model.GAME_STATE == GameStates.State_Endless || !PowerUpOffer.All.Any(offer => offer.IsDue))
             return false;
         PauseFor(PowerUpDialog, guiStates.powerUpBuyMenu);
-        ControlButtons.Active = false;
+        ShowHud(false);
         return true;
     }
 
     public void HidePowerUpDialog()
     {
+        // Hidden, the display stopped its routines, and it starts them again as at the beginning of a run.
+        ShowHud(true);
+        uiScript.RestartUI();
         ResumeFrom(PowerUpDialog, 1, 1);
-        ControlButtons.Active = true;
 
         // The offer is a controller too, and one that is switched off leaves the buttons without a receiver.
         Instance = this;
