@@ -75,7 +75,8 @@ public sealed partial class RunnerGameController
         if (PauseDialog.Active || !ButtonPause.Active)
             return;
 
-        // A slow-down goes on after the pause at its own pace, in the world and in the music.
+        // A slow-down goes on after the pause at its own pace, in the world and in the music. A world that stood
+        // still already would never move again, so it resumes at full speed.
         (pausedTimeScale, pausedTempo) = (Time.Scale > 0 ? Time.Scale : 1, Manager.musicChannel?.Pitch ?? 1);
         PauseFor(PauseDialog, guiStates.pauseMenu);
     }
@@ -165,6 +166,7 @@ public sealed partial class RunnerGameController
     {
         Instance = this;
         screenFader.setFade(DialogFade);
+
         // The power-ups are left as they were: the tough skin's charge and a slow-down go on where they stood.
         SettingsDialog.Active = ControlButtons.Active = ButtonPause.Active = PowerUpButtons.Active = true;
         SetControlsButtons();
