@@ -49,6 +49,21 @@ public class PowerUpOfferTests
     }
 
     [Fact]
+    public void The_offer_stands_alone_and_the_display_comes_alive_with_the_run()
+    {
+        using var game = Start(9, hero => (hero.doubleJumpState, hero.indestructibilityCount) = (PowerUpState.unlimited, 2));
+        string[] display = ["UI/Meat", "LifePoints", "RageBar", "ButtonImmortality", "ButtonDoubleJump"];
+        Assert.Equal([], display.Where(game.Shows));
+
+        game.Press(Key.Escape).Press(Key.Escape).Seconds(0.5f);
+        Assert.Equal(display, display.Where(game.Shows));
+        Assert.Equal(game.Hero.currentLifePoints, Scene.Get("LifePoints").Children.Count(heart => heart.Active));
+        game.Seconds(3);
+        Assert.Equal(game.Hero.rageBarValue, Scene.Get("RageBar").Get<IBar>().CurrentValue, 0.1f);
+        Assert.True(game.Hero.rageBarValue > 0);
+    }
+
+    [Fact]
     public void A_free_charge_goes_to_the_named_power_up()
     {
         using var game = Start(9).ExpectError("GetForFree(): ButtonPause error");

@@ -24,6 +24,19 @@ public class ResultTests
     }
 
     [Fact]
+    public void A_win_shows_the_time_and_score_that_the_scores_screen_keeps()
+    {
+        // Some seven seconds over the limit leave most of a point in the time bonus.
+        using var game = new TestGame().EnterCourse("60; meat 4 30", "bone 4",
+            _ => GameManagerScript.Instance.GetCurrentLevel().timeLimit = 10.04f);
+        game.UntilShown("WinDialog").Seconds(2.5f);
+        Assert.Equal(("Score 1480", "0:17"), (game.TextOf("ScoreText"), game.TextOf("TimeText")));
+
+        game.Click("NextLevel").UntilScene(Constants.GAME_SCENE_MAINMENU).Restart(Constants.GAME_SCENE_SCORES).Seconds(1);
+        Assert.Equal(["LV 1", "1480", "00:17"], Scene.Get<HighscoreRow>().Node.AllBelow<TextRenderer>().Select(text => text.Text));
+    }
+
+    [Fact]
     public void A_second_win_in_one_scene_starts_with_fresh_medals_and_teeth()
     {
         using var game = new TestGame().EnterCourse("60; meat 4 30", "bone 10");

@@ -27,6 +27,41 @@ public class RunDialogTests
     }
 
     [Fact]
+    public void A_slow_down_goes_on_after_a_pause_and_ends_on_time()
+    {
+        using var game = new TestGame().EnterCourse("60", prepare: hero => hero.enableTimeSlow()).Seconds(16).Press(Key.Slash);
+        game.Seconds(4).Press(Key.Escape).Seconds(3).Press(Key.Escape).Seconds(0.5f);
+        Assert.Equal((0.5f, 0.5f), (Time.Scale, game.Manager.musicChannel!.Pitch));
+
+        // Twenty seconds of play at half speed, the pause not counted, and the gauge all but empty by then.
+        game.Seconds(15);
+        Assert.Equal(0.5f, Time.Scale);
+        Assert.InRange(game.Run.timeSlowPowerUp.currentValue, 0, 10);
+        game.Seconds(1);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(16.5f)]
+    public void Pause_settings_and_controls_leave_the_power_ups_as_they_were(float played)
+    {
+        using var game = new TestGame().EnterCourse("60", prepare: hero => (hero.toughSkinState, hero.timeSlowState) =
+            (HeroGameState.PowerUpState.unlimited, HeroGameState.PowerUpState.unlimited)).Seconds(played);
+        var (skin, slow) = (game.Run.toughPowerUp, game.Run.timeSlowPowerUp);
+        var (hits, skinCharge, slowCharge) = (game.Hero.hitsToAvoid, skin.currentValue, slow.currentValue);
+
+        game.Press(Key.Escape).Seconds(0.5f).Click("Settings").Seconds(0.5f).Click("ChooseControls").Seconds(0.5f);
+        game.Press(Key.Escape).Seconds(0.5f).Press(Key.Escape).Seconds(0.5f).Press(Key.Escape);
+        Assert.Equal(hits, game.Hero.hitsToAvoid);
+        Assert.Equal(skinCharge, skin.currentValue, 0.7f);
+        Assert.Equal(slowCharge, slow.currentValue, 0.7f);
+
+        game.Seconds(16.5f - Math.Min(played, 16));
+        Assert.Equal((1, 100f, 100f), (game.Hero.hitsToAvoid, skin.currentValue, slow.currentValue));
+    }
+
+    [Fact]
     public void Settings_changed_in_a_run_are_saved_on_leaving_them()
     {
         using var game = new TestGame().EnterCourse("60").Click("ButtonPause").Seconds(0.5f).Click("Settings").Seconds(0.5f);

@@ -8,6 +8,8 @@ public sealed partial class RunnerGameController
     /// <summary>The one child of <see cref="ControlButtons"/> that a keyboard player needs: indestructibility.</summary>
     const int SharedControl = 2;
 
+    float pausedTimeScale = 1, pausedTempo = 1;
+
     public override void ButtonClick(string name)
     {
         if (!isGUIActive)
@@ -19,7 +21,7 @@ public sealed partial class RunnerGameController
             case "RepeatLevel": RepeatLevel(); break;
             case "MenuLevels" or "NextLevel": LeaveRun(); break;
             case "ButtonPause": PauseGame(); break;
-            case "ResumeGame": ResumeFrom(PauseDialog); break;
+            case "ResumeGame": ResumeFrom(PauseDialog, pausedTimeScale, pausedTempo); break;
             case "ButtonTimeSlow": ButtonTimeSlowClick(); break;
             case "Settings": ShowSettings(true); break;
             case "OKSettings":
@@ -70,8 +72,13 @@ public sealed partial class RunnerGameController
 
     public void PauseGame()
     {
-        if (!PauseDialog.Active && ButtonPause.Active)
-            PauseFor(PauseDialog, guiStates.pauseMenu);
+        if (PauseDialog.Active || !ButtonPause.Active)
+            return;
+
+        // A slow-down goes on after the pause at its own pace, in the world and in the music. A world that stood
+        // still already would never move again, so it resumes at full speed.
+        (pausedTimeScale, pausedTempo) = (Time.Scale > 0 ? Time.Scale : 1, Manager.musicChannel?.Pitch ?? 1);
+        PauseFor(PauseDialog, guiStates.pauseMenu);
     }
 
     public void ShowControlsDialog()
@@ -100,14 +107,16 @@ public sealed partial class RunnerGameController
         if (Model.GAME_STATE == GameStates.State_Endless || !PowerUpOffer.All.Any(offer => offer.IsDue))
             return false;
         PauseFor(PowerUpDialog, guiStates.powerUpBuyMenu);
-        ControlButtons.Active = false;
+        ShowHud(false);
         return true;
     }
 
     public void HidePowerUpDialog()
     {
-        ResumeFrom(PowerUpDialog);
-        ControlButtons.Active = true;
+        // Hidden, the display stopped its routines, and it starts them again as at the beginning of a run.
+        ShowHud(true);
+        uiScript.RestartUI();
+        ResumeFrom(PowerUpDialog, 1, 1);
 
         // The offer is a controller too, and one that is switched off leaves the buttons without a receiver.
         Instance = this;
@@ -135,12 +144,13 @@ public sealed partial class RunnerGameController
         screenFader.setFade(DialogFade);
     }
 
-    void ResumeFrom(Node dialog)
+    void ResumeFrom(Node dialog, float timeScale, float tempo)
     {
         currentGUIState = guiStates.none;
         uiScript.ActiveUI(true);
         Manager.ResumeAllSounds();
-        Time.Scale = 1;
+        Manager.SetMusicTempo(tempo);
+        Time.Scale = timeScale;
         (ButtonPause.Active, dialog.Active) = (true, false);
         screenFader.clearFade();
     }
@@ -156,8 +166,9 @@ public sealed partial class RunnerGameController
     {
         Instance = this;
         screenFader.setFade(DialogFade);
+
+        // The power-ups are left as they were: the tough skin's charge and a slow-down go on where they stood.
         SettingsDialog.Active = ControlButtons.Active = ButtonPause.Active = PowerUpButtons.Active = true;
-        ReloadPowerUps();
         SetControlsButtons();
 
         // Before the first run no settings dialog follows that would save the chosen layout.

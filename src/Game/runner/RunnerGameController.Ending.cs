@@ -80,7 +80,8 @@ public sealed partial class RunnerGameController
         }
 
         camera2dFollowScript.SetFollowTarget(Camera2DFollow.FollowTarget.NONE);
-        var result = heroGameState.Win(LevelTime(), false);
+        // The time is fixed here, so that the dialog after the victory lap shows the time that the record keeps.
+        var result = heroGameState.Win(LevelWinTime(false), false);
         if (result.IsAnyReward())
             ShowReward(result);
 

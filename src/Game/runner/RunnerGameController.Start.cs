@@ -168,7 +168,13 @@ public sealed partial class RunnerGameController
         Scene.Find<ButtonImmortality>()?.TurnOffAura();
         bonusIconScript.ResetBonus();
         ReloadPowerUps();
+
+        // The offer before a run stands alone over the world; the display comes with the run once it closes.
+        if (currentGUIState == guiStates.powerUpBuyMenu)
+            ShowHud(false);
     }
+
+    void ShowHud(bool shown) => UIobject.Active = ControlButtons.Active = PowerUpButtons.Active = shown;
 
     void TakeControlsAway()
     {

@@ -63,6 +63,8 @@ sealed class RunGuiShots : IShotSet
         studio.Shoot("gui-offer");
         game.Click("infoButtonSkin").Seconds(1);
         studio.Shoot("gui-offer-info");
+        game.Press(Key.Escape).Seconds(0.5f).Press(Key.Escape).Seconds(0.5f);
+        studio.Shoot("gui-offer-escaped");
     }
 
     static void Loss(Studio studio)

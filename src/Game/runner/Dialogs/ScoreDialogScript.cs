@@ -21,7 +21,8 @@ public sealed class ScoreDialogScript : Component
 
     public void ShowScore(float score, float time, float thighsCount, int teeths)
     {
-        (targetScore, targetTime, targetThighsCount) = (Math.Max(score, LeastScore), time, thighsCount);
+        // A time bonus can leave a fraction of a point. Everywhere else a score is shown by its whole points, so it is here.
+        (targetScore, targetTime, targetThighsCount) = (MathF.Floor(Math.Max(score, LeastScore)), time, thighsCount);
         teethsCount = Math.Clamp(teeths, 0, MostTeeth);
         StopAllRoutines();
         StartRoutine(CountUp());

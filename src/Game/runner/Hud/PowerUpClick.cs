@@ -13,6 +13,9 @@ public sealed class PowerUpClick : HudButton
 
     ChargeGauge gauge => field ??= new(Node);
 
+    // Hiding the button ends its routines, so a charge under way is remembered and goes on from where it stood once it is shown.
+    (float End, float PerSecond)? charging;
+
     public void startRecharging(float timeToFull, float rechargeValue) => Begin(rechargeValue, maxValue, timeToFull);
 
     public void startUnloading(float time) => Begin(maxValue, 0, time);
@@ -21,13 +24,19 @@ public sealed class PowerUpClick : HudButton
 
     public override void OnClick() => GuiController?.ButtonClick(Node.Name);
 
-    protected override void OnEnable() => RefreshView();
+    protected override void OnEnable()
+    {
+        RefreshView();
+        if (charging is (var end, var perSecond))
+            Begin(currentValue, end, float.IsInfinity(perSecond) ? 0 : Math.Max(0, (end - currentValue) / perSecond));
+    }
 
     void Begin(float from, float to, float time)
     {
         currentValue = from;
         RefreshView();
         StopAllRoutines();
+        charging = (to, time > 0 ? (to - from) / time : float.PositiveInfinity);
         StartRoutine(Recharge(to, time));
     }
 
@@ -44,5 +53,6 @@ public sealed class PowerUpClick : HudButton
             RefreshView();
         }
         gauge.Symbol.Color = Color.White;
+        charging = null;
     }
 }
