@@ -1,6 +1,6 @@
 namespace Tarvosk.Tests.Runner;
 
-public class PackTests
+public class RunLookTests
 {
     const int Members = 5;
     const float Scatter = 5;
@@ -38,5 +38,25 @@ public class PackTests
             var widestGap = steps.Zip(steps.Skip(1), (before, after) => after - before).Append(1 + steps[0] - steps[^1]).Max();
             Assert.True(widestGap < 0.7f, $"In {state} the pack keeps to {1 - widestGap:0.00} of a cycle: {string.Join(", ", steps)}.");
         }
+    }
+
+    [Fact]
+    public void Dust_set_to_one_size_still_billows_in_puffs_of_several_shapes_and_many_sizes()
+    {
+        var dust = RunEffects.RunDust();
+        var puffs = dust.Get<ParticleEffect>();
+        using var game = TestGame.Stage(() => [dust]);
+        // As a runner sets it for his speed.
+        (puffs.Rate, puffs.StartSize) = (60, 0.3f);
+        game.Seconds(1);
+        var list = new DrawList();
+        list.Fill();
+
+        var drawn = Enumerable.Range(0, list.QuadCount).Select(quad => (Shape: list.Vertices[4 * quad].Uv,
+            Width: Vector2.Distance(list.Vertices[4 * quad].Position, list.Vertices[4 * quad + 1].Position))).ToList();
+        var shapes = drawn.GroupBy(puff => puff.Shape).ToList();
+        Assert.True(shapes.Count >= 3, $"The dust has {shapes.Count} shapes.");
+        var likeliest = shapes.MaxBy(shape => shape.Count())!.Select(puff => puff.Width).ToList();
+        Assert.True(likeliest.Max() > 1.8f * likeliest.Min(), $"Its puffs are from {likeliest.Min():0.00} to {likeliest.Max():0.00} wide.");
     }
 }
