@@ -18,8 +18,7 @@ sealed class MotionShots : IShotSet
         using (var game = new TestGame().EnterCourse("90").Seconds(3))
             studio.Strip("motion-dust", 8, () => game.Frames(5), new(0.02f, 0.14f, 0.3f, 0.42f), columns: 4);
 
-        using (var game = new TestGame().EnterCourse("90; ptero-behind 20").Until(() =>
-            Scene.Find<PterodactylFollowController>() is { isFlightRight: true }).Seconds(1))
-            studio.Strip("motion-wing", 12, () => game.Frames(3), new(0, 0.2f, 0.45f, 0.9f), columns: 6);
+        using (var game = new TestGame().EnterCourse("90; ptero 40").UntilNear("Pterodactyl", 11.5f))
+            studio.Strip("motion-wing", 12, () => game.Frames(3), new(0.4f, 0.55f, 0.75f, 0.95f), columns: 6);
     }
 }
