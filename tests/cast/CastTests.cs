@@ -123,6 +123,42 @@ public class CastTests
         Assert.False(bird.Descendant("alarm").Active);
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_pterodactyl_s_wings_keep_their_silhouette_through_every_stroke(bool follows)
+    {
+        const float Share = 0.45f;
+        var bird = Cast.Pterodactyl(follows);
+        var animator = bird.Get<Animator>();
+        foreach (var wing in (string[])["wing", "farWing"])
+        {
+            var renderers = bird.Descendant(wing).AllBelow<SpriteRenderer>();
+            // Each span's picture, stretched and squeezed as its pose has it.
+            float Area() => renderers.Sum(drawn =>
+            {
+                var (pose, size) = (drawn.Node.WorldMatrix, drawn.LocalBounds.Size);
+                return MathF.Abs(pose.M11 * pose.M22 - pose.M12 * pose.M21) * size.X * size.Y;
+            });
+            var areas = new List<(string Moment, float Area)>();
+            void Sample(float seconds)
+            {
+                for (var frame = 0; frame < seconds / Frame; frame++)
+                {
+                    animator.Advance(Frame);
+                    areas.Add(($"{animator.StateName()} at {animator.NormalizedTime() % 1:0.00}", Area()));
+                }
+            }
+
+            animator.Play("Fly");
+            Sample(0.6f);
+            animator.SetTrigger("Attack");
+            Sample(1.5f);
+
+            var (widest, thinnest) = (areas.Max(sample => sample.Area), areas.MinBy(sample => sample.Area));
+            Assert.True(thinnest.Area >= Share * widest,
+                $"The {wing} shrinks to {thinnest.Area / widest:0.00} of its widest in {thinnest.Moment}.");
+        }
+    }
+
     static List<string> Listen(Animator animator, params string[] events)
     {
         var heard = new List<string>();

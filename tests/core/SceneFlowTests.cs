@@ -96,4 +96,25 @@ public class SceneFlowTests
             Assert.False(texts[0].Bounds.Overlaps(texts[1].Bounds));
         }
     }
+
+    [Theory]
+    [InlineData(1, 0, 1, 1)]
+    [InlineData(2, 0.95f, 0.77f, 0.72f)]
+    [InlineData(3, 0.66f, 0.6f, 0.75f)]
+    [InlineData(4, 0.64f, 0.21f, 0)]
+    [InlineData(5, 0.66f, 0.59f, 0.8f)]
+    public void A_tip_is_titled_in_the_lettering_in_its_stage_s_ink(int stage, float red, float green, float blue)
+    {
+        using var game = Start();
+        var board = Scene.Add(new Node("Board"));
+        TipGenerator.Show(board, number: stage * 3, stage);
+
+        var tip = board.Children.Single();
+        var title = tip.Child("Text").Child("Title").Get<TextRenderer>();
+        var body = tip.Child("Text").Child("Body").Get<TextRenderer>();
+        Assert.Equal((TextStyle.Outlined, Palette.Ink), (title.Style, title.OutlineColor));
+        Assert.Equal(new Color(red, green, blue), title.Color);
+        Assert.Equal(title.Color, body.Color);
+        Assert.DoesNotContain(tip.Child("TextShadow").AllBelow<TextRenderer>(), shadow => shadow.Text == title.Text);
+    }
 }

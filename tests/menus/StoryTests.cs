@@ -58,8 +58,18 @@ public class StoryTests
         Assert.False(game.Seconds(10).ShowsText("QUORBEL"));
         Assert.True(game.Seconds(30).ShowsText("QUORBEL"));
         Assert.False(game.Seconds(39.8f).ShowsText("QUORBEL") || closing.Alpha > 0);
-        game.Until(() => closing.Alpha > 0, limit: 0.4f).BackInMenu(limit: 12);
+        game.Until(() => closing.Alpha > 0, limit: 0.4f);
+        Assert.True(ContrastOnBlack(closing.OutlineColor, closing.Alpha) >= 7, "The closing text's edge is lost in the black.");
+        game.BackInMenu(limit: 12);
         Assert.True(game.Shows("m_OutroButton/ActiveSprite"));
+    }
+
+    /// <summary>The contrast ratio of a colour, laid at this opacity over black, against the black.</summary>
+    static float ContrastOnBlack(Color colour, float opacity)
+    {
+        static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+        var luminance = 0.2126f * Linear(colour.R * opacity) + 0.7152f * Linear(colour.G * opacity) + 0.0722f * Linear(colour.B * opacity);
+        return (luminance + 0.05f) / 0.05f;
     }
 
     [Fact]

@@ -12,10 +12,16 @@ sealed class Wings(Node puppet)
     public const float SwoopLength = 0.9f;
 
     const int Spans = 5;
+    const float BeatSettles = 0.07f;
     const float SpanLag = 0.02f;
-    const float EdgeOn = 0.24f;
+    /// <summary>The least that a span is foreshortened to, as the wing passes level and points at us.</summary>
+    const float EdgeOn = 0.5f;
+
+    /// <summary>How much broader the wing shows as it passes level: turned towards us, we see the width of its membrane.</summary>
+    const float Broadening = 0.25f;
+
     const float SweepBack = -30;
-    const float Narrowing = 0.4f;
+    const float Narrowing = 0.3f;
 
     readonly float spanLength = puppet.Descendant("span2").LocalY;
 
@@ -37,8 +43,9 @@ sealed class Wings(Node puppet)
 
     /// <summary>Rears up screeching, folds into a dive, then throws its talons forward and beats away.</summary>
     public Clip Swoop(string name) =>
+        // The last beat is over a little before the clip, so that every span is raised again as the flight takes over.
         Beating(new Clip(name, SwoopLength), time =>
-                0.9f + 0.2f * Swell(time, 0, 0.2f) - 0.4f * Swell(time, 0.16f, 0.6f) - 1.8f * Swell(time, 0.6f, SwoopLength))
+                0.9f + 0.2f * Swell(time, 0, 0.2f) - 0.4f * Swell(time, 0.16f, 0.6f) - 1.8f * Swell(time, 0.6f, SwoopLength - BeatSettles))
             .Rotate("body", (0, 0), (0.14f, 20), (0.3f, -26), (0.46f, -18), (0.62f, 26), (0.9f, 16))
             .MoveY("body", (0, 0), (0.14f, 0.2f), (0.42f, -0.14f), (0.9f, 0))
             .Keys("body", ScaleX, (0, 1), (0.14f, 0.92f), (0.32f, 1.14f), (0.6f, 1))
@@ -65,7 +72,9 @@ sealed class Wings(Node puppet)
             // Below the body a wing swings its tip back towards the tail and turns its edge to us: held broad and level there,
             // it would hang like a skirt.
             float Lowered(float time) => Math.Max(0, -raised(time - delay));
-            clip.Drive(arm, Rotation, time => SweepBack * Lowered(time)).Drive(arm, ScaleX, time => 1 - Narrowing * Lowered(time));
+            float Level(float time) => 1 - Math.Min(1, Math.Abs(raised(time - delay)));
+            clip.Drive(arm, Rotation, time => SweepBack * Lowered(time))
+                .Drive(arm, ScaleX, time => (1 - Narrowing * Lowered(time)) * (1 + Broadening * Level(time)));
             foreach (int span in Enumerable.Range(0, Spans))
             {
                 // All spans are on the side of the body that the middle one is: a fold would show an edge that has no outline.

@@ -62,17 +62,17 @@ static class Tips
     /// <summary>An actor that is in a state from the start.</summary>
     public static Node Playing(Node actor, string state) => actor.With(new StartsBy(() => actor.Get<Animator>().Play(state)));
 
+    // The title is lettered like every other title, and casts its own shadow; only the running text needs the shadow copy.
     static Func<Node> Tip(string title, string text, Func<Node[]> picture) => () => new("Tip",
         new Node("Picture", [Picture("tips/turf"), .. picture()]).At(-3.65f, -1.5f).Scaled(0.93f),
-        Words("TextShadow", title, text, Color.Black.WithAlpha(0.6f)).At(TextCentre + 0.012f, -0.02f),
-        Words("Text", title, text, Palette.Cream).At(TextCentre, 0));
+        new Node("TextShadow", Body(text, Color.Black.WithAlpha(0.6f))).At(TextCentre + 0.012f, -0.02f),
+        new Node("Text",
+            new Node("Title", new TextRenderer(title, 0.7f) { Color = Palette.Cream, FitWidth = TextWidth, Shine = 0.3f }).At(0, 1.8f),
+            Body(text, Palette.Cream)).At(TextCentre, 0));
 
-    static Node Words(string name, string title, string text, Color color) => new(name,
-        new Node("Title", new TextRenderer(title, 0.7f) { Color = color, FitWidth = TextWidth, Style = TextStyle.Plain })
-            .At(0, 1.8f),
-        new Node("Body",
-            new TextRenderer(text, 0.48f) { Color = color, Style = TextStyle.Plain, WrapWidth = TextWidth, LineSpacing = 1.4f })
-            .At(0, -0.65f));
+    static Node Body(string text, Color color) => new Node("Body",
+        new TextRenderer(text, 0.48f) { Color = color, Style = TextStyle.Plain, WrapWidth = TextWidth, LineSpacing = 1.4f })
+        .At(0, -0.65f);
 
     static Node Vusk(string state, float x, int form = 2) => Playing(Cast.Actor(Cast.VuskArt(form)), state).At(x, 0);
 

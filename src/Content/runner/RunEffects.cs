@@ -9,6 +9,7 @@ public static class RunEffects
     const int InFrontOfActors = 200;
 
     static readonly Vector2 Fall = new(0, -22);
+    static readonly string[] PuffShapes = ["ui/fx/puff", "ui/fx/puffWide", "ui/fx/puffSmall"];
     static readonly Color Red = Color.Hex(0xf0304c), Dust = Color.Hex(0xfff4dc), Gold = Color.Hex(0xffe680);
     static readonly Color Water = Color.Hex(0xa8ecff), Fire = Color.Hex(0xff8f2e), Soot = Color.Hex(0x6c5470, 0.8f);
 
@@ -45,8 +46,11 @@ public static class RunEffects
         new MakesRoom())
         .Sorted(SortingLayer.Foreground);
 
-    /// <summary>Its runner sets the rate and the size by his speed.</summary>
-    public static Node RunDust() => new Node("RunDustEffect", new ParticleEffect("ui/fx/puff")
+    /// <summary>
+    /// Its runner sets the rate and the size by his speed. The puffs come in three shapes and many sizes, each at a tilt of its
+    /// own, so that the trail billows instead of repeating one circle.
+    /// </summary>
+    public static Node RunDust() => new Node("RunDustEffect", new ParticleEffect(PuffShapes)
     {
         Loop = true,
         WorldSpace = true,
@@ -57,9 +61,11 @@ public static class RunEffects
         Direction = (50, 150),
         Drag = 3,
         StartSize = 0.3f,
+        SizeVariety = (0.55f, 1.5f),
         Growth = 1.15f,
         StartColor = Dust,
         Fading = (0, 0.2f),
+        Angle = (-25, 25),
         Spin = (-120, 120),
     }).Ordered(-1);
 

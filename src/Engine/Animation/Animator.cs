@@ -41,6 +41,12 @@ public sealed partial class Animator : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>
+    /// How far into a looping state, as a share of its length, this creature is whenever it enters one: two of a kind with
+    /// different phases never move in step.
+    /// </summary>
+    public float Phase { get; set; }
+
     /// <summary>Goes on while the game is paused.</summary>
     public bool RealTime { get; set; }
 
@@ -124,7 +130,8 @@ public sealed partial class Animator : Component
     {
         var layer = layers[state.Layer];
         layer.Leaving = fade > 0 ? layer.Current : default;
-        (layer.Current, layer.FadeLength, layer.FadeTime, layer.NextCue) = (new(state, from * state.Clip.Length), fade, 0, 0);
+        var share = state.Clip.Loops ? (from + Phase) % 1 : from;
+        (layer.Current, layer.FadeLength, layer.FadeTime, layer.NextCue) = (new(state, share * state.Clip.Length), fade, 0, 0);
         layer.Entries++;
         while (layer.NextCue < state.Clip.Cues.Count && state.Clip.Cues[(int)layer.NextCue].Time < layer.Current.Time)
             layer.NextCue++;

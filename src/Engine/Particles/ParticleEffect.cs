@@ -59,6 +59,12 @@ public sealed class ParticleEffect(params Sprite[] sprites) : Renderer
     /// <summary>The width of a new particle in world units.</summary>
     public Spread StartSize { get; set; } = 0.3f;
 
+    /// <summary>
+    /// A factor on the start size that each particle draws for itself. It holds when whoever drives the effect sets the size
+    /// to one value, so that a stream of puffs is never stamped out of one size.
+    /// </summary>
+    public Spread SizeVariety { get; set; } = 1;
+
     /// <summary>A factor on the size by the end of its life.</summary>
     public float Growth { get; set; } = 1;
 
@@ -196,6 +202,6 @@ public sealed class ParticleEffect(params Sprite[] sprites) : Renderer
         if (WorldSpace)
             (position, velocity) = (Node.ToWorld(position), Vector2.TransformNormal(velocity, Node.WorldMatrix));
         return new(sprites[Rng.Cosmetic.Next(sprites.Length)], StartColor, position, velocity,
-            StartSize.Draw(), Angle.Draw(), Spin.Draw(), Lifetime.Draw());
+            StartSize.Draw() * SizeVariety.Draw(), Angle.Draw(), Spin.Draw(), Lifetime.Draw());
     }
 }

@@ -10,5 +10,7 @@ sealed class StoryShots : IShotSet
         studio.Shoot("intro-hatched");
         game.Launch(Constants.GAME_SCENE_OUTRO).Seconds(2.4f);
         studio.Strip("outro", 24, () => game.Seconds(3.4f));
+        game.Launch(Constants.GAME_SCENE_OUTRO).Seconds(84);
+        studio.Shoot("outro-closing");
     }
 }

@@ -42,7 +42,7 @@ static class OutroScene
             Narration.Line("Home was still warm.\nAnd this time, nobody hatched alone.", Home + 1.2f, Hatch + 3.6f),
             Veil("Night", Color.Black),
             Snow("LastSnow").Sorted(SortingLayer.UI).Faded(0),
-            new Node("ToBeContinuedText", new TextRenderer("TO BE CONTINUED...", 1.5f) { Alpha = 0 }).Sorted(SortingLayer.UI));
+            ClosingCard());
 
         return
         [
@@ -52,6 +52,13 @@ static class OutroScene
             PlankButton("BtnSkip", "SKIP", 2.2f).At(-8.8f, -5.05f).Sorted(SortingLayer.UI),
         ];
     }
+
+    /// <summary>
+    /// Blood red on the black of the last night: an ink stroke would vanish into it, so the letters are edged in bone and lit
+    /// from above, and read from across the room.
+    /// </summary>
+    static Node ClosingCard() => new Node("ToBeContinuedText",
+        new TextRenderer("TO BE CONTINUED...", 1.5f) { Alpha = 0, OutlineColor = Palette.Cream, Shine = 0.35f }).Sorted(SortingLayer.UI);
 
     static float Border(int crossing) => FirstBorder + crossing * LandTime;
 

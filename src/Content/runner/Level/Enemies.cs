@@ -20,7 +20,7 @@ public static class Enemies
     public static readonly Template Runner = new("EnemyRunner", () => new Node("Runner",
         new Body { Mass = 1.3f },
         new CircleCollider(0.3f) { Offset = new(0, RunnerSoles + 0.3f), Layer = Layers.Feet, Friction = 0.1f },
-        new EnemyRunnerController { maxSpeed = RunnerSpeed, groundedRadius = 0.1f }, new RecyclerScript(),
+        new EnemyRunnerController { maxSpeed = RunnerSpeed, groundedRadius = 0.1f }, new Stature(), new RecyclerScript(),
         new Node("GroundCheck").At(0, RunnerSoles), new Node("Flesh", Trigger(Layers.Prey, new(-0.3f, RunnerSoles, 0.5f, 0.6f))),
         Cast.Runner(RunnerSpeed).At(0, RunnerSoles)).Ordered(RunOrder.Runner));
 

@@ -38,6 +38,8 @@ public class EnemyRunnerController : GroundEnemy
         anim.SetBool("isDead", false);
         anim.SetBool("Ground", true);
         anim.SetFloat("Speed", 0);
+        // A pack is let loose at once: each member keeps a step of its own, or they would idle and run as one.
+        anim.Phase = Rng.Cosmetic.NextSingle();
         anim.Play();
         StartRoutine(WatchForHero());
     }
