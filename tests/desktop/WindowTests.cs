@@ -30,6 +30,9 @@ public sealed partial class WindowTests(VirtualDisplay display) : IClassFixture<
         Assert.Equal(0, game.Close());
         game.UntilLogged("Paused");
         Assert.DoesNotMatch("Error: |Exception: ", game.LogText);
+
+        // Only the game speaks in the terminal, though the libraries it starts have much to say on a machine with no sound card.
+        Assert.All(game.Printed, line => Assert.StartsWith("tarvosk: ", line));
         var loadings = LoadingTimes(game.LogText);
         Assert.Equal([GAME_SCENE_MAINMENU, GAME_SCENE_INTRO, GAME_SCENE_RUN, GAME_SCENE_MAINMENU], loadings.Select(loading => loading.Next));
         Assert.All(loadings, loading =>
