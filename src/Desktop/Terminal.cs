@@ -28,13 +28,12 @@ static class Terminal
     /// <summary>Runs a library's start with its printing caught, for <see cref="LogWhatWasHeld"/>. Its failures still reach the caller.</summary>
     public static T Quietly<T>(string library, Func<T> start)
     {
-        if (Calls is not { } native)
+        using var catcher = Calls == null ? null : Catcher();
+        if (Calls is not { } native || catcher == null)
             return start();
 
         Console.Out.Flush();
         Console.Error.Flush();
-        var path = Path.GetTempFileName();
-        using var catcher = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1, FileOptions.DeleteOnClose);
         var catcherFile = (int)catcher.SafeFileHandle.DangerousGetHandle();
         var (output, errors) = (native.Duplicate(Output), native.Duplicate(Errors));
         if (output < 0 || errors < 0)
@@ -62,6 +61,19 @@ static class Terminal
             if (new StreamReader(catcher).ReadToEnd().Trim() is { Length: > 0 } printed)
                 lock (Held)
                     Held.Add($"{library} printed this, kept from the terminal:\n    {printed.ReplaceLineEndings("\n    ")}");
+        }
+    }
+
+    // A full or read-only disk is no reason not to start; the libraries are then heard as they are.
+    static FileStream? Catcher()
+    {
+        try
+        {
+            return new(Path.GetTempFileName(), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1, FileOptions.DeleteOnClose);
+        }
+        catch (Exception e) when (DataFolder.IsFileError(e))
+        {
+            return null;
         }
     }
 
