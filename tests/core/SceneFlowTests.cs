@@ -18,6 +18,36 @@ public class SceneFlowTests
         Assert.True(Manager.soundsLoaded);
     }
 
+    /// <summary>A frame each to save the missions, to let go of the last scene, to make sure of the sound and to build the next.</summary>
+    const int LoadingFrames = 4;
+
+    [Fact]
+    public void The_loading_scene_gives_way_as_soon_as_the_next_scene_is_built()
+    {
+        using var game = new TestGame().Launch();
+        List<string> slow = [];
+
+        void Change(string to, Action act)
+        {
+            act();
+            game.UntilScene(Constants.GAME_SCENE_LOADING, limit: 15);
+            var (from, frames) = (Manager.previouslyLoadedScene, 0);
+            for (; Scene.Name == Constants.GAME_SCENE_LOADING; frames++)
+                game.Frames(1);
+            if (Scene.Name != to || frames > LoadingFrames)
+                slow.Add($"{from} to {Scene.Name}: {frames} frames in the loading scene");
+            game.Seconds(2);
+        }
+
+        Change(Constants.GAME_SCENE_MAINMENU, () => { });
+        Change(Constants.GAME_SCENE_CAVE, () => game.Click("CaveButton"));
+        Change(Constants.GAME_SCENE_MAINMENU, () => game.Press(Key.Escape));
+        Change(Constants.GAME_SCENE_INTRO, () => game.Click("PlayButton").Seconds(1).Click("Stage_1").Seconds(1).Click("Level_1_1"));
+        Change(Constants.GAME_SCENE_RUN, () => game.Press(Key.Escape));
+        Change(Constants.GAME_SCENE_MAINMENU, () => game.Click("SwitchButton").Seconds(1).Press(Key.Escape).Seconds(1).Click("MenuLevels"));
+        Assert.True(slow.Count == 0, string.Join("\n", slow));
+    }
+
     [Fact]
     public void A_new_scene_is_first_drawn_as_its_curtain_alone_which_needs_no_other_sheet()
     {
@@ -77,7 +107,7 @@ public class SceneFlowTests
         using var game = TestGame.Start(Constants.GAME_SCENE_CAVE).Seconds(1);
         var back = game.PointOn("back_btn")!.Value;
         Scene.Get<ScreenFaderController>().goToNextScene(Constants.GAME_SCENE_CAVE);
-        game.UntilScene(Constants.GAME_SCENE_LOADING).Seconds(0.5f);
+        game.UntilScene(Constants.GAME_SCENE_LOADING);
 
         (isEscape ? game.Hold(Key.Escape) : game.PointerDown(back)).UntilScene(Constants.GAME_SCENE_CAVE).Frames(3);
         (isEscape ? game.Release(Key.Escape) : game.PointerUp(back)).Seconds(1);

@@ -10,8 +10,18 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void No_display_is_one_clear_line() =>
-        AssertRefuses(VirtualDisplay.Start(null, "dotnet", VirtualDisplay.GamePath, "--data-dir", folder.Path), "no display");
+    public void No_display_is_one_clear_line()
+    {
+        // As in a terminal outside any desktop session, where the window library's own complaints would come first.
+        var start = new ProcessStartInfo("dotnet", [VirtualDisplay.GamePath, "--data-dir", folder.Path])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var session in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
+            start.Environment.Remove(session);
+        AssertRefuses(Process.Start(start)!, "no display");
+    }
 
     [Fact]
     public void No_OpenGL_is_one_clear_line()
@@ -45,6 +55,7 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
             if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
                 game.Kill();
             Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+            Assert.Equal("", game.StandardOutput.ReadToEnd());
             Assert.Equal(1, game.ExitCode);
         }
     }

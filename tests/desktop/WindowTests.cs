@@ -1,10 +1,15 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Tarvosk.Desktop;
 using static VuskRunner.Constants;
 
 namespace Tarvosk.Tests.Desktop;
 
-public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
+public sealed partial class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
+    /// <summary>Longer, and a change of scene reads as the game stopping to think.</summary>
+    const double LongestLoading = 0.5;
+
     [Fact]
     public void A_new_player_gets_from_the_splash_into_a_level_with_taps_shorter_than_a_frame()
     {
@@ -25,6 +30,13 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(0, game.Close());
         game.UntilLogged("Paused");
         Assert.DoesNotMatch("Error: |Exception: ", game.LogText);
+
+        // Only the game speaks in the terminal, though the libraries it starts have much to say on a machine with no sound card.
+        Assert.All(game.Printed, line => Assert.StartsWith("tarvosk: ", line));
+        var loadings = LoadingTimes(game.LogText);
+        Assert.Equal([GAME_SCENE_MAINMENU, GAME_SCENE_INTRO, GAME_SCENE_RUN, GAME_SCENE_MAINMENU], loadings.Select(loading => loading.Next));
+        Assert.All(loadings, loading =>
+            Assert.True(loading.Seconds < LongestLoading, $"{loading.Seconds:0.000} s in the loading scene before {loading.Next}"));
         using var next = new TestGame { Preferences = new PreferenceFile(game.Folder["prefs.json"], _ => { }).Store }.Launch();
         Assert.True(next.Hero.tutorialNewControlsDisplayed);
     }
@@ -47,4 +59,17 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         game.Seconds(1).Press(Key.Escape);
         return (toLevel, acceptControls, Click("MenuLevels"));
     }
+
+    /// <summary>From the log's times of the first frame of the loading scene and of the scene after it.</summary>
+    static List<(string Next, double Seconds)> LoadingTimes(string log)
+    {
+        var scenes = SceneLine().Matches(log).Select(line =>
+            (Name: line.Groups[2].Value, At: DateTime.ParseExact(line.Groups[1].Value, "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)))
+            .ToList();
+        return [.. scenes.Zip(scenes.Skip(1)).Where(pair => pair.First.Name == GAME_SCENE_LOADING)
+            .Select(pair => (pair.Second.Name, (pair.Second.At - pair.First.At).TotalSeconds))];
+    }
+
+    [GeneratedRegex(@"^(\S+ \S+) Info: Scene: (\S+)$", RegexOptions.Multiline)]
+    private static partial Regex SceneLine();
 }

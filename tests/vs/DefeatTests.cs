@@ -38,8 +38,8 @@ public class DefeatTests
         using var game = Lost();
         if (outcome == "failed")
             AdsManager.Instance.Package = new NoAdverts();
-        game.ClickWhenReady("BtnResDialogGetFree").Seconds(1);
-        AssertFightsAgain(outcome == "skipped" ? game.Press(Key.Escape) : game);
+        game.ClickWhenReady("BtnResDialogGetFree");
+        AssertFightsAgain(outcome == "skipped" ? game.Seconds(1).Press(Key.Escape) : game);
         Assert.Equal((1, 1), (Manager.resurrectAdsCounter, Hero.extraLifeCount));
         Assert.False(game.Lose().Shows("BtnResDialogGetFree"));
     }

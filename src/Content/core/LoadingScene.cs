@@ -5,7 +5,6 @@ namespace Tarvosk.Content;
 /// <summary>A painted land with a board for the tip, and the hero running on the spot until the next scene is there.</summary>
 static class LoadingScene
 {
-    const float ReadingTime = 1.6f;
     const float Ground = -4.45f;
 
     public static void Register(Catalogue catalogue)
@@ -26,7 +25,7 @@ static class LoadingScene
         Card("Plate", 4.2f, 1.1f, dark: true).At(0, -5.1f),
         CoreDialogs.Spinner().At(-1.3f, -5.06f).Scaled(0.52f),
         Label("Loading", "LOADING", 0.48f).At(0.48f, -5.06f),
-        new("Loader", new LoadAsyncController { readingTime = ReadingTime }),
+        new("Loader", new LoadAsyncController()),
         ScreenFader(speed: 14),
     ];
 }

@@ -12,6 +12,8 @@ public sealed class SoundDevice : IAudioOutput, IDisposable
     readonly bool hasHardware = Open();
     bool hasWarned;
 
+    public bool IsSilent => !hasHardware;
+
     public void Follow(Voice voice)
     {
         if (!hasHardware)
@@ -73,8 +75,11 @@ public sealed class SoundDevice : IAudioOutput, IDisposable
     {
         try
         {
-            SoundEffect.Initialize();
-            return true;
+            return Terminal.Quietly("OpenAL", () =>
+            {
+                SoundEffect.Initialize();
+                return true;
+            });
         }
         catch (NoAudioHardwareException)
         {

@@ -66,7 +66,10 @@ sealed class GameWindow : Xna.Game
         batcher = new(GraphicsDevice);
         ShowIcon(Sprite.Load("icon/icon").Texture);
         sound = new();
+        if (sound.IsSilent)
+            Console.Error.WriteLine("tarvosk: there is no sound device, so the game is silent");
         GameContent.Start(new(device, folder.Preferences.Store, folder.Log.Write, Random.Shared.Next()) { Input = input, Audio = sound });
+        Terminal.LogWhatWasHeld();
     }
 
     protected override void Update(Xna.GameTime gameTime)

@@ -38,7 +38,8 @@ static class Sdl
     /// <summary>Without a display SDL would settle for a driver that shows nothing, and the game would run unseen.</summary>
     public static void StartVideo()
     {
-        if (SDL_Init(Video) != 0 || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
+        var started = Terminal.Quietly("SDL", () => SDL_Init(Video)) == 0;
+        if (!started || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
             throw new StartupException("there is no display to open a window on");
     }
 

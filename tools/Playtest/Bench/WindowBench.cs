@@ -36,7 +36,7 @@ sealed class WindowBench(BareWindow window, Batcher batcher, SoundDevice sound)
         }
         var slowest = changes.Max();
         report.AtMost("Slowest scene change, without its fades (s)", slowest.Milliseconds / 1000, 0.3,
-            $"to {slowest.Scene}; median {Report.Median(changes.Select(change => change.Milliseconds)) / 1000:0.00}; the tip skipped by a key");
+            $"to {slowest.Scene}; median {Report.Median(changes.Select(change => change.Milliseconds)) / 1000:0.00}");
         report.AtMost("Resident memory after every scene (MB)", Environment.WorkingSet >> 20, 400);
     }
 
@@ -52,11 +52,7 @@ sealed class WindowBench(BareWindow window, Batcher batcher, SoundDevice sound)
         return Report.Milliseconds(() =>
         {
             do
-            {
-                game.Input.KeyDown(Key.Return);
-                game.Input.KeyUp(Key.Return);
                 Play(game);
-            }
             while (Scene.Name != scene);
 
             // Its first frame is drawn behind its curtain; the change is over when the scene itself is seen.

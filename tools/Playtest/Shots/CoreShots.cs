@@ -2,6 +2,9 @@ namespace Tarvosk.Playtest;
 
 sealed class CoreShots : IShotSet
 {
+    /// <summary>The loading scene stays only while it loads, and shows the most of itself in its last frame.</summary>
+    const int LastLoadingFrame = 3;
+
     public void Take(Studio studio)
     {
         SplashToMenu(studio);
@@ -22,7 +25,12 @@ sealed class CoreShots : IShotSet
         studio.Shoot("splash");
         game.Until(() => Scene.Modal != null).Seconds(1.3f);
         studio.Shoot("advert-interstitial");
-        game.UntilScene(Constants.GAME_SCENE_LOADING).Seconds(0.8f);
+        game.Until(() => Scene.Get<ScreenFaderController>().sceneClosing);
+
+        // The whole change, a frame at a time: the splash going dark, the loading scene's few frames, the menu coming in.
+        studio.Strip("loading-sequence", 28, () => game.Frames(1), columns: 7);
+        Scene.Get<ScreenFaderController>().goToNextScene(Constants.GAME_SCENE_MAINMENU);
+        game.UntilScene(Constants.GAME_SCENE_LOADING).Frames(LastLoadingFrame);
         studio.Shoot("loading");
     }
 

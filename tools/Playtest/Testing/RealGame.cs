@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Tarvosk.Desktop;
 
@@ -9,12 +10,16 @@ public sealed class RealGame : IDisposable
     readonly VirtualDisplay display;
     readonly Process process;
     readonly string window;
+    readonly ConcurrentQueue<string> printed = new();
     int logRead;
 
     public RealGame(VirtualDisplay display, params string[] options)
     {
         this.display = display;
         process = display.StartGame(["--data-dir", Folder.Path, .. options]);
+        process.OutputDataReceived += Print;
+        process.ErrorDataReceived += Print;
+        process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         UntilScene(GameContent.FirstScene);
         window = display.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Tarvosk$");
@@ -22,6 +27,10 @@ public sealed class RealGame : IDisposable
     }
 
     public ScratchFolder Folder { get; } = new();
+
+    /// <summary>What it has printed to the terminal so far, out and error lines together.</summary>
+    public IReadOnlyCollection<string> Printed => printed;
+
     public string LogText => File.Exists(Folder["tarvosk.log"]) ? File.ReadAllText(Folder["tarvosk.log"]) : "";
 
     public Letterbox Picture => display.Run("xdotool", "getwindowgeometry", window).Split(' ', 'x') is [.., var width, var height]
@@ -86,6 +95,12 @@ public sealed class RealGame : IDisposable
         process.WaitForExit();
         process.Dispose();
         Folder.Dispose();
+    }
+
+    void Print(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is { } text)
+            printed.Enqueue(text);
     }
 
     RealGame Send(params string[] command)

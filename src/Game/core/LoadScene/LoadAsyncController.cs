@@ -3,9 +3,6 @@ namespace VuskRunner;
 /// <summary>Drives the loading scene: saves the missions, lets go of what the last scene used, and brings in the next.</summary>
 public sealed class LoadAsyncController : Component
 {
-    /// <summary>Loading takes a moment only, too short to read a tip in. A click or a key cuts this wait short.</summary>
-    public float readingTime;
-
     protected override void OnStart() => StartRoutine(Load(GameManagerScript.Instance));
 
     IEnumerator<Wait> Load(GameManagerScript manager)
@@ -18,9 +15,6 @@ public sealed class LoadAsyncController : Component
 
         yield return manager.soundsLoaded ? Wait.Frame : Resources.LoadAsync(GameManagerScript.SoundBankPath);
         manager.LoadSounds();
-
-        for (var left = readingTime; left > 0 && !Input.MouseReleased && Input.PressedKeys.Count == 0; left -= Time.RealDelta)
-            yield return Wait.Frame;
         yield return Scene.LoadAsync(manager.NextLoadedScene!);
     }
 }
