@@ -26,6 +26,6 @@ static class LoadingScene
         CoreDialogs.Spinner().At(-1.3f, -5.06f).Scaled(0.52f),
         Label("Loading", "LOADING", 0.48f).At(0.48f, -5.06f),
         new("Loader", new LoadAsyncController()),
-        ScreenFader(speed: 14),
+        ScreenFader(),
     ];
 }
