@@ -53,6 +53,28 @@ public sealed class CaveScreenTests
         Assert.Equal(0, Scroller.lastRowY, 0.001f);
     }
 
+    [Fact]
+    public void The_frame_holds_its_title_still_and_hides_rows_from_the_eye_and_the_finger()
+    {
+        using var game = TestGame.Start("CaveScene", WithMeat(5000));
+        var rows = game.OpenCaveList("Abilities");
+        var (banner, container) = (Scene.Get("ScrollViewAbilities/Frame/Banner"), Scene.Get("ListContainerAbilities"));
+        var (title, opening) = (banner.Position, container.Window!.Value.Transformed(container.WorldMatrix));
+        Assert.InRange(banner.Y, opening.Top, Camera.Main.View.Top);
+
+        // Pulled up until the first row's price is above the opening, though still on the screen.
+        var price = rows[0].Child("buyMeat");
+        game.Drag(TestGame.PixelAt(new(0, -3)), TestGame.PixelAt(new(0, opening.Top - price.Y - 2.5f)), 1).Seconds(0.5f);
+        Assert.InRange(price.Y, opening.Top + 0.3f, Camera.Main.View.Top - 0.3f);
+        game.ClickOn(price).Seconds(0.5f);
+
+        Assert.Equal("", Of(game.Hero));
+        Assert.Equal(title, banner.Position);
+        var still = container.Window!.Value.Transformed(container.WorldMatrix);
+        Assert.Equal(opening.Top, still.Top, 0.001f);
+        Assert.Equal(opening.Bottom, still.Bottom, 0.001f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

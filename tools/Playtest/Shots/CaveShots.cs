@@ -26,6 +26,8 @@ sealed class CaveShots : IShotSet
         {
             var rows = game.OpenCaveList(kind);
             studio.Shoot($"cave-{kind}-top");
+            game.ScrollTo(rows[rows.Count / 2]);
+            studio.Shoot($"cave-{kind}-middle");
             game.ScrollTo(rows[explained]).ClickOn(rows[explained].Child("showInfo")).Seconds(1);
             studio.Shoot($"cave-{kind}-info");
             game.Click("ExitButton").ScrollTo(rows[^1]).ClickOn(rows[^1].Child("buyMeat")).Seconds(0.15f);
