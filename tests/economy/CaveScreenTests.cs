@@ -167,4 +167,32 @@ public sealed class CaveScreenTests
         Assert.InRange(Shown.Node.X, -1.5f, 1.5f);
         Assert.False(game.Restart().Shows("collection_btn/Mark"));
     }
+
+    [Fact]
+    public void The_hero_is_never_seen_under_the_tabs_as_he_goes_to_the_wall_and_back()
+    {
+        using var game = TestGame.Start("CaveScene").Seconds(5);
+        var tabs = Scene.Get("Buttons").Children.Where(button => button.Find<GUIManager>() != null)
+            .SelectMany(tab => tab.AllBelow<Renderer>()).ToList();
+        var (frames, seen) = (0, 0);
+
+        void Watch(Func<bool> until)
+        {
+            for (; !until(); frames++, game.Frames(1))
+            {
+                if (Shown.Node is not { IsActiveInScene: true, Opacity: > 0 } hero)
+                    continue;
+                seen++;
+                var underTab = hero.AllBelow<SpriteRenderer>().Exists(part => tabs.Exists(tab => tab.Bounds.Overlaps(part.Bounds)));
+                Assert.False(underTab, $"In frame {frames} the hero, at x {hero.X:0.0}, is seen under a tab.");
+                Assert.True(frames < 600, "The hero never got there.");
+            }
+        }
+
+        game.Click("collection_btn");
+        Watch(() => !Shown.Node.Active);
+        game.Click("vusk_home_btn");
+        Watch(() => Shown.Node.Active && !Shown.isActive);
+        Assert.True(seen > 60);
+    }
 }
