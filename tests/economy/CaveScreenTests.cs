@@ -76,6 +76,26 @@ public sealed class CaveScreenTests
     }
 
     [Theory]
+    [InlineData("Abilities", 1, "All points are worth double for the duration.")]
+    [InlineData("Items", 0, "Get three powers in one pack:\nx6 Indestructibilities\nx6 Super Attack\nx2 Extra Lives")]
+    [InlineData("Powerups", 0,
+        "Double Jump + Tough Skin + Slow Motion + 1000 pieces of meat.\nSpecial offer. You can get three extra powers forever.")]
+    public void The_popup_reads_as_finished_sentences_in_a_hollow_just_under_its_heading(string list, int row, string description)
+    {
+        using var game = TestGame.Start("CaveScene");
+        var rows = game.OpenCaveList(list);
+        game.ScrollTo(rows[row]).ClickOn(rows[row].Child("showInfo")).Seconds(0.5f);
+        Assert.Equal(description, game.TextOf("DescriptionText"));
+
+        var popup = Scene.Get("InfoDialogCave");
+        var hollow = popup.Child("Hollow").Get<SpriteRenderer>().Bounds;
+        Node[] heads = [popup.Child("Icon"), popup.Child("Texts/TitleText"), .. popup.Children.Where(child => child.Name == "Pack")];
+        var heading = popup.AllBelow<Renderer>().Where(part => part.IsRunning && heads.Any(part.Node.IsWithin)).Min(part => part.Bounds.Bottom);
+        Assert.True(hollow.Contains(popup.Child("Texts/DescriptionText").Get<TextRenderer>().Bounds), "The words overflow their hollow.");
+        Assert.InRange(heading - hollow.Top, 0, 0.5f);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_popup_blocks_the_list_and_back_closes_one_thing_at_a_time(bool touch)
