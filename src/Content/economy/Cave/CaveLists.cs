@@ -18,6 +18,9 @@ static class CaveLists
 
     const float BannerY = 3;
 
+    /// <summary>Rows soften as they slide under the banner or off the foot of the slab, rather than being sliced.</summary>
+    const float EdgeFade = 0.45f;
+
     // The stone lies under the rows and the banner over them.
     const int StoneOrder = -1, BannerOrder = 1;
 
@@ -74,8 +77,9 @@ static class CaveLists
                 new Clip("Close", 0.25f).MoveX("", (0, Slide), (0.25f, 0, Ease.In)))
             .When(Animator.Any, "Open", IsOpen, 0)
             .When("Open", "Close", view => !IsOpen(view), 0.05f);
+        var opening = Rect.Around(Opening.Center - Slide * Vector2.UnitX, Opening.Size);
         return new("ScrollView" + kind, slide,
-            new Node("ListContainer" + kind, generator, new FixedWindow(Rect.Around(Opening.Center - Slide * Vector2.UnitX, Opening.Size), true))
+            new Node("ListContainer" + kind, generator, new FixedWindow(opening, onParent: true, EdgeFade))
                 .Tagged("ListContainer" + kind).At(-Slide, 0),
             Frame(kind.ToUpperInvariant()).At(-Slide, 0));
     }
