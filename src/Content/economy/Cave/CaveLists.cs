@@ -84,10 +84,15 @@ static class CaveLists
             Frame(kind.ToUpperInvariant()).At(-Slide, 0));
     }
 
-    /// <summary>The slab reaches a little past the opening on every side; its banner hides its top edge.</summary>
-    static Node Frame(string title) => new("Frame",
-        Slab(Opening.Width - 0.3f, Opening.Height - 0.5f).At(Opening.Center.X, Opening.Center.Y).Sorted(SortingLayer.UI, StoneOrder),
-        Banner(title, 9.4f).At(0, BannerY).Sorted(SortingLayer.UI, BannerOrder));
+    /// <summary>The slab reaches a little past the opening at the sides and the foot, and up under the banner.</summary>
+    static Node Frame(string title)
+    {
+        const float Rim = 0.25f;
+        var stone = new Rect(Opening.Left - Rim, Opening.Bottom - Rim, Opening.Right + Rim, BannerY);
+        return new("Frame",
+            Slab(stone.Width, stone.Height).At(stone.Center.X, stone.Center.Y).Sorted(SortingLayer.UI, StoneOrder),
+            Banner(title, 9.4f).At(0, BannerY).Sorted(SortingLayer.UI, BannerOrder));
+    }
 
     /// <summary>Unseen: the frame's banner stands in its place. It still marks where the list begins, for the list's drag.</summary>
     static Node Header() =>
