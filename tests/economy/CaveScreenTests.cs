@@ -53,6 +53,48 @@ public sealed class CaveScreenTests
         Assert.Equal(0, Scroller.lastRowY, 0.001f);
     }
 
+    [Fact]
+    public void The_frame_holds_its_title_still_and_hides_rows_from_the_eye_and_the_finger()
+    {
+        using var game = TestGame.Start("CaveScene", WithMeat(5000));
+        var rows = game.OpenCaveList("Abilities");
+        var (banner, container) = (Scene.Get("ScrollViewAbilities/Frame/Banner"), Scene.Get("ListContainerAbilities"));
+        var (title, opening) = (banner.Position, container.Window!.Value.Transformed(container.WorldMatrix));
+        Assert.InRange(banner.Y, opening.Top, Camera.Main.View.Top);
+
+        // Pulled up until the first row's price is above the opening, though still on the screen.
+        var price = rows[0].Child("buyMeat");
+        game.Drag(TestGame.PixelAt(new(0, -3)), TestGame.PixelAt(new(0, opening.Top - price.Y - 2.5f)), 1).Seconds(0.5f);
+        Assert.InRange(price.Y, opening.Top + 0.3f, Camera.Main.View.Top - 0.3f);
+        game.ClickOn(price).Seconds(0.5f);
+
+        Assert.Equal("", Of(game.Hero));
+        Assert.Equal(title, banner.Position);
+        var still = container.Window!.Value.Transformed(container.WorldMatrix);
+        Assert.Equal(opening.Top, still.Top, 0.001f);
+        Assert.Equal(opening.Bottom, still.Bottom, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("Abilities", 1, "All points are worth double for the duration.")]
+    [InlineData("Items", 0, "Get three powers in one pack:\nx6 Indestructibilities\nx6 Super Attack\nx2 Extra Lives")]
+    [InlineData("Powerups", 0,
+        "Double Jump + Tough Skin + Slow Motion + 1000 pieces of meat.\nSpecial offer. You can get three extra powers forever.")]
+    public void The_popup_reads_as_finished_sentences_in_a_hollow_just_under_its_heading(string list, int row, string description)
+    {
+        using var game = TestGame.Start("CaveScene");
+        var rows = game.OpenCaveList(list);
+        game.ScrollTo(rows[row]).ClickOn(rows[row].Child("showInfo")).Seconds(0.5f);
+        Assert.Equal(description, game.TextOf("DescriptionText"));
+
+        var popup = Scene.Get("InfoDialogCave");
+        var hollow = popup.Child("Hollow").Get<SpriteRenderer>().Bounds;
+        Node[] heads = [popup.Child("Icon"), popup.Child("Texts/TitleText"), .. popup.Children.Where(child => child.Name == "Pack")];
+        var heading = popup.AllBelow<Renderer>().Where(part => part.IsRunning && heads.Any(part.Node.IsWithin)).Min(part => part.Bounds.Bottom);
+        Assert.True(hollow.Contains(popup.Child("Texts/DescriptionText").Get<TextRenderer>().Bounds), "The words overflow their hollow.");
+        Assert.InRange(heading - hollow.Top, 0, 0.5f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -144,5 +186,33 @@ public sealed class CaveScreenTests
 
         Assert.InRange(Shown.Node.X, -1.5f, 1.5f);
         Assert.False(game.Restart().Shows("collection_btn/Mark"));
+    }
+
+    [Fact]
+    public void The_hero_is_never_seen_under_the_tabs_as_he_goes_to_the_wall_and_back()
+    {
+        using var game = TestGame.Start("CaveScene").Seconds(5);
+        var tabs = Scene.Get("Buttons").Children.Where(button => button.Find<GUIManager>() != null)
+            .SelectMany(tab => tab.AllBelow<Renderer>()).ToList();
+        var (frames, seen) = (0, 0);
+
+        void Watch(Func<bool> until)
+        {
+            for (; !until(); frames++, game.Frames(1))
+            {
+                if (Shown.Node is not { IsActiveInScene: true, Opacity: > 0 } hero)
+                    continue;
+                seen++;
+                var underTab = hero.AllBelow<SpriteRenderer>().Exists(part => tabs.Exists(tab => tab.Bounds.Overlaps(part.Bounds)));
+                Assert.False(underTab, $"In frame {frames} the hero, at x {hero.X:0.0}, is seen under a tab.");
+                Assert.True(frames < 600, "The hero never got there.");
+            }
+        }
+
+        game.Click("collection_btn");
+        Watch(() => !Shown.Node.Active);
+        game.Click("vusk_home_btn");
+        Watch(() => Shown.Node.Active && !Shown.isActive);
+        Assert.True(seen > 60);
     }
 }

@@ -22,4 +22,24 @@ public class DrawingTests
         Assert.Equal(covers, list.IsCovered);
         Assert.Equal(covers ? [curtain, sheet] : [sheet, curtain, sheet], list.Batches.Select(batch => batch.Texture));
     }
+
+    [Theory]
+    [InlineData(0f, 1, "255 255")]
+    [InlineData(0.5f, 3, "0 255 255 0")]
+    [InlineData(5f, 2, "0 255 0")]
+    public void A_window_cuts_what_it_holds_or_fades_it_out_towards_its_edges(float fade, int quads, string alphaByHeight)
+    {
+        using var game = TestGame.Stage(() =>
+            [new Node("Window", new Node("Sheet", new SpriteRenderer("ui/kit/white") { Size = new(2, 4) })).Windowed(Rect.Centered(2, 2), fade)]);
+
+        var list = new DrawList();
+        list.Fill();
+
+        var corners = list.Vertices[..(list.QuadCount * 4)];
+        Assert.Equal(quads, list.QuadCount);
+        Assert.All(corners, corner => Assert.InRange(corner.Position.Y, -1, 1));
+        var alphas = corners.GroupBy(corner => MathF.Round(corner.Position.Y, 3)).OrderBy(height => height.Key)
+            .Select(height => height.Max(corner => corner.Color >> 24));
+        Assert.Equal(alphaByHeight, string.Join(" ", alphas));
+    }
 }

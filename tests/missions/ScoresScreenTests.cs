@@ -89,6 +89,23 @@ public class ScoresScreenTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(22)]
+    public void The_board_has_a_place_for_every_level_and_each_won_one_lies_on_its_place_however_it_is_scrolled(int won)
+    {
+        using var game = Open(completedLevels: won);
+        game.PointerMove(OverHighscores).Input.Wheel(-40);
+        game.Seconds(1);
+
+        var board = Scene.Get("Sockets");
+        Assert.Equal((Constants.LevelCount, won > 0), (board.Children.Count, board.Opacity > 0));
+        Assert.Equal($"LV {won + 1}", board.Children[won].Child("lvl").Get<TextRenderer>().Text);
+        Assert.All(Scene.FindAll<HighscoreRow>(), row =>
+            Assert.InRange(Vector2.Distance(board.Children[row.level - 1].Position.XY, row.Node.Position.XY), 0, 1e-3f));
+    }
+
+    [Theory]
     [InlineData("finger")]
     [InlineData("knob")]
     [InlineData("wheel")]

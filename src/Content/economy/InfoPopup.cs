@@ -5,13 +5,15 @@ namespace Tarvosk.Content;
 /// <summary>The slab, 11 by 7.4 units, that explains an ability, an item or a power-up.</summary>
 public static class InfoPopup
 {
-    const float TextWidth = 9;
+    const float TextWidth = 9, HollowWidth = 9.6f;
 
     /// <summary>Inactive, with a <see cref="PopupWindow"/>. The close button is put on its corner.</summary>
     public static Node Build(string name, Node closeButton) =>
         new Node(name, new SpriteRenderer(), new Animator(Drop()) { RealTime = true },
             new PopupWindow { startSprite = Sprite.Load("popup/whole"), brokenSprite = Sprite.Load("popup/cracked") },
+            new HollowUnderHeading(),
             Blocker(),
+            Stretched("Hollow", "popup/hollow", HollowWidth, 3),
             new Node("Icon", new SpriteRenderer()).At(-3.98f, 2.3f).Scaled(1.5f),
             new Node("Texts",
                 Title("TitleText", "", 0.8f, fit: 7.2f).Tuned<TextRenderer>(title => title.Align = Align.Left).At(-2.79f, 2.57f),
@@ -35,4 +37,26 @@ public static class InfoPopup
         Growth = 0.4f,
         Angle = (0, 360),
     });
+
+    /// <summary>
+    /// Fits the hollow that holds the description under what heads the slab: a pack's charges, or only the icon and the title,
+    /// so that neither leaves a bare band of stone above the words. The words stand in the middle of the hollow.
+    /// </summary>
+    sealed class HollowUnderHeading : Component
+    {
+        const float Bottom = -2.4f, UnderTitle = 1.35f, UnderPack = 0.64f;
+
+        /// <summary>The attack button stands in the gap that the bite's description leaves for it, a line and a half down.</summary>
+        const float BiteBelowMiddle = -0.52f;
+
+        protected override void OnLateUpdate()
+        {
+            var top = Node.FindChild(CaveRow.PackName) != null ? UnderPack : UnderTitle;
+            var middle = (top + Bottom) / 2;
+            var hollow = Node.Child("Hollow");
+            (hollow.LocalY, hollow.Get<SpriteRenderer>().Size) = (middle, new(HollowWidth, top - Bottom));
+            Node.Child("Texts/DescriptionText").LocalY = middle;
+            Node.Child("buttonEatObject").LocalY = middle + BiteBelowMiddle;
+        }
+    }
 }

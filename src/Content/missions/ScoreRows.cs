@@ -9,6 +9,9 @@ static class ScoreRows
 
     const float TextLeft = -2.3f;
 
+    // What a place without a result shows is fainter than its number.
+    const float SocketFade = 0.45f;
+
     public static Node Achievement() => Tier(inMenu: false).With(
         new Node("reward", Picture(Icons.Meat).Scaled(0.56f), Label("amount", "", 0.38f, Palette.Gold, Align.Left, 1.2f).At(0.36f, 0))
             .At(2.4f, 0.6f));
@@ -32,6 +35,15 @@ static class ScoreRows
             Label("lvl", "", 0.37f).At(-0.98f, 0.31f),
             Label("points", "", 0.38f, Palette.Gold, Align.Right, 1.2f).At(1.65f, 0.3f),
             Label("time", "", 0.38f, align: Align.Right, fit: 1.2f).At(1.65f, -0.2f)));
+
+    /// <summary>The place of a level not yet won: its number and three missing fangs, cut in the stone.</summary>
+    public static Node HighscoreSocket(int level) => new Node("socket", Row("Groove", 3.7f, 1.28f).At(0, 0.03f),
+            new Node("fangs", Fang(-1), Fang(0), Fang(1)).At(-0.98f, -0.17f).Faded(SocketFade),
+            Carved("lvl", $"LV {level}", 0.37f).At(-0.98f, 0.31f),
+            Picture(Icons.Gem).At(0.14f, 0.3f).Scaled(0.42f).Faded(SocketFade),
+            Picture(Icons.Clock).At(0.14f, -0.2f).Scaled(0.42f).Faded(SocketFade),
+            Carved("points", "--", 0.38f, Align.Right).At(1.65f, 0.3f).Faded(SocketFade),
+            Carved("time", "--:--", 0.38f, Align.Right).At(1.65f, -0.2f).Faded(SocketFade));
 
     public static Node Leader() => new("table_row", new LeaderboardRow(), Card("Card", 7.7f, 1.32f, dark: true));
 

@@ -10,7 +10,7 @@ static class ScoresScene
 
     const float BannerScale = 0.8f;
     const float SlabHeight = 9.5f, ListTop = 4.05f, ListBottom = -4.3f;
-    const float HighscoresX = 8.7f, HighscoresScale = 0.85f;
+    const float HighscoresX = 8.7f, HighscoresScale = 0.85f, HighscoreColumnX = 1.96f;
 
     public static IEnumerable<Node> Build()
     {
@@ -69,10 +69,19 @@ static class ScoresScene
         return new Node("Highscores", new Animator(Entrance(0.1f)),
             Stone(7.7f),
             table.emptyNotice,
-            new Node("Scroller", scroller, new BoxCollider(Width, window.Height), new Node("Table", table)).Scaled(HighscoresScale).Windowed(window),
+            new Node("Scroller", scroller, new BoxCollider(Width, window.Height), Sockets(table), new Node("Table", table))
+                .Scaled(HighscoresScale).Windowed(window),
             Banner("HIGHSCORES", 8.8f).At(0, SlabHeight / 2).Scaled(BannerScale).Rotated(-1),
             Thumb(3.48f, table.Node, () => scroller.Travel, scroller.ScrollTo)).At(HighscoresX, 0);
     }
+
+    /// <summary>
+    /// A carved place for every level, where its row will go once it is won, so that a short table is still a whole one. The rows
+    /// are laid as the table lays them and cover their places.
+    /// </summary>
+    static Node Sockets(HighscoreTableGenerator table) => new Node("Sockets", new UnderTable(table)).With(
+        Enumerable.Range(0, Constants.LevelCount).Select(i => ScoreRows.HighscoreSocket(i + 1)
+            .At(i % 2 == 0 ? -HighscoreColumnX : HighscoreColumnX, table.zeroPosition - table.distance * (i / 2))));
 
     /// <summary>A slab with the shallow hollow that a list slides in.</summary>
     static Node Stone(float width) => new("Stone", Slab(width, SlabHeight),
@@ -105,6 +114,13 @@ static class ScoresScene
         Fading = (0.3f, 0.4f),
         Additive = true,
     });
+
+    /// <summary>Scrolls with the table, and gives way to the notice of an empty one.</summary>
+    sealed class UnderTable(HighscoreTableGenerator table) : Component
+    {
+        protected override void OnLateUpdate() =>
+            (Node.LocalY, Node.Opacity) = (table.Node.LocalY, table.emptyNotice is { Active: true } ? 0 : 1);
+    }
 
     sealed class BelowLastRow(AchievementsTableGenerator table) : Component
     {

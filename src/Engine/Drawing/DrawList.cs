@@ -6,17 +6,18 @@ public readonly record struct Batch(Texture Texture, int FirstQuad, int QuadCoun
 /// <summary>One frame as textured quads, back to front. The engine fills it; a host draws it.</summary>
 public sealed class DrawList
 {
-    readonly record struct Look(SortingLayer Layer, int Order, Color Tint, Rect Window);
+    readonly record struct Look(SortingLayer Layer, int Order, Color Tint, Rect Window, float Fade);
 
-    readonly record struct Item(Renderer Renderer, Color Color, Rect Window);
+    readonly record struct Item(Renderer Renderer, Color Color, Rect Window, float Fade);
 
-    // A quad gains at most one corner for each side of the window that cuts it.
-    const int MostCorners = 8;
+    // A quad gains at most one corner for each side of the window that cuts it, and a piece of it one for each edge of a fade.
+    const int MostCorners = 8, MostCornersInBand = MostCorners + 2;
 
     readonly List<Item> items = [];
     readonly List<ulong> keys = [];
     readonly List<Batch> batches = [];
     Rect? window;
+    float fade;
 
     /// <summary>Four for each quad, going round it.</summary>
     public Vertex[] Vertices { get; private set; } = new Vertex[4096];
@@ -38,7 +39,7 @@ public sealed class DrawList
             return;
         (View, Background) = (camera.View, camera.Background);
 
-        Gather(Scene.Root, new(SortingLayer.Default, 0, Color.White, View));
+        Gather(Scene.Root, new(SortingLayer.Default, 0, Color.White, View, 0));
         keys.Sort();
 
         // What is hidden is neither drawn nor, therefore, loaded: a scene's first frame behind its curtain needs no sheet of its own.
@@ -49,7 +50,7 @@ public sealed class DrawList
         for (var i = Math.Max(first, 0); i < keys.Count; i++)
         {
             var item = ItemAt(i);
-            window = item.Window == View ? null : item.Window;
+            (window, fade) = (item.Window == View ? null : item.Window, item.Fade);
             item.Renderer.Draw(this, item.Color);
         }
         items.Clear();
@@ -78,15 +79,21 @@ public sealed class DrawList
 
     void Gather(Node node, Look look)
     {
-        look = new(node.SortingLayer ?? look.Layer, node.SortingOrder ?? look.Order, look.Tint * node.Tint,
-            node.Window is { } own ? look.Window.Intersect(own.Transformed(node.WorldMatrix)) : look.Window);
+        look = node.Window is { } own
+            ? look with
+            {
+                Window = look.Window.Intersect(own.Transformed(node.WorldMatrix)),
+                Fade = Math.Max(look.Fade, node.WindowFade * Math.Abs(node.WorldScale.Y))
+            }
+            : look;
+        look = look with { Layer = node.SortingLayer ?? look.Layer, Order = node.SortingOrder ?? look.Order, Tint = look.Tint * node.Tint };
         if (look.Tint.A <= 0)
             return;
         foreach (var component in node.ComponentList)
             if (component is Renderer { IsRunning: true, Color.A: > 0 } renderer && renderer.Bounds.Overlaps(look.Window))
             {
                 keys.Add(DrawOrder.Key(look.Layer, look.Order, node.Position.Z) | (uint)items.Count);
-                items.Add(new(renderer, renderer.Color * look.Tint, look.Window));
+                items.Add(new(renderer, renderer.Color * look.Tint, look.Window, look.Fade));
             }
         foreach (var child in node.ChildList)
             if (child.Active)
@@ -99,7 +106,29 @@ public sealed class DrawList
         corners = Clip(corners, Vector2.UnitX, inside.Left, a);
         corners = Clip(corners, -Vector2.UnitX, -inside.Right, b);
         corners = Clip(corners, Vector2.UnitY, inside.Bottom, a);
-        AddFan(texture, Clip(corners, -Vector2.UnitY, -inside.Top, b));
+        corners = Clip(corners, -Vector2.UnitY, -inside.Top, b);
+        if (fade <= 0)
+        {
+            AddFan(texture, corners);
+            return;
+        }
+
+        // Cut at the inner edges of the two fades, so that within each piece the light changes evenly and its corners can carry it.
+        var depth = Math.Min(fade, inside.Height / 2);
+        ReadOnlySpan<float> cuts = [inside.Bottom, inside.Bottom + depth, inside.Top - depth, inside.Top];
+        Span<Vertex> below = stackalloc Vertex[MostCornersInBand], band = stackalloc Vertex[MostCornersInBand];
+        for (var i = 0; i + 1 < cuts.Length; i++)
+        {
+            if (cuts[i + 1] <= cuts[i])
+                continue;
+            var piece = Clip(Clip(corners, Vector2.UnitY, cuts[i], below), -Vector2.UnitY, -cuts[i + 1], band);
+            foreach (ref var corner in piece)
+                corner = corner with
+                {
+                    Color = Vertex.Dimmed(corner.Color, Math.Min(corner.Position.Y - inside.Bottom, inside.Top - corner.Position.Y) / depth),
+                };
+            AddFan(texture, piece);
+        }
     }
 
     static Span<Vertex> Clip(scoped ReadOnlySpan<Vertex> corners, Vector2 inwards, float edge, Span<Vertex> result)

@@ -14,6 +14,14 @@ public readonly record struct Vertex(Vector2 Position, uint Color, Vector2 Uv)
         return Byte(color.R) | Byte(color.G) << 8 | Byte(color.B) << 16 | (additive ? 0 : Byte(1) << 24);
     }
 
+    /// <summary>Premultiplied, so that light and cover fade alike.</summary>
+    internal static uint Dimmed(uint color, float share)
+    {
+        share = Maths.Clamp01(share);
+        uint Channel(int shift) => (uint)((color >> shift & 0xff) * share + 0.5f) << shift;
+        return Channel(0) | Channel(8) | Channel(16) | Channel(24);
+    }
+
     internal static Vertex Lerp(in Vertex a, in Vertex b, float t) =>
         new(Vector2.Lerp(a.Position, b.Position, t), t < 0.5f ? a.Color : b.Color, Vector2.Lerp(a.Uv, b.Uv, t));
 }

@@ -17,6 +17,9 @@ public sealed partial class Node
     /// <summary>A window in local units, outside which nothing of the tree is drawn or can be pressed.</summary>
     public Rect? Window { get; set; }
 
+    /// <summary>In local units: how far inside the top and bottom of its window the tree fades out, rather than being cut.</summary>
+    public float WindowFade { get; set; }
+
     internal List<Node> ChildList => children;
     internal List<Component> ComponentList => components;
 

@@ -26,7 +26,7 @@ public static class NodeBuilding
 
         public Node Faded(float opacity) => node.Set(n => n.Opacity = opacity);
 
-        public Node Windowed(Rect window) => node.Set(n => n.Window = window);
+        public Node Windowed(Rect window, float fade = 0) => node.Set(n => (n.Window, n.WindowFade) = (window, fade));
 
         public Node Sorted(SortingLayer layer, int order = 0) => node.Set(n => (n.SortingLayer, n.SortingOrder) = (layer, order));
 

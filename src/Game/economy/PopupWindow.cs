@@ -35,7 +35,24 @@ public sealed class PopupWindow : Component
         Node.Child("Icon").Get<SpriteRenderer>().Sprite = iconSprite;
         Node.Child("Texts/TitleText").Get<TextRenderer>().Text = titleText;
         var description = Node.Child("Texts/DescriptionText").Get<TextRenderer>();
-        (description.Text, description.Size) = (descriptionText, DescriptionPoints * PointSize);
+        (description.Text, description.Size) = (AsProse(descriptionText), DescriptionPoints * PointSize);
+    }
+
+    /// <summary>
+    /// The price list keeps its texts as bare lines, which a row can show as they are; on the slab they read as sentences. A line
+    /// that leads into counts ("x6 ...") ends with a colon, and the counts, a list, end with nothing.
+    /// </summary>
+    static string AsProse(string text)
+    {
+        static bool IsCount(string line) => line is ['x', >= '0' and <= '9', ..];
+        var lines = text.Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].TrimEnd();
+            if (line.Length > 0 && !IsCount(line) && !".!?:".Contains(line[^1]))
+                lines[i] = line + (i + 1 < lines.Length && IsCount(lines[i + 1]) ? ':' : '.');
+        }
+        return string.Join('\n', lines);
     }
 
     protected override void OnUpdate()

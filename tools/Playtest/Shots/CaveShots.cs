@@ -26,11 +26,17 @@ sealed class CaveShots : IShotSet
         {
             var rows = game.OpenCaveList(kind);
             studio.Shoot($"cave-{kind}-top");
+            game.ScrollTo(rows[rows.Count / 2]);
+            studio.Shoot($"cave-{kind}-middle");
             game.ScrollTo(rows[explained]).ClickOn(rows[explained].Child("showInfo")).Seconds(1);
             studio.Shoot($"cave-{kind}-info");
             game.Click("ExitButton").ScrollTo(rows[^1]).ClickOn(rows[^1].Child("buyMeat")).Seconds(0.15f);
             studio.Shoot($"cave-{kind}-end");
         }
+        var abilities = game.OpenCaveList("Abilities");
+        game.ScrollTo(abilities[1]).ClickOn(abilities[1].Child("showInfo")).Seconds(1);
+        studio.Shoot("cave-Abilities-info-short");
+        game.Click("ExitButton").Click("abilities_btn").Seconds(0.5f);
         game.Click("collection_btn").Seconds(4.5f);
         studio.Shoot("cave-collection");
     }

@@ -45,6 +45,8 @@ sealed class MenuShots : IShotSet
         Settle(game, studio, "controls");
         game.Press(Key.Escape).Press(Key.Escape).Seconds(1).Click("AboutButton").Seconds(1);
         Settle(game, studio, "about");
+        game.Seconds(7);
+        studio.Shoot("menu-about-scrolled");
         game.Enter(Constants.GAME_SCENE_MAINMENU, completedLevels: 3, level: 3);
         Settle(game, studio, "rate");
     }

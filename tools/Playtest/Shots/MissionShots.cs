@@ -14,6 +14,14 @@ sealed class MissionShots : IShotSet
     {
         using (var fresh = TestGame.Start(Constants.GAME_SCENE_SCORES).Seconds(1.5f))
             studio.Shoot("scores-empty");
+        foreach (var won in (int[])[1, 22])
+        {
+            using var partway = TestGame.Start(Constants.GAME_SCENE_SCORES, Veteran, completedLevels: won).Seconds(1.5f);
+            studio.Shoot($"scores-{won}");
+            partway.PointerMove(new(1000, 300)).Input.Wheel(-40);
+            partway.Seconds(1);
+            studio.Shoot($"scores-{won}-end");
+        }
 
         using var game = TestGame.Start(Constants.GAME_SCENE_SCORES, Veteran, completedLevels: Constants.LevelCount).Seconds(1.5f);
         studio.Shoot("scores-full");

@@ -12,7 +12,8 @@ static class CaveForms
     static readonly (string Name, float Scale)[] Looks =
         [("HATCHLING", 1.4f), ("NIPPER", 1.5f), ("RUNNER", 1.6f), ("BRUISER", 1.72f), ("CRESTED GIANT", 1.85f)];
 
-    public static Node Form(int form)
+    /// <param name="tabsEdge">The left edge of the column of tabs, which a form fades out before it reaches.</param>
+    public static Node Form(int form, float tabsEdge)
     {
         var scale = Looks[form - 1].Scale;
         var walker = new PlatformerController2dCave { Enabled = false, heroState = form, whatIsGround = Layers.Ground };
@@ -25,6 +26,7 @@ static class CaveForms
                 new Body { Mass = 1.6f },
                 new CircleCollider(0.3f) { Offset = new(0, 0.3f), Layer = Layers.Feet },
                 walker,
+                new ClearOfTabs(tabsEdge),
                 new Node("GroundCheck", RunEffects.RunDust()).At(0, 0.15f))
             .At(EntranceX, CaveScene.FloorY).Scaled(scale);
     }
@@ -71,6 +73,24 @@ static class CaveForms
             .Fade("", (2, 1), (3.2f, 0))
             .Show("Rays", (0, true), (3.2f, false))))
         .Sorted(SortingLayer.Background, 1);
+
+    /// <summary>
+    /// A form that walks off to the right, to the next form or to let the wall be seen, leaves the room before the tabs: he fades as
+    /// he nears them, and is gone when he would pass under them. One that comes back from there appears the same way.
+    /// </summary>
+    sealed class ClearOfTabs(float tabsEdge) : Component
+    {
+        const float FadeWidth = 2.5f;
+
+        readonly List<SpriteRenderer> parts = [];
+
+        protected override void OnLateUpdate()
+        {
+            parts.Clear();
+            var right = Node.AllBelow(into: parts).Max(sprite => sprite.Bounds.Right);
+            Node.Opacity = Maths.Clamp01((tabsEdge - right) / FadeWidth);
+        }
+    }
 
     /// <summary>Names the form on the floor and, while it is locked, the level that frees it.</summary>
     sealed class FormCaption(CaveCameraScript stage, Node arrow) : Component

@@ -10,6 +10,20 @@ static class CaveLists
     /// <summary>A list waits this far to the left of the screen's middle.</summary>
     const float Slide = 20;
 
+    /// <summary>
+    /// Where the rows are seen, between the tally and the tabs. Its top is the foot of the banner, which stands where the list's
+    /// own head rests, so that the title keeps still while the rows scroll under it.
+    /// </summary>
+    static readonly Rect Opening = new(-5.95f, -4.95f, 5.95f, 2.2f);
+
+    const float BannerY = 3;
+
+    /// <summary>Rows soften as they slide under the banner or off the foot of the slab, rather than being sliced.</summary>
+    const float EdgeFade = 0.45f;
+
+    // The stone lies under the rows and the banner over them.
+    const int StoneOrder = -1, BannerOrder = 1;
+
     const string Price = "ui/kit/plankGreen", PressedPrice = "ui/kit/plankGold";
 
     static readonly string[] Charges = [Items.Indestructibility, Items.SuperAttack, Items.ExtraLife];
@@ -43,7 +57,8 @@ static class CaveLists
         catalogue.Add(RowScrollViewPowerups.PackPath, PowerupPack);
     }
 
-    public static Node Lists() => new("ListObject", new BoxCollider(12.4f, 2 * MenuCameraSize) { Enabled = false },
+    /// <summary>Only the opening takes presses, so a row that the frame hides cannot be bought from.</summary>
+    public static Node Lists() => new("ListObject", new BoxCollider(Opening) { Enabled = false },
         new ScrollController { offBuyMeatSprite = Sprite.Load(Price), OnBuyMeatSprite = Sprite.Load(PressedPrice) },
         List("Abilities", new AbilitiesListGenerator()),
         List("Items", new ItemsListGenerator()),
@@ -62,12 +77,26 @@ static class CaveLists
                 new Clip("Close", 0.25f).MoveX("", (0, Slide), (0.25f, 0, Ease.In)))
             .When(Animator.Any, "Open", IsOpen, 0)
             .When("Open", "Close", view => !IsOpen(view), 0.05f);
+        var opening = Rect.Around(Opening.Center - Slide * Vector2.UnitX, Opening.Size);
         return new("ScrollView" + kind, slide,
-            new Node("ListContainer" + kind, generator).Tagged("ListContainer" + kind).At(-Slide, 0));
+            new Node("ListContainer" + kind, generator, new FixedWindow(opening, onParent: true, EdgeFade))
+                .Tagged("ListContainer" + kind).At(-Slide, 0),
+            Frame(kind.ToUpperInvariant()).At(-Slide, 0));
     }
 
+    /// <summary>The slab reaches a little past the opening at the sides and the foot, and up under the banner.</summary>
+    static Node Frame(string title)
+    {
+        const float Rim = 0.25f;
+        var stone = new Rect(Opening.Left - Rim, Opening.Bottom - Rim, Opening.Right + Rim, BannerY);
+        return new("Frame",
+            Slab(stone.Width, stone.Height).At(stone.Center.X, stone.Center.Y).Sorted(SortingLayer.UI, StoneOrder),
+            Banner(title, 9.4f).At(0, BannerY).Sorted(SortingLayer.UI, BannerOrder));
+    }
+
+    /// <summary>Unseen: the frame's banner stands in its place. It still marks where the list begins, for the list's drag.</summary>
     static Node Header() =>
-        Stretched("", "ui/kit/banner", 9.4f, 1.4f).With(new Node("CanvasText", Title("NameText", "").At(0, 0.04f)));
+        Stretched("", "ui/kit/banner", 9.4f, 1.4f).With(new Node("CanvasText", Title("NameText", "").At(0, 0.04f))).Faded(0);
 
     static Node AbilityRow()
     {

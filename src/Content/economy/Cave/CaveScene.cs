@@ -12,6 +12,9 @@ static class CaveScene
 
     const float TabsX = 8.75f, FootY = -4.8f;
 
+    /// <summary>The left edge of the widest tab, with its caption.</summary>
+    const float TabsEdge = TabsX - 1.25f;
+
     public static void Register(Catalogue catalogue)
     {
         catalogue.AddScene(Constants.GAME_SCENE_CAVE, Build);
@@ -27,7 +30,7 @@ static class CaveScene
             guiLeftObject = CaveButton("arrowLeft", Icons.Left, Paint.Green, 1.3f).At(-3.4f, FootY),
             guiRightObject = CaveButton("arrowRight", Icons.Right, Paint.Green, 1.3f).At(3.4f, FootY),
         };
-        Node[] forms = [.. Enumerable.Range(1, Cast.Forms).Select(CaveForms.Form)];
+        Node[] forms = [.. Enumerable.Range(1, Cast.Forms).Select(form => CaveForms.Form(form, TabsEdge))];
         var walkers = forms.Select(form => form.Get<PlatformerController2dCave>());
         var stage = new CaveCameraScript { guiCave = gui, vusks = [.. walkers] };
         var purse = Purse.Panel().Sorted(SortingLayer.UI, ButtonsOrder);

@@ -93,11 +93,11 @@ static class MainMenuScene
 
     static Node AboutScreen()
     {
-        const float Width = 9.4f, Height = 7.9f, Y = -0.6f;
+        const float Width = 9.4f, Height = 7.9f, Y = -0.6f, Fade = 1.1f;
 
-        // The texts are the screen's own children, so each is given the window in which it may be seen.
+        // The texts are the screen's own children, so each is given the window in which it may be seen. They come and go softly.
         static Node Page(string name) => Credits.Text(name, FreeCentre, Credits.About).With(new FixedWindow(
-            Rect.Around(new(FreeCentre, Y), new(Width - 0.2f, Height - 0.24f))));
+            Rect.Around(new(FreeCentre, Y), new(Width - 0.2f, Height - 0.24f)), fade: Fade));
 
         return new Node("AboutObject", new AboutScript { outMargin = -0.7f, scrollSpeed = 0.8f },
             new BoxCollider(Rect.Around(new(0, -0.3f), new(Width, Height))),

@@ -6,7 +6,8 @@ public abstract class CaveRow : Component
     /// <summary>Where the popup's title begins beside the icon of an item or a power-up.</summary>
     protected const float TitleX = -3.04f;
 
-    const string PackName = "Pack";
+    /// <summary>The name of a pack of charges shown in the popup in place of an icon.</summary>
+    public const string PackName = "Pack";
     const int LockOrder = 8;
     const int PackOrder = 10;
     const float TitleHeight = 2.57f;
