@@ -89,9 +89,9 @@ static class KillsCommand
             using var _ = JsonDocument.Parse(File.ReadAllBytes(path));
             return null;
         }
-        catch (JsonException e)
+        catch (JsonException)
         {
-            return $"is not whole after {new FileInfo(path).Length} bytes ({e.Message})";
+            return $"is not whole JSON, after {new FileInfo(path).Length} bytes";
         }
     }
 }

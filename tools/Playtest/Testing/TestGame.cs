@@ -82,6 +82,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Takes the step, which must play, again and again until the condition holds; as above, with a limit and a name.</summary>
     public TestGame Until(Func<bool> condition, Action step, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        what = what.StartsWith("() => ", StringComparison.Ordinal) ? what["() => ".Length..] : what;
         for (var start = secondsPlayed; !condition();)
         {
             var before = secondsPlayed;
