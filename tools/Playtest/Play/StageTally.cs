@@ -10,7 +10,7 @@ sealed partial record StageTally(int Stage, int Won, int Played, int Hits, int S
 
     /// <summary>
     /// What a hand that is off by 0.11 s may meet in each stage, over eight seeds or more. Measured over four sets of eight seeds,
-    /// the worst hits a minute were 0.09, 0.45, 0.41, 0.56 and 0.65 and the worst losses 5, 16, 15 and 28 of 72; these leave room
+    /// the worst hits a minute were 0.09, 0.45, 0.41, 0.56 and 0.65 and the worst losses 0, 5, 16, 15 and 28 of 72; these leave room
     /// for that scatter, and no more, so that a hazard made deadlier shows.
     /// </summary>
     static readonly (float HitsAMinute, float LostShare)[] SloppyLimits =
@@ -32,6 +32,7 @@ sealed partial record StageTally(int Stage, int Won, int Played, int Hits, int S
                     $"more than the {lost:0%} allowed" : null,
             }.OfType<string>();
         });
+
     public static StageTally Of(LevelResult result) =>
         new(result.Stage, result.IsWon ? 1 : 0, 1, result.Mishaps.Count, (int)MathF.Round(result.Seconds), result.LostFights);
 
