@@ -26,11 +26,16 @@ dotnet format --no-restore --verify-no-changes
 find src tools tests -name '*.cs' -exec awk 'length > 150 { print FILENAME ":" FNR ": too long"; bad = 1 } END { exit bad }' {} +
 dotnet test -c Release --no-build
 
-# The game must be winnable: every level without help, and the whole story from an empty data folder.
+# The game must be winnable, by a player with exact timing who sees only the screen: every pattern that a level can draw,
+# unhurt; every level without help; and the whole story from an empty data folder. A lost duel or level fails, even if a retry wins.
 playtest=artifacts/bin/Playtest/release/playtest.dll
+dotnet "$playtest" play --patterns
 dotnet "$playtest" play --all
 dotnet "$playtest" play --campaign
 
+# A hand that is off the beat is hurt now and then, but no more often in any stage than the limits allow.
+dotnet "$playtest" play --all --sloppy --seeds 8
+
 # And it must be hard to break.
-dotnet "$playtest" monkey --frames 200000
+dotnet "$playtest" monkey --frames 200000 --seeds 8
 dotnet "$playtest" kills --count 100

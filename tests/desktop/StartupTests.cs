@@ -43,8 +43,11 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
     public void An_unknown_option_prints_the_usage()
     {
         using var game = display.StartGame("--fly");
+        var hasEnded = game.WaitForExit(TimeSpan.FromMinutes(1));
+        if (!hasEnded)
+            game.Kill();
+        Assert.True(hasEnded, "The game did not end within a minute of an unknown option.");
         Assert.Contains("--data-dir", game.StandardOutput.ReadToEnd());
-        game.WaitForExit();
         Assert.NotEqual(0, game.ExitCode);
     }
 

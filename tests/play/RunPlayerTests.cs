@@ -75,13 +75,13 @@ public sealed class RunPlayerTests
         var player = new RunPlayer(game);
         var origin = game.Run.spawnerManager.LatestPattern.X;
         var (places, inViewAt) = (new List<Vector2>(), 0);
-        while (game.Vusk.Node.X < origin + 45)
+        game.Until(() => game.Vusk.Node.X >= origin + 45, () =>
         {
             player.Step();
             places.Add(game.Vusk.Node.Position.XY);
             if (Camera.Main.View.Right < origin + 29)
                 inViewAt = places.Count;
-        }
+        }, limit: 20);
         return (places, inViewAt);
     }
 }

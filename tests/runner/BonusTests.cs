@@ -76,9 +76,11 @@ public class BonusTests
     {
         using var game = new TestGame().WithLevels("level 1\n bone 0.01\n patterns p\npattern p 30\n meat 2 16 up=6").EnterLevel(1);
         Dictionary<float, Bonuses> drawn = [];
-        while (RunnerGameController.LevelTime() < 180)
+        game.Until(() => RunnerGameController.LevelTime() >= 180, () =>
+        {
             foreach (var bonus in game.Seconds(1).Run.spawnerManager.platforms[0].enemiesRoot.AllBelow<BonusCollectScript>())
                 drawn[bonus.Node.X] = bonus.currentBonus;
+        }, limit: 200);
         Assert.InRange(drawn.Count, 6, 18);
         Assert.InRange(drawn.Values.Count(bonus => bonus == Bonuses.LifePoint), 0, 1);
     }

@@ -19,8 +19,7 @@ public class MovementTests
 
         game.Hero.AddRageBarValue(100);
         game.Release(held).Seconds(2);
-        while (!game.Shows("WinDialog"))
-            AssertRunsSmoothly(game, 10);
+        game.Until(() => game.Shows("WinDialog"), () => AssertRunsSmoothly(game, 10), limit: 60);
     }
 
     [Theory]
@@ -32,9 +31,8 @@ public class MovementTests
         game.Run.spawnerManager.minPatternLength = game.Run.spawnerManager.maxPatternLength = patternsToAGroup;
         for (var gap = 0; gap < 12; gap++)
         {
-            while (game.DistanceTo("PlatformRight") > 2)
-                AssertRunsSmoothly(game, 10);
-            game.Jump().Seconds(1.2f);
+            game.Until(() => game.DistanceTo("PlatformRight") <= 2, () => AssertRunsSmoothly(game, 10), limit: 10)
+                .Jump().Seconds(1.2f);
         }
     }
 

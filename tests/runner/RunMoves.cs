@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvosk.Tests.Runner;
 
 /// <summary>The three ways of holding the controls.</summary>
@@ -20,15 +22,9 @@ static class RunMoves
         };
 
         /// <summary>Jumps every thorn bush until the condition holds.</summary>
-        public TestGame HurdleUntil(Func<bool> done)
-        {
-            while (!done())
-            {
-                Assert.True(RunnerGameController.LevelTime() < 200 && Time.Scale > 0, "The run has stalled.");
-                _ = game.Vusk.grounded && game.DistanceTo("Thorns") is > 2 and < 4.3f ? game.Jump() : game.Frames(1);
-            }
-            return game;
-        }
+        public TestGame HurdleUntil(Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "") =>
+            game.Until(done, () => _ = game.Vusk.grounded && game.DistanceTo("Thorns") is > 2 and < 4.3f ? game.Jump() : game.Frames(1),
+                limit: 200, what);
 
         /// <summary>Puts a certain bonus into the hero's mouth.</summary>
         public TestGame Feed(BonusCollectScript.Bonuses bonus)

@@ -31,13 +31,13 @@ public class SpawnerTests
     public void The_ground_has_no_missing_tile_wherever_the_camera_looks()
     {
         using var game = new TestGame().EnterCourse("26", "bone 0.01").Seconds(1);
-        while (!game.Shows("WinDialog"))
+        game.Until(() => game.Shows("WinDialog"), () =>
         {
             var tiles = Platforms.Ground.Middle.GetSpawned().Select(tile => tile.Get<SpriteRenderer>().Bounds).ToList();
             for (var x = Camera.Main.View.Left; x < Camera.Main.View.Right; x += 0.25f)
                 Assert.Contains(tiles, tile => tile.Left <= x && x <= tile.Right);
             game.Seconds(0.5f).Hero.AddRageBarValue(1);
-        }
+        }, limit: 120);
     }
 
     [Fact]

@@ -8,13 +8,13 @@ public class TutorialTests
     {
         List<string> names = [];
         game.UntilShown("TutorialObject");
-        while (Scene.Get("TutorialObject").Children is [var panel])
+        game.Until(() => Scene.Get("TutorialObject").Children is not [_], () =>
         {
-            names.Add(panel.Name.Replace(Template.CloneSuffix, ""));
+            names.Add(Scene.Get("TutorialObject").Children[0].Name.Replace(Template.CloneSuffix, ""));
             game.Seconds(4).Press(Key.Escape);
             Assert.True(game.Shows("finger") && !game.Shows("vsSign") && !game.Shows("PauseDialog"));
             game.Click("CloseButtonTutorial");
-        }
+        }, limit: 60);
         game.UntilRoundRuns();
         return names;
     }

@@ -40,8 +40,7 @@ public class RunnerTutorialTests
         game.Until(() => game.Vusk.Node.X > start + 3, limit: 5);
 
         game.EnterTutorials(prepare: Bind).Seconds(0.5f);
-        while (!game.Tutorial!.Node.Name.StartsWith(name))
-            game.Click("RightArrow").Seconds(0.25f);
+        game.Until(() => game.Tutorial!.Node.Name.StartsWith(name), () => game.Click("RightArrow").Seconds(0.25f));
         var tutorial = game.Tutorial;
         var hero = tutorial.hero!.Node;
         var firstStop = game.UntilTutorialStops().Tutorial!.hero!.Node.LocalPosition;

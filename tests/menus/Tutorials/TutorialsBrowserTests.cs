@@ -36,8 +36,7 @@ public class TutorialsBrowserTests
     public void Leaving_slowed_time_restores_it(string button)
     {
         using var game = new TestGame().EnterTutorials().Seconds(1);
-        while (!game.Shows("ButtonTimeSlow"))
-            game.Click("RightArrow").Seconds(0.3f);
+        game.Until(() => game.Shows("ButtonTimeSlow"), () => game.Click("RightArrow").Seconds(0.3f));
         game.UntilTutorialStops().Press(Key.Slash);
         Assert.Equal(0.5f, Time.Scale);
 

@@ -24,6 +24,7 @@ sealed class Campaign(int seed)
     readonly TestDevice device = new();
     readonly Random whim = new(seed);
     readonly SortedSet<string> scenesSeen = [];
+    readonly List<string> setbacks = [];
     Progress? saved;
     int level = 1;
 
@@ -38,6 +39,10 @@ sealed class Campaign(int seed)
         Console.WriteLine($"seed {seed}  scenes seen: {string.Join(", ", scenesSeen)}");
         if (missed.Count > 0)
             throw new PlaytestException($"The story went by without {string.Join(", ", missed)}.");
+
+        // The story is played on to its end so that all of them are seen, but a bot that plays well should have met none.
+        if (setbacks.Count > 0)
+            throw new PlaytestException($"The story was told, but not without a loss: {string.Join(" ", setbacks)}");
     }
 
     /// <summary>One start of the application, which knows of the ones before it only what they left on the disk.</summary>
@@ -105,6 +110,8 @@ sealed class Campaign(int seed)
         {
             var result = player.Play();
             Console.WriteLine($"seed {seed}  power {game.Hero.vsPowerLevel}  {result}");
+            if (result.Setback is { } setback)
+                setbacks.Add(setback);
             if (result.IsWon)
                 return;
             if (deaths == MostDeaths)

@@ -74,6 +74,17 @@ static class PlayCommand
         var passedOn = options.CommandResult.Children.OfType<OptionResult>()
             .Where(given => !given.Implicit && given.Option != Seed && given.Option != Seeds)
             .SelectMany(given => given.Tokens.Select(token => token.Value).Prepend(given.Option.Name));
-        return ManySeeds.Play(Enumerable.Range(options.GetValue(Seed), options.GetValue(Seeds)), options.GetValue(Jobs), ["play", .. passedOn]);
+        var seeds = options.GetValue(Seeds);
+        var (hasPassed, outputs) = ManySeeds.Play(Enumerable.Range(options.GetValue(Seed), seeds), options.GetValue(Jobs), ["play", .. passedOn]);
+        var stages = outputs.SelectMany(StageTally.In).ToList();
+        StageTally.Print("all seeds", stages);
+
+        // Only the levels are tallied by stage.
+        if (!options.GetValue(Sloppy) || seeds < StageTally.SeedsForLimits)
+            return hasPassed;
+        var excesses = StageTally.PastSloppyLimits(stages).ToList();
+        foreach (var excess in excesses)
+            Console.Error.WriteLine($"Sloppy play is hurt too often in {excess}.");
+        return hasPassed && excesses.Count == 0;
     }
 }

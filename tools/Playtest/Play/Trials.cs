@@ -41,7 +41,16 @@ sealed class Trials(int seed)
         }
         if (levels.Count > 1)
             StageTally.Print($"seed {seed}", results.Select(StageTally.Of));
-        return IsIdle ? !results.Exists(result => result.IsWon) : TimingError > 0 || results.TrueForAll(result => result.IsWon);
+        if (IsIdle)
+            return !results.Exists(result => result.IsWon);
+        if (TimingError > 0)
+            return true;
+
+        // A player with exact timing loses neither a level nor a duel; a retry that wins does not make up for it.
+        var setbacks = results.Select(result => result.Setback).OfType<string>().ToList();
+        foreach (var setback in setbacks)
+            Console.Error.WriteLine($"seed {seed}: {setback}");
+        return setbacks.Count == 0;
     }
 
     public bool Endless()

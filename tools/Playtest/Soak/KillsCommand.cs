@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.Json;
 using Tarvosk.Desktop;
 
 namespace Tarvosk.Playtest;
@@ -31,10 +32,13 @@ static class KillsCommand
         var before = new PreferenceFile(folder["prefs.json"], problems.Add);
         new TestGame { Preferences = before.Store }.Enter(GameContent.FirstScene, hero => hero.currentMeatsCollected = Meat).Dispose();
         before.Flush();
+        var (saved, fresh, backup) = (folder["prefs.json"], folder["prefs.json.new"], folder["prefs.json.bak"]);
+        var first = File.ReadAllBytes(saved);
 
+        // A save shows itself as a new file beside the old one, or else as a change to the old one.
         using (var game = display.StartGame("--data-dir", folder.Path))
         {
-            for (var waited = Stopwatch.StartNew(); !File.Exists(folder["prefs.json.new"]) && !File.Exists(folder["prefs.json.bak"]);)
+            for (var waited = Stopwatch.StartNew(); !File.Exists(fresh) && !File.Exists(backup) && !HasChanged(saved, first);)
                 if (waited.Elapsed.TotalMinutes > 1)
                     throw new PlaytestException("The game never began to save.");
             for (var (waited, delay) = (Stopwatch.StartNew(), Math.Pow(random.NextDouble(), 2) * 40); waited.Elapsed.TotalMilliseconds < delay;)
@@ -43,13 +47,51 @@ static class KillsCommand
             game.WaitForExit();
         }
 
-        var wasCutShort = File.Exists(folder["prefs.json.new"]);
-        using var next = new TestGame { Preferences = new PreferenceFile(folder["prefs.json"], problems.Add).Store }.Launch();
+        // The old file is only ever replaced whole, so a changed one with no backup beside it was written over.
+        var wasCutShort = File.Exists(fresh);
+        var faults = new[]
+        {
+            HasChanged(saved, first) && !File.Exists(backup) ? "the save was written in place, with no temporary file" : null,
+            WhyNotWhole(saved) is { } why ? $"the save was cut short: prefs.json {why}" : null,
+        }.OfType<string>().ToList();
+        if (faults.Count > 0)
+            return $"BROKEN: {string.Join("; ", faults)}";
+
+        using var next = new TestGame { Preferences = new PreferenceFile(saved, problems.Add).Store }.Launch();
 
         // The game counts its starts: one to make the profile, perhaps the killed one, and this one.
         var state = next.Hero.gameStartsCounter switch { 2 => "old", 3 => "new", _ => null };
         return state == null || problems.Count > 0 || next.HasLogged("not loaded") || next.Hero.currentMeatsCollected != Meat
-            ? $"BROKEN: {string.Join("; ", problems.Concat(next.Logged).Select(entry => entry.Message))}"
+            ? $"BROKEN: the next start found {string.Join("; ", problems.Concat(next.Logged).Select(entry => entry.Message).DefaultIfEmpty(
+                $"{next.Hero.currentMeatsCollected} meat and {next.Hero.gameStartsCounter} starts"))}"
             : $"the {state} state, killed {(wasCutShort ? "in the middle of" : "just after")} the save";
+    }
+
+    static bool HasChanged(string path, byte[] first)
+    {
+        try
+        {
+            return !File.ReadAllBytes(path).AsSpan().SequenceEqual(first);
+        }
+        catch (IOException)
+        {
+            // Gone for a moment, between two names.
+            return false;
+        }
+    }
+
+    static string? WhyNotWhole(string path)
+    {
+        if (!File.Exists(path))
+            return "is gone";
+        try
+        {
+            using var _ = JsonDocument.Parse(File.ReadAllBytes(path));
+            return null;
+        }
+        catch (JsonException)
+        {
+            return $"is not whole JSON, after {new FileInfo(path).Length} bytes";
+        }
     }
 }

@@ -9,8 +9,11 @@ sealed class Monkey(int seed)
     const int ProfileFrames = 24_000, MovesRemembered = 25;
     const int SpellFrames = 600, LongSpellFrames = 3600;
 
-    /// <summary>Long enough to lose a level, or a fight, many times over while trying every button on the way.</summary>
+    /// <summary>Long enough to lose a level, or a fight, many times over while trying every button on the way, or to run far in endless.</summary>
     const int DeadEndFrames = 60 * 60 * 30;
+
+    /// <summary>A dialog offers a few buttons, and the one pressed least is pressed most: two minutes is ample to find its way out.</summary>
+    const int DeadDialogFrames = 60 * 60 * 2;
 
     static readonly Key[] UsefulKeys = [Key.UpArrow, Key.UpArrow, Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.C, Key.Space, Key.Z, Key.Slash];
     static readonly Key[] AllKeys = Enum.GetValues<Key>();
@@ -19,15 +22,19 @@ sealed class Monkey(int seed)
     readonly Random random = new(seed);
     readonly DrawList drawList = new();
     readonly Dictionary<string, int> clicks = [];
+    readonly Snares dialogs = new();
     TestGame game = null!;
     int profiles;
-    long sceneEntered;
+    long sceneEntered, inspected;
     string scene = "";
 
     public long FramesPlayed { get; private set; }
     public SortedSet<string> Scenes { get; } = [];
     public SortedSet<string> Dialogs { get; } = [];
     public Queue<string> LastMoves { get; } = [];
+
+    /// <summary>The dialogs that were held longest before a way on was found, whether or not that was too long.</summary>
+    public string LongestHeld => $"{dialogs}";
 
     /// <summary>In turn a new, a half-played and a finished profile, each with a mouse and by touch.</summary>
     public void PlayNewProfile(long frameLimit)
@@ -37,6 +44,7 @@ sealed class Monkey(int seed)
         if (completed > 0)
             game.Enter(Constants.GAME_SCENE_MAINMENU, hero => Equip(hero, completed), completed);
         game.Launch();
+        Restarted();
 
         // The profile is played until it has also found its way out of the scene it is in: that is the test for dead ends.
         var end = FramesPlayed + ProfileFrames;
@@ -44,10 +52,14 @@ sealed class Monkey(int seed)
         {
             Move(mayRestart: FramesPlayed < end);
             if (FramesPlayed - sceneEntered > DeadEndFrames)
-                throw new PlaytestException(
-                    $"No way on from {scene}, at time scale {Time.Scale}, with the buttons [{string.Join(", ", Buttons())}].");
+                throw DeadEnd(scene);
+            if (dialogs.Worst.Frames > DeadDialogFrames)
+                throw DeadEnd(dialogs.Worst.State);
         }
     }
+
+    PlaytestException DeadEnd(string state) => new(
+        $"No way on from {state} but to close the window, at time scale {Time.Scale}, with the buttons [{string.Join(", ", Buttons())}].");
 
     void Equip(HeroGameState hero, int completed)
     {
@@ -197,6 +209,13 @@ sealed class Monkey(int seed)
     {
         Note("restart");
         game.Restart(GameContent.FirstScene);
+        Restarted();
+    }
+
+    void Restarted()
+    {
+        dialogs.Restarted();
+        (scene, inspected) = ("", FramesPlayed);
     }
 
     void Play(int frames, float length = Time.Step)
@@ -211,6 +230,7 @@ sealed class Monkey(int seed)
                 Scenes.Add(scene = Scene.Name);
                 sceneEntered = FramesPlayed;
                 game.Logged.Clear();
+                dialogs.WayOn();
             }
         }
     }
@@ -220,8 +240,16 @@ sealed class Monkey(int seed)
         drawList.Fill();
         if (drawList.Vertices.Take(drawList.QuadCount * 4).Any(corner => !float.IsFinite(corner.Position.X + corner.Position.Y)))
             throw new PlaytestException($"Something in {scene} is drawn at no real place.");
-        foreach (var tablet in Scene.FindAll<PopUpEffects>())
-            Dialogs.Add($"{scene}/{DialogName(tablet.Node)}");
+        var shown = Scene.FindAll<PopUpEffects>().Select(tablet => DialogName(tablet.Node)).Order().ToList();
+        foreach (var dialog in shown)
+            Dialogs.Add($"{scene}/{dialog}");
+
+        // Out of every dialog, with time running again, the player is free; until then he is in the dialogs' hands.
+        if (shown.Count == 0 && Time.Scale > 0)
+            dialogs.WayOn();
+        else
+            dialogs.Spend($"{string.Join(" and ", shown.DefaultIfEmpty("no dialog"))} in {scene}", FramesPlayed - inspected);
+        inspected = FramesPlayed;
 
         var hero = game.Hero;
         int[] counts =

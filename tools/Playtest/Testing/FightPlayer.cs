@@ -12,6 +12,9 @@ public sealed class FightPlayer(TestGame game)
     const float CircleRadius = 100;
     const int MostRounds = 60;
 
+    /// <summary>Far longer than any mini-game gives.</summary>
+    const float MostRoundSeconds = 60;
+
     public static readonly string[] Games = [PowerBar, QuickTap, Slider, Spin];
 
     static readonly Vector2 OpenGround = new(Screen.Width / 2, Screen.Height * 0.4f);
@@ -67,8 +70,7 @@ public sealed class FightPlayer(TestGame game)
     public void CloseTutorials()
     {
         game.UntilScene(Constants.GAME_SCENE_VS).UntilShown("TutorialObject");
-        while (game.Shows("CloseButtonTutorial"))
-            game.Seconds(ReactionTime).ClickWhenReady("CloseButtonTutorial");
+        game.Until(() => !game.Shows("CloseButtonTutorial"), () => game.Seconds(ReactionTime).ClickWhenReady("CloseButtonTutorial"));
     }
 
     /// <summary>Waits for the next mini-game and plays it to its end.</summary>
@@ -77,7 +79,8 @@ public sealed class FightPlayer(TestGame game)
         game.Until(() => ShownGame != null);
         var name = ShownGame!;
         game.Seconds(ReactionTime);
-        while (IsAsking(name))
+        game.Until(() => !IsAsking(name), () =>
+        {
             switch (name)
             {
                 case PowerBar: ClickThenRest(OpenGround, 1 / ClicksPerSecond); break;
@@ -85,6 +88,7 @@ public sealed class FightPlayer(TestGame game)
                 case Slider: StopArrow(); break;
                 default: TurnWheel(); break;
             }
+        }, limit: MostRoundSeconds, $"the end of {name}");
     }
 
     static bool IsDrawn(string name) => Scene.Find(name)?.Get<SpriteRenderer>().IsVisible ?? false;
@@ -126,12 +130,10 @@ public sealed class FightPlayer(TestGame game)
         var angle = 80f;
         Vector2 OnRim() => hub + Maths.Direction(angle) * CircleRadius;
 
-        game.PointerDown(OnRim());
-        while (IsAsking(Spin))
+        game.PointerDown(OnRim()).Until(() => !IsAsking(Spin), () =>
         {
             angle -= 360 * TurnsPerSecond * Time.Step;
             game.PointerMove(OnRim());
-        }
-        game.PointerUp(OnRim());
+        }, limit: MostRoundSeconds, "the wheel to stop").PointerUp(OnRim());
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class TestGame : IDisposable
     readonly List<string> expectedErrors = [];
     LogEntry? unexpectedError;
     int starts;
+    float secondsPlayed;
 
     public TestDevice Device { get; init; } = new();
     public PreferenceStore Preferences { get; init; } = new();
@@ -63,6 +64,7 @@ public sealed partial class TestGame : IDisposable
         for (var i = 0; i < count; i++)
         {
             Device.LocalNow = Device.LocalNow.AddSeconds(length);
+            secondsPlayed += length;
             Runtime.Step(length);
             ScenesSeen.Add(Scene.Name);
             ThrowIfFailed();
@@ -74,13 +76,22 @@ public sealed partial class TestGame : IDisposable
     public TestGame Seconds(float seconds) => Frames((int)MathF.Round(seconds / Time.Step));
 
     /// <summary>Plays until it holds; a longer wait than <paramref name="limit"/> real seconds is a stall.</summary>
-    public TestGame Until(Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public TestGame Until(Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Until(condition, () => Frames(1), limit, what);
+
+    /// <summary>Takes the step, which must play, again and again until the condition holds; as above, with a limit and a name.</summary>
+    public TestGame Until(Func<bool> condition, Action step, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var waited = 0f; !condition(); waited += Time.Step)
-            if (waited > limit)
+        what = what.StartsWith("() => ", StringComparison.Ordinal) ? what["() => ".Length..] : what;
+        for (var start = secondsPlayed; !condition();)
+        {
+            var before = secondsPlayed;
+            if (before - start > limit)
                 throw new PlaytestException($"Still waiting after {limit} s in {Scene.Name} for {what}");
-            else
-                Frames(1);
+            step();
+            if (secondsPlayed == before)
+                throw new PlaytestException($"Waiting in {Scene.Name} for {what}, with a step that plays no frame");
+        }
         return this;
     }
 
