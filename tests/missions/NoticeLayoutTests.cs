@@ -1,5 +1,3 @@
-using static VuskRunner.Mission;
-
 namespace Tarvosk.Tests.Missions;
 
 /// <summary>Where the mission notices stand, and whether their words fit: bounds are known without a window.</summary>
@@ -8,53 +6,49 @@ public class NoticeLayoutTests
     /// <summary>The parts of a scene that no notice may hide, besides every button and every text.</summary>
     static readonly string[] Displays = ["UI", "ControlButtons", "PowerUpButtons", "BonusIcon", "TopBarContainer"];
 
-    static readonly Dictionary<string, Func<TestGame>> Screens = new()
-    {
-        ["run"] = () => new TestGame().EnterCourse("60; meat 10 20", prepare: Equip).Seconds(6),
-        ["run with the reminder"] = () => new TestGame().EnterCourse("60; meat 10 20", prepare: Equip).Seconds(1),
-        ["touch run"] = () => new TestGame { Device = { HasTouch = true } }.EnterCourse("60; meat 10 20", prepare: Equip).Seconds(6),
-        ["run paused"] = () => new TestGame().EnterCourse("60; meat 10 20", prepare: Equip).Seconds(6).Press(Key.Escape).Seconds(1),
-        ["level won"] = () => new TestGame().EnterCourse("60; meat 4 30", "bone 4").UntilShown("WinDialog").Seconds(2.2f),
-        ["game over"] = () => new TestGame().EnterCourse("60; meat 4 8; gap 20 12").UntilShown("GameOverDialog").Seconds(1.5f),
-        ["power-up offer"] = () => TestGame.Start(Constants.GAME_SCENE_RUN, completedLevels: 9, level: 1, prepare: hero =>
-        {
-            hero.tutorialNewControlsDisplayed = GameManagerScript.Instance.GetCurrentLevel().tutorialShowed = true;
-            (hero.doubleJumpState, hero.doubleJumpCount, hero.currentMeatsCollected) = (HeroGameState.PowerUpState.limited, 3, 1450);
-        }).Seconds(1),
-        ["fight"] = () => new FightSetup { Level = 5 }.Start().Seconds(3),
-        ["fight paused"] = () => new FightSetup { Level = 5 }.Start().Seconds(3).Click("ButtonPause").Seconds(1),
-        ["fight won"] = () => WonFight(),
-        ["menu"] = () => TestGame.Start(Constants.GAME_SCENE_MAINMENU).Seconds(1),
-        ["Cave"] = () => TestGame.Start(Constants.GAME_SCENE_CAVE, hero => hero.firstStart = false).Seconds(1),
-        ["shop"] = () => TestGame.Start("ShopScene", hero => hero.firstStart = false).Seconds(1),
-        ["lottery"] = () => TestGame.Start("SlotMachine", hero => (hero.lotsCount, hero.firstStart) = (1, false)).Seconds(3.1f),
-    };
-
-    public static TheoryData<string> ScreenNames => [.. Screens.Keys];
+    public static TheoryData<string> ScreenNames => [.. NoticeScreens.All.Keys];
 
     [Theory]
     [MemberData(nameof(ScreenNames))]
-    public void The_banner_rests_where_it_hides_no_display_button_title_or_life_bar(string screen)
+    public void The_banner_and_the_medal_of_a_finished_mission_hide_no_display_button_title_or_life_bar(string screen)
     {
-        using var game = Screens[screen]();
-        MissionRewardRow.Instance.ShowReward(Wordiest);
-        game.Seconds(1);
+        using var game = NoticeScreens.All[screen]().FinishWordiest().Seconds(1);
 
-        var banner = Scene.Get("MissionReward");
-        var area = Outline(banner);
-        Assert.True(Camera.Main.View.Contains(area), $"The banner at {area} leaves the view {Camera.Main.View}.");
-        Assert.Empty(Landmarks(banner).Where(landmark => landmark.Bounds.Overlaps(area)).Select(landmark => landmark.What));
+        AssertClear(Scene.Get("MissionReward"));
+        if (game.Seconds(2.5f).Shows("MissionCompleted"))
+            AssertClear(Scene.Get("MissionCompleted").Parent!);
     }
 
     [Fact]
     public void A_banner_that_a_dialog_comes_up_under_makes_way()
     {
         using var game = new TestGame().EnterCourse("60; meat 10 20").Seconds(6);
-        MissionRewardRow.Instance.ShowReward(Wordiest);
+        MissionRewardRow.Instance.ShowReward(NoticeScreens.Wordiest);
         game.Seconds(0.5f).Press(Key.Escape).Seconds(1);
 
-        var banner = Scene.Get("MissionReward");
-        Assert.DoesNotContain(Landmarks(banner), landmark => landmark.Bounds.Overlaps(Outline(banner)));
+        AssertClear(Scene.Get("MissionReward"));
+    }
+
+    [Fact]
+    public void On_a_touch_screen_the_reminder_keeps_between_the_thumbs_buttons()
+    {
+        using var game = new TestGame { Device = { HasTouch = true } }.EnterLevel(1, hero => hero.toughSkinState = default).Seconds(1.5f);
+        var rows = Scene.Get("MissionPresentView/Rows").Children.Select(Outline).ToList();
+        Assert.Equal(3, rows.Count);
+        foreach (var button in new[] { "ButtonJump", "ButtonDown", "ButtonSlow", "ButtonAttack" })
+            Assert.DoesNotContain(rows, row => row.Overlaps(Scene.Get(button).GetBelow<Renderer>().Bounds));
+    }
+
+    [Fact]
+    public void The_reminder_stands_aside_while_the_run_is_paused_and_comes_back_with_fresh_figures()
+    {
+        using var game = MissionPlay.With("runTime 20").EnterCourse("60");
+        game.Seconds(4.4f).OpenPause();
+        Assert.False(game.Shows("MissionPresentView/Rows"));
+
+        game.Click("ResumeGame").Seconds(0.1f);
+        var shown = game.TextOf("MissionPresentView/Rows/MissionPresentRow(Clone)/Canvas/ProgressText");
+        Assert.Equal(($"Progress: {game.First.Percentage}%", true), (shown, game.First.Percentage > 0));
     }
 
     [Theory]
@@ -89,27 +83,26 @@ public class NoticeLayoutTests
         }
     }
 
-    static Mission Wordiest => MissionsData.MissionContainer.LoadMissionsFromXml()!.missions.MaxBy(mission => mission.Description.Length)!;
-
-    static TestGame WonFight()
+    static void AssertClear(Node notice)
     {
-        var game = new FightSetup { OnlyGame = FightPlayer.QuickTap, Form = 3, Enemy = 4, Level = 5 }.Start();
-        Assert.True(new FightPlayer(game).Fight());
-        return game;
+        var area = Outline(notice);
+        Assert.True(Camera.Main.View.Contains(area), $"{notice.Name} at {area} leaves the view {Camera.Main.View}.");
+        Assert.Equal([], Landmarks(notice).Where(landmark => landmark.Bounds.Overlaps(area))
+            .Select(landmark => $"{notice.Name} hides {landmark.What}"));
     }
 
-    /// <summary>What is drawn of it, without the sparkles that fly off.</summary>
+    /// <summary>What is drawn of it, without the sparkles that fly off and the glow behind a medal.</summary>
     static Rect Outline(Node node)
     {
-        var drawn = node.AllBelow<Renderer>().Where(renderer => renderer is not ParticleEffect && renderer.IsVisible)
+        var drawn = node.AllBelow<Renderer>().Where(renderer => renderer is not ParticleEffect && renderer.Node.Name != "Rays" && renderer.IsVisible)
             .Select(renderer => renderer.Bounds).ToList();
         return drawn.Count == 0 ? default : drawn.Aggregate((a, b) =>
             new(Math.Min(a.Left, b.Left), Math.Min(a.Bottom, b.Bottom), Math.Max(a.Right, b.Right), Math.Max(a.Top, b.Top)));
     }
 
-    static List<(string What, Rect Bounds)> Landmarks(Node banner)
+    static List<(string What, Rect Bounds)> Landmarks(Node notice)
     {
-        var texts = Scene.FindAll<TextRenderer>().Where(text => text.IsVisible && text.Text.Trim() != "" && !text.Node.IsWithin(banner))
+        var texts = Scene.FindAll<TextRenderer>().Where(text => text.IsVisible && text.Text.Trim() != "" && !text.Node.IsWithin(notice))
             .Select(text => ($"the text \"{text.Text}\"", text.ShownBounds));
         // A veil that catches every click is no button, nor is a frame that runs off the screen.
         var view = Camera.Main.View;
@@ -119,11 +112,5 @@ public class NoticeLayoutTests
         var displays = Displays.Select(Scene.Find).OfType<Node>().SelectMany(display => display.AllBelow<Renderer>())
             .Where(part => part.IsVisible && part is not ParticleEffect).Select(part => ($"{part.Node.Name} of the display", part.ShownBounds));
         return [.. texts.Concat(buttons).Concat(displays).Where(landmark => landmark.Item2 is { Width: > 0, Height: > 0 })];
-    }
-
-    static void Equip(HeroGameState hero)
-    {
-        hero.doubleJumpState = hero.toughSkinState = hero.timeSlowState = HeroGameState.PowerUpState.unlimited;
-        (hero.indestructibilityCount, hero.initialLifePoints) = (12, Constants.maxLifePoints);
     }
 }
