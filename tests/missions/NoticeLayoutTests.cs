@@ -6,6 +6,9 @@ public class NoticeLayoutTests
     /// <summary>The parts of a scene that no notice may hide, besides every button and every text.</summary>
     static readonly string[] Displays = ["UI", "ControlButtons", "PowerUpButtons", "BonusIcon", "TopBarContainer"];
 
+    /// <summary>The least space between the words of a row and whatever stands beside them: about a letter's width.</summary>
+    const float Room = 0.15f;
+
     public static TheoryData<string> ScreenNames => [.. NoticeScreens.All.Keys];
 
     [Theory]
@@ -44,7 +47,7 @@ public class NoticeLayoutTests
     {
         using var game = MissionPlay.With("runTime 20").EnterCourse("60");
         game.Seconds(4.4f).OpenPause();
-        Assert.False(game.Shows("MissionPresentView/Rows"));
+        Assert.False(game.Shows("MissionPresentView/Rows"), "The reminder stands behind the pause dialog.");
 
         game.Click("ResumeGame").Seconds(0.1f);
         var shown = game.TextOf("MissionPresentView/Rows/MissionPresentRow(Clone)/Canvas/ProgressText");
@@ -79,9 +82,16 @@ public class NoticeLayoutTests
                 text => Assert.True(plank.Contains(text.Bounds), $"{mission.Description}: {text.Name} leaves its row."));
             foreach (var (index, part) in parts.Index())
                 foreach (var other in parts.Skip(index + 1))
-                    Assert.False(part.Bounds.Overlaps(other.Bounds), $"{mission.Description}: {part.Name} runs into {other.Name}.");
+                    Assert.False((part.Name == "Icon" ? part.Bounds : Grown(part.Bounds)).Overlaps(other.Bounds),
+                        $"{mission.Description}: {part.Name} runs into {other.Name}.");
         }
     }
+
+    /// <summary>
+    /// With room on either side, so that words that all but touch their neighbour count as running into it. The round icon may
+    /// stand close to the words, which start where it curves away.
+    /// </summary>
+    static Rect Grown(Rect bounds) => new(bounds.Left - Room, bounds.Bottom, bounds.Right + Room, bounds.Top);
 
     static void AssertClear(Node notice)
     {

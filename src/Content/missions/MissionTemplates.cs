@@ -46,7 +46,7 @@ static class MissionTemplates
         Card("Background", 18.2f, 1.24f, dark: true).At(0.1f, -0.02f).Scaled(0.5f),
         Icon(0.72f).At(-4.35f, 0),
         Label("DescriptionText", "", 0.31f, align: Align.Left, fit: 4.7f).At(-3.9f, 0.01f),
-        Label("ProgressText", "", 0.3f, align: Align.Right, fit: 1.95f).At(3.25f, 0.01f),
+        Label("ProgressText", "", 0.3f, align: Align.Right, fit: 1.95f).At(3.15f, 0.01f),
         new Node("Reward", Picture(Icons.Meat).Scaled(0.44f), Label("RewardText", "", 0.3f, Palette.Gold, Align.Left, 0.66f).At(0.26f, 0))
             .At(3.6f, 0.01f),
         Seal(0.55f).At(3.9f, 0)));
