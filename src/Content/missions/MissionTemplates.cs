@@ -37,7 +37,7 @@ static class MissionTemplates
         var view = new MissionPresentView { rowPaddingY = 0.66f };
 
         // A keyboard player's buttons are all on the left. On a touch screen it keeps between the buttons of the two thumbs.
-        var (x, scale) = Input.HasTouch ? (0f, 0.88f) : (3.9f, 1f);
+        var (x, scale) = Input.HasTouch ? (0f, 0.93f) : (3.9f, 1f);
         var rows = new Node("Rows").At(x, Hidden - scale * view.marginTop - MissionPresentView.Place.Y).Scaled(scale);
         return new Node("MissionPresentView", view, new Animator(show), rows).Sorted(SortingLayer.UI, ReminderOrder);
     }
@@ -55,7 +55,7 @@ static class MissionTemplates
     {
         // It is gone when the medal with the reward pops up.
         const float Length = 2.9f, Stamped = 0.75f, Shrunk = 0.76f, Words = 5.3f;
-        var plank = new Vector2(8.4f, 1.55f);
+        var plank = new Vector2(8.4f, 1.6f);
         var row = Colored(new MissionRewardRow { places = BannerPlaces, size = plank * Shrunk });
         var stars = RunEffects.Stars("Stars").At(3.55f, 0);
         stars.AllBelow<ParticleEffect>(includeInactive: true).ForEach(effect => (effect.RealTime, effect.PlayOnEnable) = (true, false));
@@ -74,9 +74,9 @@ static class MissionTemplates
         return new Node("MissionRewardRow", row, new Animator(announce) { RealTime = true, AutoPlay = false }, new Node("Canvas",
             Plank("Background", plank.X, plank.Y, Paint.Green),
             Icon(1.4f).At(-3.6f, 0),
-            new Node("DescriptionText", new TextRenderer("", 0.36f) { Color = Palette.Cream, WrapWidth = Words, FitWidth = Words })
-                .At(-0.05f, -0.2f),
-            Label("ProgressText", "", 0.32f, fit: Words).At(-0.05f, 0.45f),
+            new Node("DescriptionText", new TextRenderer("", 0.4f) { Color = Palette.Cream, WrapWidth = Words, FitWidth = Words })
+                .At(-0.05f, -0.25f),
+            Label("ProgressText", "", 0.4f, fit: Words).At(-0.05f, 0.5f),
             new Node("Reward", Label("RewardText", "", 0.4f, Palette.Gold)).At(3.55f, 0),
             new Node("Complited", Seal(1.3f).Named("Seal")).At(3.55f, 0),
             stars).Scaled(Shrunk))
@@ -88,7 +88,7 @@ static class MissionTemplates
     /// then the corners and the middle of the foot, beside and below a dialog's buttons; and the sides at mid height.
     /// </summary>
     static readonly Vector2[] BannerPlaces =
-        [new(0, 4.3f), new(0, 2.75f), new(5.75f, -4.45f), new(-5.75f, -4.45f), new(0, -4.45f), new(5.75f, 1.2f), new(-5.75f, 1.2f)];
+        [new(0, 4.3f), new(0, 2.75f), new(5.75f, -4.42f), new(-5.75f, -4.42f), new(0, -4.42f), new(5.75f, 1.2f), new(-5.75f, 1.2f)];
 
     static T Colored<T>(T row) where T : MissionRow
     {
