@@ -4,7 +4,10 @@ namespace Tarvosk.Tests.Missions;
 public class NoticeLayoutTests
 {
     /// <summary>The parts of a scene that no notice may hide, besides every button and every text.</summary>
-    static readonly string[] Displays = ["UI", "ControlButtons", "PowerUpButtons", "BonusIcon", "TopBarContainer"];
+    static string[] Displays => ["UI", "ControlButtons", "PowerUpButtons", "BonusIcon", "TopBarContainer", .. Playing];
+
+    /// <summary>The bars of a fight's mini-games, while they can be played.</summary>
+    static string[] Playing => Time.Scale > 0 ? ["Games"] : [];
 
     /// <summary>The least space between the words of a row and whatever stands beside them: about a letter's width.</summary>
     const float Room = 0.15f;

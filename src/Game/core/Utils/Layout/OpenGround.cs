@@ -2,8 +2,8 @@ namespace VuskRunner;
 
 /// <summary>
 /// Finds room on the screen for a notice that comes up over whatever a scene shows: the first of its places that hides nothing the
-/// player reads or presses, or else the one that hides least. That is every word and button on the screen, and whatever small is
-/// drawn over the world: counters, hearts, gauges, life bars.
+/// player reads or presses, or else the one that hides least. That is every word and button on the screen, whatever small is drawn
+/// over the world (counters, hearts, gauges, life bars), and all that is <see cref="KeptInSight"/>.
 /// </summary>
 public static class OpenGround
 {
@@ -41,6 +41,7 @@ public static class OpenGround
         var buttons = Scene.FindAll<Collider>().Where(button => button.IsRunning && button.Node.AllBelow<Renderer>().Exists(part => part.IsVisible))
             .Select(button => (button.Node, ShownBounds: button.Node.ClipToWindows(button.Bounds)));
         var displays = Scene.FindAll<Renderer>().Where(part => part.IsVisible && part.Color.A > 0 && part.Node.DrawnLayer >= SortingLayer.UI)
+            .Concat(KeptInSight.Parts.Where(part => part.IsVisible && part.Color.A > 0))
             .Select(part => (part.Node, part.ShownBounds));
         return [.. words.Concat(buttons).Concat(displays).Where(landmark => IsLandmark(landmark.Node, landmark.ShownBounds))
             .Select(landmark => landmark.ShownBounds)];
