@@ -25,6 +25,19 @@ public class NoticeLayoutTests
             AssertClear(Scene.Get("MissionCompleted").Parent!);
     }
 
+    [Theory]
+    [InlineData("run")]
+    [InlineData("boss")]
+    public void The_prizes_of_a_won_level_hide_no_display_button_title_or_life_bar(string where)
+    {
+        using var game = where == "run" ? new TestGame().EnterCourse("60; meat 4 30", "bone 4; night").UntilShown("BestScore")
+            : NoticeScreens.BeatenBoss().UntilShown("LevelCompleted");
+        game.Seconds(0.7f);
+        var prizes = new[] { "LevelCompleted", "PerfectLevel", "BestScore" }.Select(Scene.Find).OfType<Node>().ToList();
+        Assert.NotEmpty(prizes);
+        prizes.ForEach(AssertClear);
+    }
+
     [Fact]
     public void A_banner_that_a_dialog_comes_up_under_makes_way()
     {

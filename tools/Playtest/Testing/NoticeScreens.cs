@@ -19,6 +19,7 @@ public static class NoticeScreens
         ["fight"] = () => new FightSetup { Level = 5 }.Start().Seconds(3),
         ["fight-paused"] = () => new FightSetup { Level = 5 }.Start().Seconds(3).Click("ButtonPause").Seconds(1),
         ["fight-won"] = WonFight,
+        ["fight-boss-won"] = () => BeatenBoss().Until(() => Scene.Find("LevelCompleted") != null).Seconds(1),
         ["menu"] = () => TestGame.Start(Constants.GAME_SCENE_MAINMENU).Seconds(1),
         ["cave"] = () => TestGame.Start(Constants.GAME_SCENE_CAVE, hero => hero.firstStart = WithMissions()).Seconds(1),
         ["shop"] = () => TestGame.Start("ShopScene", hero => hero.firstStart = WithMissions()).Seconds(1),
@@ -42,6 +43,15 @@ public static class NoticeScreens
         var game = new FightSetup { OnlyGame = FightPlayer.QuickTap, Form = 3, Enemy = 4, Level = 5 }.Start();
         if (!new FightPlayer(game).Fight())
             throw new PlaytestException("The fight was lost.");
+        return game;
+    }
+
+    /// <summary>The fifth level's boss, beaten: the level's prizes pop up in the arena.</summary>
+    public static TestGame BeatenBoss()
+    {
+        var game = new FightSetup { Level = 5, Enemy = 4, IsBoss = true, Charges = 1 }.Start();
+        if (!new FightPlayer(game) { UsesVSPower = true }.Fight())
+            throw new PlaytestException("The boss won.");
         return game;
     }
 
