@@ -76,7 +76,7 @@ public class MissionRuleTests
     [Theory]
     [InlineData("distance 5 givenTime 3")]
     [InlineData("runTime 3 noCollision")]
-    public void A_mission_that_can_fail_and_is_chosen_at_a_fight_waits_for_the_next_run(string mission)
+    public void A_mission_that_can_fail_and_is_chosen_at_a_fight_waits_for_the_next_run_and_its_row_says_so(string mission)
     {
         using var game = new TestGame().WithMissions("1 meat 2", "1 death 99", "1 spendMeat 99", "2 " + mission, "3 score 99")
             .EnterCourse("80; meat 5 2; thorns 20; fight 60 1");
@@ -85,8 +85,13 @@ public class MissionRuleTests
         player.SeeWinThrough();
         var latecomer = game.Seconds(2.5f).Missions.GetMissionByID(4)!;
         Assert.Equal(MissionStates.active, latecomer.MissionState);
-        game.OpenPause().Click("RepeatLevel").Until(() => !latecomer.IsActive, 6);
+        game.OpenPause();
+        Assert.Equal(MissionRow.WaitingText, ProgressShown(latecomer));
+        game.Click("RepeatLevel").Until(() => !latecomer.IsActive, 6);
     }
+
+    static string ProgressShown(Mission mission) => Scene.Get<MissionView>().missionRowList
+        .Single(row => row.rowMissionModel == mission).Node.Child("Canvas/ProgressText").Get<TextRenderer>().Text;
 
     [Theory]
     [InlineData("runTime 20")]

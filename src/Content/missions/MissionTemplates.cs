@@ -36,16 +36,17 @@ static class MissionTemplates
         var show = new Clip("Show", End).MoveY("Rows", (0.2f, 0), (0.65f, Rise, Ease.Overshoot), (End - 0.4f, Rise), (End, 0, Ease.In));
         var view = new MissionPresentView { rowPaddingY = 0.66f };
 
-        // A keyboard player's buttons are all on the left.
-        var rows = new Node("Rows").At(Input.HasTouch ? 0.06f : 3.9f, Hidden - view.marginTop - MissionPresentView.Place.Y);
+        // A keyboard player's buttons are all on the left. On a touch screen it keeps between the buttons of the two thumbs.
+        var (x, scale) = Input.HasTouch ? (0f, 0.93f) : (3.9f, 1f);
+        var rows = new Node("Rows").At(x, Hidden - scale * view.marginTop - MissionPresentView.Place.Y).Scaled(scale);
         return new Node("MissionPresentView", view, new Animator(show), rows).Sorted(SortingLayer.UI, ReminderOrder);
     }
 
     public static Node ReminderRow() => new("MissionPresentRow", Colored(new MissionRow()), new Node("Canvas",
         Card("Background", 18.2f, 1.24f, dark: true).At(0.1f, -0.02f).Scaled(0.5f),
         Icon(0.72f).At(-4.35f, 0),
-        Label("DescriptionText", "", 0.31f, align: Align.Left, fit: 5.1f).At(-3.9f, 0.01f),
-        Label("ProgressText", "", 0.3f, align: Align.Right, fit: 1.95f).At(3.25f, 0.01f),
+        Label("DescriptionText", "", 0.31f, align: Align.Left, fit: 4.7f).At(-3.9f, 0.01f),
+        Label("ProgressText", "", 0.3f, align: Align.Right, fit: 1.95f).At(3.15f, 0.01f),
         new Node("Reward", Picture(Icons.Meat).Scaled(0.44f), Label("RewardText", "", 0.3f, Palette.Gold, Align.Left, 0.66f).At(0.26f, 0))
             .At(3.6f, 0.01f),
         Seal(0.55f).At(3.9f, 0)));
@@ -53,30 +54,41 @@ static class MissionTemplates
     public static Node RewardBanner()
     {
         // It is gone when the medal with the reward pops up.
-        const float Length = 2.9f, Drop = 4.3f - MissionRewardRow.RestingHeight, Stamped = 0.75f;
-        const float ClearOfHearts = 0.8f;
-        var row = Colored(new MissionRewardRow());
-        var stars = RunEffects.Stars("Stars").At(3.6f, 0);
+        const float Length = 2.9f, Stamped = 0.75f, Shrunk = 0.76f, Words = 5.3f;
+        var plank = new Vector2(8.4f, 1.6f);
+        var row = Colored(new MissionRewardRow { places = BannerPlaces, size = plank * Shrunk });
+        var stars = RunEffects.Stars("Stars").At(3.55f, 0);
         stars.AllBelow<ParticleEffect>(includeInactive: true).ForEach(effect => (effect.RealTime, effect.PlayOnEnable) = (true, false));
 
+        // It pops up where it rests, wherever that is.
         var announce = new Clip(MissionRewardRow.ClipName, Length)
-            .MoveY("Canvas", (0, 0), (0.4f, Drop, Ease.Overshoot), (Length - 0.3f, Drop), (Length, 0, Ease.In))
+            .Scale("Canvas", (0, 0), (0.35f, Shrunk, Ease.Overshoot), (Length - 0.3f, Shrunk), (Length, 0, Ease.In))
             .Rotate("Canvas", (0, -5), (0.7f, 0, Ease.Bounce))
             .Scale("Complited", (0, 0), (Stamped - 0.2f, 0), (Stamped - 0.18f, 2.4f), (Stamped, 1, Ease.In))
             .Call(Stamped, stars.Get<ParticleEffect>().Play)
             .Call(Stamped, () => GameManagerScript.Instance.PlayPauseSoundEffect(SoundNames.Poof))
             .Call(Length, row.AnimatorEndAnimation);
 
+        // The words keep to the plank between the icon and the stamp, clear of the stars that burst around it: a long mission
+        // takes two lines.
         return new Node("MissionRewardRow", row, new Animator(announce) { RealTime = true, AutoPlay = false }, new Node("Canvas",
-            Plank("Background", 8.4f, 1.3f, Paint.Green),
-            Icon(1.4f).At(-3.8f, 0),
-            Label("DescriptionText", "", 0.38f, fit: 5.9f).At(-0.05f, -0.17f),
-            Label("ProgressText", "", 0.4f).At(-0.05f, 0.31f),
-            new Node("Reward", Label("RewardText", "", 0.4f, Palette.Gold)).At(3.6f, 0),
-            new Node("Complited", Seal(1.3f).Named("Seal")).At(3.6f, 0),
-            stars).At(ClearOfHearts, 0).Scaled(0.84f))
+            Plank("Background", plank.X, plank.Y, Paint.Green),
+            Icon(1.4f).At(-3.6f, 0),
+            new Node("DescriptionText", new TextRenderer("", 0.4f) { Color = Palette.Cream, WrapWidth = Words, FitWidth = Words })
+                .At(-0.05f, -0.25f),
+            Label("ProgressText", "", 0.4f, fit: Words).At(-0.05f, 0.5f),
+            new Node("Reward", Label("RewardText", "", 0.4f, Palette.Gold)).At(3.55f, 0),
+            new Node("Complited", Seal(1.3f).Named("Seal")).At(3.55f, 0),
+            stars).Scaled(Shrunk))
             .Tuned<MissionRow>(banner => banner.completeColor = Palette.Gold).Sorted(SortingLayer.UI, BannerOrder);
     }
+
+    /// <summary>
+    /// From the camera, the best first: the middle of the top row, where menus leave room; below it, where a run's sky is open;
+    /// then the corners and the middle of the foot, beside and below a dialog's buttons; and the sides at mid height.
+    /// </summary>
+    static readonly Vector2[] BannerPlaces =
+        [new(0, 4.3f), new(0, 2.75f), new(5.75f, -4.42f), new(-5.75f, -4.42f), new(0, -4.42f), new(5.75f, 1.2f), new(-5.75f, 1.2f)];
 
     static T Colored<T>(T row) where T : MissionRow
     {

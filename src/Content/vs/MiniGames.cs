@@ -27,7 +27,7 @@ static class MiniGames
     public static Node Build(out Node[] games)
     {
         games = [PowerBarGame(), QuickTapGame(), SliderGame(), SpinGame()];
-        return new Node("Games", games.Select(Container)).Sorted(SortingLayer.Foreground, 10);
+        return new Node("Games", games.Select(Container)).With(new KeptInSight()).Sorted(SortingLayer.Foreground, 10);
     }
 
     /// <summary>A framed bar whose right end is the goal.</summary>

@@ -16,6 +16,9 @@ public abstract class Renderer : Component
 
     public bool IsVisible => IsRunning && Camera.Find() is { } camera && Bounds.Overlaps(camera.View);
 
+    /// <summary>What is left of <see cref="Bounds"/> inside the windows of its object and their parents: empty when they cut it off.</summary>
+    public Rect ShownBounds => Node.ClipToWindows(Bounds);
+
     internal abstract void Draw(DrawList list, Color color);
 
     /// <summary>Whether, drawn in <paramref name="color"/>, it leaves nothing behind it to be seen in <paramref name="view"/>.</summary>

@@ -23,6 +23,13 @@ public sealed partial class Node
     internal List<Node> ChildList => children;
     internal List<Component> ComponentList => components;
 
+    /// <summary>The piece of <paramref name="area"/> inside its window and its parents', which is all that may be drawn of it.</summary>
+    public Rect ClipToWindows(Rect area)
+    {
+        var own = Window is { } window ? area.Intersect(window.Transformed(WorldMatrix)) : area;
+        return parent?.ClipToWindows(own) ?? own;
+    }
+
     internal bool IsInsideWindows(Vector2 point) =>
         (Window is not { } window || window.Transformed(WorldMatrix).Contains(point)) && (parent?.IsInsideWindows(point) ?? true);
 
@@ -32,8 +39,10 @@ public sealed partial class Node
         return mine != theirs ? mine > theirs : ComesAfter(other);
     }
 
-    ulong Depth => DrawOrder.Key(InheritedLayer, InheritedOrder, Position.Z);
-    SortingLayer InheritedLayer => SortingLayer ?? parent?.InheritedLayer ?? Engine.SortingLayer.Default;
+    /// <summary>The layer it is drawn in: its own, or else its parent's.</summary>
+    public SortingLayer DrawnLayer => SortingLayer ?? parent?.DrawnLayer ?? Engine.SortingLayer.Default;
+
+    ulong Depth => DrawOrder.Key(DrawnLayer, InheritedOrder, Position.Z);
     int InheritedOrder => SortingOrder ?? parent?.InheritedOrder ?? 0;
 
     bool ComesAfter(Node other)

@@ -61,7 +61,10 @@ public sealed partial class MissionsManager
     /// <summary>
     /// One that can fail is judged from the first step of a run. If it was only chosen at a fight on the way, it waits for the next.
     /// </summary>
-    bool IsInPlay(Mission mission) => mission.IsActive && (!mission.CanFail || !hasRunBegun || chosenForRun.Contains(mission));
+    bool IsInPlay(Mission mission) => mission.IsActive && !WaitsForNextRun(mission);
+
+    /// <summary>Active, but not counted yet: see <see cref="IsInPlay"/>.</summary>
+    public bool WaitsForNextRun(Mission mission) => mission.IsActive && mission.CanFail && hasRunBegun && !chosenForRun.Contains(mission);
 
     void Count(MissionTargets target, float value = 1)
     {

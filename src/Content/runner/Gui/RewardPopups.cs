@@ -8,12 +8,15 @@ public static class RewardPopups
     const int AboveDialogs = 20;
 
     // The heights leave room for the moves by which the popups make way for each other.
-    // A mission may be completed at any moment, so its medal keeps to a corner that neither they nor a dialog reach.
-    public static Node Build() => new Node("WinLevelReward", new WinLevelReward(),
+    // A mission may be completed at any moment, so its medal looks for a corner that neither they nor a dialog reach, nor a button.
+    public static Node Build() => new Node("WinLevelReward", new WinLevelReward { missionPlaces = MissionPlaces, missionSize = new(5.4f, 1.6f) },
         Popup("LevelCompleted", "LEVEL COMPLETED", "medalLevel").At(0, 1.3f),
         Popup("PerfectLevel", "PERFECT LEVEL", "medalPerfect").At(0, 1.3f),
         Popup("BestScore", "BEST SCORE!", "medalBest", pays: false).At(0, -0.8f),
         Popup("MissionCompleted", "MISSION COMPLETED", "medalMission").At(6.3f, -4.2f).Scaled(0.7f)).Sorted(SortingLayer.UI, AboveDialogs);
+
+    /// <summary>The corners of the foot, then the sides at mid height, then the middle of the top row.</summary>
+    static readonly Vector2[] MissionPlaces = [new(6.3f, -4.2f), new(-6.3f, -4.2f), new(6.1f, 1.2f), new(-6.1f, 1.2f), new(0, 4.2f)];
 
     static Node Popup(string name, string caption, string medal, bool pays = true)
     {

@@ -29,6 +29,17 @@ public sealed class MissionPresentView() : MissionRows("Mission/MissionPresentRo
 
     protected override void OnCreate() => Node.KeepAcrossScenes = true;
 
+    /// <summary>A paused run's dialog has its own list, with the latest figures; these would be older.</summary>
+    protected override void OnUpdate()
+    {
+        var rows = Node.Child("Rows");
+        if (rows.Active == Time.Scale > 0)
+            return;
+        rows.Active = Time.Scale > 0;
+        if (rows.Active)
+            missionRowList.ForEach(row => row.UpdateContent());
+    }
+
     protected override void OnEnable()
     {
         if (Scene.Name == Constants.GAME_SCENE_RUN)

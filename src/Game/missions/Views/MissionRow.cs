@@ -7,6 +7,9 @@ public class MissionRow : Component
 {
     public const int iconAmount = 12;
 
+    /// <summary>For a mission that can fail and joined the list during a run: it is judged from the start of the next one.</summary>
+    public const string WaitingText = "Starts next run";
+
     /// <summary>The colours of the progress text.</summary>
     public Color underWayColor = Color.White, completeColor = Color.White, failColor = Color.White;
 
@@ -92,8 +95,15 @@ public class MissionRow : Component
     {
         descriptionText.Text = mission.Description;
         rewardText.Text = mission.MeatRewardValue.ToString();
-        WriteProgress($"Progress: {mission.Percentage}%", underWayColor, mission.ProgressValue / mission.TargetValue);
+        if (WaitsForNextRun(mission))
+            WriteProgress(WaitingText, underWayColor, 0);
+        else
+            WriteProgress($"Progress: {mission.Percentage}%", underWayColor, mission.ProgressValue / mission.TargetValue);
     }
+
+    /// <summary>A scene put together on its own, as in a test, has no one to keep the missions.</summary>
+    static bool WaitsForNextRun(Mission mission) =>
+        GameManagerScript.Instance.OrNull()?.missionsManager.OrNull()?.WaitsForNextRun(mission) == true;
 
     void WriteComplete() => WriteProgress("Complete", completeColor, 1);
 

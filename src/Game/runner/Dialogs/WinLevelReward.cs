@@ -10,6 +10,12 @@ public sealed class WinLevelReward : Component
 
     const float MissionDelay = 2.9f, MissionShowTime = 1.5f;
 
+    /// <summary>Where the mission's medal may come up, from the camera, the best first: a mission may be finished on any screen.</summary>
+    public Vector2[] missionPlaces = [];
+
+    /// <summary>The mission's medal at rest, with its ribbon and its reward.</summary>
+    public Vector2 missionSize;
+
     (Node Popup, float Height)[] resting = [];
 
     Node levelCompleted => Node.Child("LevelCompleted");
@@ -83,6 +89,11 @@ public sealed class WinLevelReward : Component
     {
         yield return Wait.RealSeconds(MissionDelay);
         Write(missionCompleted, reward);
+        if (missionPlaces.Length > 0)
+        {
+            Node.LocalScale = new(OpenGround.Zoom);
+            missionCompleted.LocalPosition = OpenGround.Choose(Node, missionPlaces, missionSize).WithZ(missionCompleted.LocalPosition.Z);
+        }
         Show(missionCompleted);
         yield return Wait.RealSeconds(MissionShowTime);
         Node.Destroy();
