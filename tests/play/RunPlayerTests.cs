@@ -1,3 +1,5 @@
+using Tarvosk.Tests.Runner;
+
 namespace Tarvosk.Tests.Play;
 
 /// <summary>The player's verdicts are only worth something if he cannot cheat and can lose.</summary>
@@ -50,6 +52,18 @@ public sealed class RunPlayerTests
 
         Assert.False(result.IsWon);
         Assert.StartsWith(mishap, result.Mishaps[0]);
+    }
+
+    [Fact]
+    public void ABonusPatternIsCountedByItsOwnName()
+    {
+        // The Cave's level of the sprinter picks the sprint, which is laid under the name of the place it is loaded from.
+        using var game = new TestGame().EnterCourse("30", "bone 5", hero => hero.unbeatableSprinterLevel = 2).Seconds(6);
+        game.Feed(BonusCollectScript.Bonuses.UnbeatableSprinter);
+
+        var result = new LevelPlayer(game).Play();
+
+        Assert.Contains("sprint-2", result.Drawn);
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public sealed class LevelPlayer(TestGame game)
         return new(GameManagerScript.CurrentLevelNumber, isWon, RunnerGameController.LevelWinTime(Scene.Name == Constants.GAME_SCENE_VS),
             game.Hero.currentScore, isWon ? (int)game.Manager.GetCurrentLevel().levelProgress : 0, game.Hero.levelMeatsCollected, lostFights,
             referee.Mishaps)
-        { HasTrophy = trophy < 0 ? null : game.Hero.collectionObject[trophy] };
+        { HasTrophy = trophy < 0 ? null : game.Hero.collectionObject[trophy], Drawn = referee.Drawn };
     }
 
     enum Outcome { Won, Died, Beaten }

@@ -7,6 +7,9 @@ public sealed record LevelResult(
     /// <summary>Whether the level's collection object is won; null in a level that has none.</summary>
     public bool? HasTrophy { get; init; }
 
+    /// <summary>The patterns that were laid in the last attempt.</summary>
+    public IReadOnlyCollection<string> Drawn { get; init; } = [];
+
     public int Stage => (Level - 1) / Constants.LevelsPerStage + 1;
 
     /// <summary>What went wrong for a player who should have won outright, or null.</summary>

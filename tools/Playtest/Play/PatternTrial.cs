@@ -1,6 +1,9 @@
 namespace Tarvosk.Playtest;
 
-/// <summary>Plays each pattern by itself, twice over so that its end meets its beginning, with every form that meets it.</summary>
+/// <summary>
+/// Plays each pattern by itself, twice over so that its end meets its beginning, with every form that meets it, and in a chase
+/// and an escape too if one draws it: the camera leads the hero by another distance there, and the big vusk runs beside him.
+/// </summary>
 sealed class PatternTrial(int seed)
 {
     const int Laps = 2;
@@ -18,11 +21,12 @@ sealed class PatternTrial(int seed)
         var failures = 0;
         foreach (var pattern in Library.Patterns.Values.Where(pattern => names.Count == 0 || names.Contains(pattern.Name)))
         {
-            var courses = CoursesFor(pattern).DistinctBy(course => course.Form).OrderBy(course => course.Form).ToList();
+            var courses = CoursesFor(pattern).DistinctBy(course => (course.Kind, course.Form))
+                .OrderBy(course => course.Kind).ThenBy(course => course.Form).ToList();
             var tries = courses.Select(Try).ToList();
             var mishaps = tries.SelectMany(attempt => attempt.Mishaps).ToList();
             Console.WriteLine($"seed {seed}  {pattern.Name,-24} {(mishaps.Count == 0 ? "passed" : "HURT  ")}  " +
-                $"forms {string.Concat(courses.Select(course => course.Form)),-5}  meat {tries.Average(attempt => attempt.Meat) / Laps,3:0} " +
+                $"{Contexts(courses),-30}  meat {tries.Average(attempt => attempt.Meat) / Laps,3:0} " +
                 $"of {pattern.Things.Count(thing => thing.Template == "Meat"),3}  {string.Join("; ", mishaps)}");
             failures += mishaps.Count == 0 ? 0 : 1;
         }
@@ -37,11 +41,21 @@ sealed class PatternTrial(int seed)
         var isForAll = users.Count == 0 ||
             Library.EndlessTables.Values.Append(Library.SprinterPatterns).Append(Library.KillerPatterns).Any(table => table.Contains(pattern));
         var anyLevel = users.FirstOrDefault()?.Number ?? Constants.collectionObjectsLevels[0];
-        return users.Select(level => Course(level.Number, level.Form))
-            .Concat(Enumerable.Range(1, isForAll ? Constants.HeroFormCount : 0).Select(form => Course(anyLevel, form)));
+        return users.Select(level => Course(level.Number, level.Form, level.Kind, level.Enemy))
+            .Concat(Enumerable.Range(1, isForAll ? Constants.HeroFormCount : 0).Select(form => Course(anyLevel, form, LevelKind.Standard, 0)));
 
-        LevelPlan Course(int number, int form) => new() { Number = Math.Max(1, number), Form = form, BoneValue = 0.01f, Patterns = { pattern } };
+        LevelPlan Course(int number, int form, LevelKind kind, int enemy) =>
+            new() { Number = Math.Max(1, number), Form = form, Kind = kind, Enemy = enemy, BoneValue = 0.01f, Patterns = { pattern } };
     }
+
+    /// <summary>A kind of level as a word, such as "chase".</summary>
+    public static string Word(LevelKind kind) => kind.ToString().ToLowerInvariant();
+
+    /// <summary>The forms of each kind of level, such as "forms 123  chase 2".</summary>
+    static string Contexts(IEnumerable<LevelPlan> courses) => string.Join("  ", courses.GroupBy(course => course.Kind).Select(kind =>
+        $"{(kind.Key == LevelKind.Standard ? "forms" : Word(kind.Key))} {string.Concat(kind.Select(course => course.Form))}"));
+
+    static string Context(LevelPlan course) => course.Kind == LevelKind.Standard ? $"form {course.Form}" : $"form {course.Form} {Word(course.Kind)}";
 
     (List<string> Mishaps, int Meat) Try(LevelPlan course)
     {
@@ -58,10 +72,10 @@ sealed class PatternTrial(int seed)
         while (Time.Scale > 0 && referee.PatternsEntered <= Laps)
         {
             if (RunnerGameController.LevelTime() > LongestTrial)
-                throw new PlaytestException($"The hero is stuck in '{course.Patterns[0].Name}'.");
+                throw new PlaytestException($"The hero is stuck in '{course.Patterns[0].Name}' ({Context(course)}).");
             runner.Step();
             referee.Watch();
         }
-        return ([.. referee.Mishaps.Select(mishap => $"form {course.Form}: {mishap}")], game.Hero.levelMeatsCollected);
+        return ([.. referee.Mishaps.Select(mishap => $"{Context(course)}: {mishap}")], game.Hero.levelMeatsCollected);
     }
 }

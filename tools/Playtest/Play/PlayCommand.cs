@@ -78,6 +78,8 @@ static class PlayCommand
         var (hasPassed, outputs) = ManySeeds.Play(Enumerable.Range(options.GetValue(Seed), seeds), options.GetValue(Jobs), ["play", .. passedOn]);
         var stages = outputs.SelectMany(StageTally.In).ToList();
         StageTally.Print("all seeds", stages);
+        if (stages.Count > 0)
+            PatternTally.Print("all seeds", outputs.SelectMany(PatternTally.In));
 
         // Only the levels are tallied by stage.
         if (!options.GetValue(Sloppy) || seeds < StageTally.SeedsForLimits)

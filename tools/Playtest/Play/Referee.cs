@@ -3,6 +3,11 @@ namespace Tarvosk.Playtest;
 /// <summary>Notes what hurt the hero, and where in which pattern. The player learns nothing from it.</summary>
 sealed class Referee : IDisposable
 {
+    /// <summary>A sprint is loaded by the Cave's level of the sprinter, so it is laid under the name of that place, not its own.</summary>
+    static readonly Dictionary<string, string> SprintNames = LevelLibrary.Game.SprinterPatterns.Index().ToDictionary(
+        sprint => $"{Constants.LoadPatternsCollectMeat[(Constants.LoadPatternsCollectMeat.LastIndexOf('/') + 1)..]}{sprint.Index}",
+        sprint => sprint.Item.Name);
+
     readonly TestGame game;
     readonly List<(string Name, float X)> laid = [];
     bool hasFallen;
@@ -15,6 +20,9 @@ sealed class Referee : IDisposable
 
     public List<string> Mishaps { get; } = [];
 
+    /// <summary>The names of the patterns that have been laid, bonuses' too.</summary>
+    public HashSet<string> Drawn { get; } = [];
+
     /// <summary>How many patterns the hero has set foot in.</summary>
     public int PatternsEntered => laid.Count(pattern => pattern.X <= game.Vusk.Node.X);
 
@@ -23,10 +31,13 @@ sealed class Referee : IDisposable
     {
         const float Pit = -6;
         var latest = game.Run.spawnerManager.LatestPattern;
+        if (latest.Name != null && SprintNames.TryGetValue(latest.Name, out var sprint))
+            latest.Name = sprint;
         if (latest.Name != null && (laid.Count == 0 || laid[^1] != latest))
         {
             laid.RemoveAll(pattern => pattern.X >= latest.X);
             laid.Add(latest);
+            Drawn.Add(latest.Name);
         }
 
         var isInPit = game.Vusk.Node.Y < Pit;

@@ -37,10 +37,14 @@ sealed class Trials(int seed)
             });
             var result = new LevelPlayer(game) { TimingError = TimingError, IsCasual = IsCasual, IsIdle = IsIdle }.Play();
             Console.WriteLine($"seed {seed}  power {power}  {result}");
+            Console.WriteLine(PatternTally.Line($"seed {seed}", result));
             results.Add(result);
         }
         if (levels.Count > 1)
+        {
             StageTally.Print($"seed {seed}", results.Select(StageTally.Of));
+            PatternTally.Print($"seed {seed}", results.Select(result => (result.Level, result.Drawn.ToArray())));
+        }
         if (IsIdle)
             return !results.Exists(result => result.IsWon);
         if (TimingError > 0)
