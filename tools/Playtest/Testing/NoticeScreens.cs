@@ -8,6 +8,7 @@ public static class NoticeScreens
         ["run"] = () => new TestGame().EnterCourse("60; meat 10 20", prepare: Equip).Seconds(6),
         ["run-reminder"] = () => new TestGame().EnterCourse("60; meat 10 20", prepare: Equip).Seconds(1),
         ["run-touch"] = () => new TestGame { Device = { HasTouch = true } }.EnterCourse("60; meat 10 20", prepare: Equip).Seconds(6),
+        ["run-touch-reminder"] = () => new TestGame { Device = { HasTouch = true } }.EnterCourse("60; meat 10 20", prepare: Equip).Seconds(1),
         ["run-paused"] = () => new TestGame().EnterCourse("60; meat 10 20", prepare: Equip).Seconds(6).Press(Key.Escape).Seconds(1),
         ["run-won"] = () => new TestGame().EnterCourse("60; meat 4 30", "bone 4").UntilShown("WinDialog").Seconds(2.2f),
         ["run-lost"] = () => new TestGame().EnterCourse("60; meat 4 8; gap 20 12").UntilShown("GameOverDialog").Seconds(1.5f),
