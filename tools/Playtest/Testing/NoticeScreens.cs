@@ -22,6 +22,7 @@ public static class NoticeScreens
         ["fight-won"] = WonFight,
         ["fight-boss-won"] = () => BeatenBoss().Until(() => Scene.Find("LevelCompleted") != null).Seconds(1),
         ["menu"] = () => TestGame.Start(Constants.GAME_SCENE_MAINMENU).Seconds(1),
+        ["play-menu"] = () => TestGame.Start(Constants.GAME_SCENE_MAINMENU).Seconds(1).Click("PlayButton").Seconds(1),
         ["cave"] = () => TestGame.Start(Constants.GAME_SCENE_CAVE, hero => hero.firstStart = WithMissions()).Seconds(1),
         ["shop"] = () => TestGame.Start("ShopScene", hero => hero.firstStart = WithMissions()).Seconds(1),
         ["lottery"] = () => TestGame.Start("SlotMachine", hero => (hero.lotsCount, hero.firstStart) = (1, WithMissions())).Seconds(3.1f),
