@@ -1,3 +1,5 @@
+using Tarvosk.Tests.Runner;
+
 namespace Tarvosk.Tests.Missions;
 
 /// <summary>Where the mission notices stand, and whether their words fit: bounds are known without a window.</summary>
@@ -11,6 +13,12 @@ public class NoticeLayoutTests
 
     /// <summary>The least space between the words of a row and whatever stands beside them: about a letter's width.</summary>
     const float Room = 0.15f;
+
+    /// <summary>How far the run's buttons keep from the foot of the screen, and the banner from every edge.</summary>
+    const float EdgeRoom = 0.15f;
+
+    /// <summary>No word on any screen is written smaller: below it, letters blur together.</summary>
+    const float SmallestText = 0.3f - 0.001f;
 
     public static TheoryData<string> ScreenNames => [.. NoticeScreens.All.Keys];
 
@@ -48,14 +56,34 @@ public class NoticeLayoutTests
         AssertClear(Scene.Get("MissionReward"));
     }
 
-    [Fact]
-    public void On_a_touch_screen_the_reminder_keeps_between_the_thumbs_buttons()
+    [Theory]
+    [InlineData(Hands.Keyboard, false)]
+    [InlineData(Hands.Keyboard, true)]
+    [InlineData(Hands.Standard, false)]
+    [InlineData(Hands.Standard, true)]
+    [InlineData(Hands.ScreenClick, false)]
+    [InlineData(Hands.ScreenClick, true)]
+    public void The_reminder_hides_no_display_or_button_and_writes_its_words_full_size(Hands hands, bool withPowerUps)
     {
-        using var game = new TestGame { Device = { HasTouch = true } }.EnterLevel(1, hero => hero.toughSkinState = default).Seconds(1.5f);
-        var rows = Scene.Get("MissionPresentView/Rows").Children.Select(Outline).ToList();
-        Assert.Equal(3, rows.Count);
-        foreach (var button in new[] { "ButtonJump", "ButtonDown", "ButtonSlow", "ButtonAttack" })
-            Assert.DoesNotContain(rows, row => row.Overlaps(Scene.Get(button).GetBelow<Renderer>().Bounds));
+        using var game = new TestGame { Device = { HasTouch = hands != Hands.Keyboard } }.EnterCourse("60", prepare: hero =>
+        {
+            GameManagerScript.Instance.settings.controlsMode = hands switch
+            {
+                Hands.Keyboard => Settings.ControlsModes.Keyboard,
+                Hands.ScreenClick => Settings.ControlsModes.ScreenClick,
+                _ => Settings.ControlsModes.Standard,
+            };
+            var owned = withPowerUps ? HeroGameState.PowerUpState.unlimited : default;
+            hero.doubleJumpState = hero.toughSkinState = hero.timeSlowState = owned;
+            (hero.indestructibilityCount, hero.initialLifePoints) = (12, Constants.maxLifePoints);
+        }).Seconds(1.5f);
+        Assert.Equal(withPowerUps, game.Shows("PowerUpButtons/ButtonToughSkin"));
+
+        var reminder = Scene.Get("MissionPresentView");
+        Assert.Equal(3, reminder.Child("Rows").Children.Count);
+        AssertClear(reminder);
+        Assert.All(reminder.AllBelow<TextRenderer>().Where(text => text.Text != ""),
+            text => Assert.True(text.DrawnSize >= SmallestText, $"\"{text.Text}\" is written at {text.DrawnSize:0.###}."));
     }
 
     [Fact]
@@ -96,6 +124,8 @@ public class NoticeLayoutTests
                 .Select(part => (part.Name, Bounds: Outline(part))).Where(part => part.Bounds.Width > 0).ToList();
             Assert.All(parts.Where(part => part.Name.EndsWith("Text")),
                 text => Assert.True(plank.Contains(text.Bounds), $"{mission.Description}: {text.Name} leaves its row."));
+            Assert.All(row.Node.AllBelow<TextRenderer>().Where(text => text.IsVisible && text.Text != ""), text => Assert.True(
+                text.DrawnSize >= SmallestText, $"{mission.Description}: \"{text.Text}\" is written at {text.DrawnSize:0.###}."));
             foreach (var (index, part) in parts.Index())
                 foreach (var other in parts.Skip(index + 1))
                     Assert.False((part.Name == "Icon" ? part.Bounds : Grown(part.Bounds)).Overlaps(other.Bounds),
@@ -112,7 +142,10 @@ public class NoticeLayoutTests
     static void AssertClear(Node notice)
     {
         var area = Outline(notice);
-        Assert.True(Camera.Main.View.Contains(area), $"{notice.Name} at {area} leaves the view {Camera.Main.View}.");
+        var view = Camera.Main.View;
+        var room = notice.Name == "MissionReward" ? EdgeRoom * OpenGround.Zoom : 0;
+        var inner = new Rect(view.Left + room, view.Bottom + room, view.Right - room, view.Top - room);
+        Assert.True(inner.Contains(area), $"{notice.Name} at {area} leaves the view {view}, or comes nearer its edge than the HUD.");
         Assert.Equal([], Landmarks(notice).Where(landmark => landmark.Bounds.Overlaps(area))
             .Select(landmark => $"{notice.Name} hides {landmark.What}"));
     }

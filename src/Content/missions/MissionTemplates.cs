@@ -29,27 +29,30 @@ static class MissionTemplates
             .At(3.72f, 0.03f),
         Seal(1).At(3.72f, 0.05f)));
 
-    /// <summary>It rises over the earth at the foot of the screen, where it hides nothing that the hero has to meet.</summary>
+    /// <summary>
+    /// A keyboard player's buttons are all on the left, so it rises over the earth at the foot of the screen on the right, where
+    /// it hides nothing that the hero has to meet. On a touch screen the foot is the thumbs' and the power-ups' own: it drops
+    /// from the sky instead, to just under the hearts and the level's bar.
+    /// </summary>
     public static Node Reminder()
     {
-        const float Rise = 2.3f, Hidden = -5.6f, End = MissionPresentView.ShowSeconds;
-        var show = new Clip("Show", End).MoveY("Rows", (0.2f, 0), (0.65f, Rise, Ease.Overshoot), (End - 0.4f, Rise), (End, 0, Ease.In));
+        const float End = MissionPresentView.ShowSeconds;
+        var (x, firstRow, travel) = Input.HasTouch ? (0f, 2.95f, -4.4f) : (3.25f, -3.3f, 2.3f);
+        var show = new Clip("Show", End).MoveY("Rows", (0.2f, 0), (0.65f, travel, Ease.Overshoot), (End - 0.4f, travel), (End, 0, Ease.In));
         var view = new MissionPresentView { rowPaddingY = 0.66f };
-
-        // A keyboard player's buttons are all on the left. On a touch screen it keeps between the buttons of the two thumbs.
-        var (x, scale) = Input.HasTouch ? (0f, 0.93f) : (3.9f, 1f);
-        var rows = new Node("Rows").At(x, Hidden - scale * view.marginTop - MissionPresentView.Place.Y).Scaled(scale);
+        var rows = new Node("Rows").At(x, firstRow - travel - view.marginTop - MissionPresentView.Place.Y);
         return new Node("MissionPresentView", view, new Animator(show), rows).Sorted(SortingLayer.UI, ReminderOrder);
     }
 
+    /// <summary>Wide enough for the wordiest mission and "Starts next run" to be written at the kit's smallest size.</summary>
     public static Node ReminderRow() => new("MissionPresentRow", Colored(new MissionRow()), new Node("Canvas",
-        Card("Background", 18.2f, 1.24f, dark: true).At(0.1f, -0.02f).Scaled(0.5f),
-        Icon(0.72f).At(-4.35f, 0),
-        Label("DescriptionText", "", 0.31f, align: Align.Left, fit: 4.7f).At(-3.9f, 0.01f),
-        Label("ProgressText", "", 0.3f, align: Align.Right, fit: 1.95f).At(3.15f, 0.01f),
-        new Node("Reward", Picture(Icons.Meat).Scaled(0.44f), Label("RewardText", "", 0.3f, Palette.Gold, Align.Left, 0.66f).At(0.26f, 0))
-            .At(3.6f, 0.01f),
-        Seal(0.55f).At(3.9f, 0)));
+        Card("Background", 21.2f, 1.24f, dark: true).At(0.1f, -0.02f).Scaled(0.5f),
+        Icon(0.72f).At(-5.1f, 0),
+        Label("DescriptionText", "", 0.3f, align: Align.Left, fit: 5.95f).At(-4.65f, 0.01f),
+        Label("ProgressText", "", 0.3f, align: Align.Right, fit: 2.5f).At(3.95f, 0.01f),
+        new Node("Reward", Picture(Icons.Meat).Scaled(0.44f), Label("RewardText", "", 0.3f, Palette.Gold, Align.Left, 0.74f).At(0.26f, 0))
+            .At(4.35f, 0.01f),
+        Seal(0.55f).At(4.65f, 0)));
 
     public static Node RewardBanner()
     {
@@ -85,10 +88,18 @@ static class MissionTemplates
 
     /// <summary>
     /// From the camera, the best first: the middle of the top row, where menus leave room; below it, where a run's sky is open;
-    /// then the corners and the middle of the foot, beside and below a dialog's buttons; and the sides at mid height.
+    /// then the corners and the middle of the foot, beside and below a dialog's buttons; the sides at mid height; and the sides
+    /// a little lower, under a touch run's reminder. Those at the top and the foot keep as far from the edge as the run's own
+    /// buttons and gauges do.
     /// </summary>
     static readonly Vector2[] BannerPlaces =
-        [new(0, 4.3f), new(0, 2.75f), new(5.75f, -4.42f), new(-5.75f, -4.42f), new(0, -4.42f), new(5.75f, 1.2f), new(-5.75f, 1.2f)];
+    [
+        new(0, Edge), new(0, 2.75f), new(6.3f, -Edge), new(-6.3f, -Edge), new(0, -Edge), new(5.75f, 1.2f), new(-5.75f, 1.2f),
+        new(5.75f, 0.5f), new(-5.75f, 0.5f),
+    ];
+
+    /// <summary>The height of the top places, and the depth of those at the foot: the banner's edge as far in as the run's buttons.</summary>
+    const float Edge = 4.28f;
 
     static T Colored<T>(T row) where T : MissionRow
     {

@@ -58,6 +58,9 @@ public sealed class TextRenderer(string text, float size) : Renderer
         }
     }
 
+    /// <summary>The size its letters come out at in the world: set smaller to fit, and scaled with all above it.</summary>
+    public float DrawnSize => Em * Math.Abs(Node.WorldScale.Y);
+
     float Em
     {
         get

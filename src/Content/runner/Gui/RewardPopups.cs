@@ -15,8 +15,10 @@ public static class RewardPopups
         Popup("BestScore", "BEST SCORE!", "medalBest", pays: false).At(0, -0.8f),
         Popup("MissionCompleted", "MISSION COMPLETED", "medalMission").At(6.3f, -4.2f).Scaled(0.7f)).Sorted(SortingLayer.UI, AboveDialogs);
 
-    /// <summary>The corners of the foot, then the sides at mid height, then the middle of the top row.</summary>
-    static readonly Vector2[] MissionPlaces = [new(6.3f, -4.2f), new(-6.3f, -4.2f), new(6.1f, 1.2f), new(-6.1f, 1.2f), new(0, 4.2f)];
+    /// <summary>The corners of the foot, then the sides at mid height, then the middle of the top row; last the sides a little
+    /// lower, under a touch run's mission reminder.</summary>
+    static readonly Vector2[] MissionPlaces =
+        [new(6.3f, -4.2f), new(-6.3f, -4.2f), new(6.1f, 1.2f), new(-6.1f, 1.2f), new(0, 4.2f), new(6.1f, 0.45f), new(-6.1f, 0.45f)];
 
     static Node Popup(string name, string caption, string medal, bool pays = true)
     {
