@@ -12,14 +12,14 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
     [Fact]
     public void No_display_is_one_clear_line()
     {
-        // As in a terminal outside any desktop session, where the window library's own complaints would come first.
+        // As in a terminal with no desktop around it, where the window library's own complaints would come first.
         var start = new ProcessStartInfo("dotnet", [VirtualDisplay.GamePath, "--data-dir", folder.Path])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var session in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
-            start.Environment.Remove(session);
+        foreach (var variable in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
+            start.Environment.Remove(variable);
         AssertRefuses(Process.Start(start)!, "no display");
     }
 
