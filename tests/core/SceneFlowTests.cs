@@ -21,6 +21,9 @@ public class SceneFlowTests
     /// <summary>A frame each to save the missions, to let go of the last scene, to make sure of the sound and to build the next.</summary>
     const int LoadingFrames = 4;
 
+    /// <summary>How dark the curtain stays at least over the loading scene in a quick change: its board glimmers, never flashes.</summary>
+    const float LeastCurtain = 0.7f;
+
     [Fact]
     public void The_loading_scene_gives_way_as_soon_as_the_next_scene_is_built()
     {
@@ -31,11 +34,17 @@ public class SceneFlowTests
         {
             act();
             game.UntilScene(Constants.GAME_SCENE_LOADING, limit: 15);
-            var (from, frames) = (Manager.previouslyLoadedScene, 0);
+            var (from, frames, curtain) = (Manager.previouslyLoadedScene, 0, 1f);
             for (; Scene.Name == Constants.GAME_SCENE_LOADING; frames++)
+            {
+                curtain = Math.Min(curtain, Scene.Get<ScreenFaderController>().spriteTop.Color.A);
                 game.Frames(1);
+            }
             if (Scene.Name != to || frames > LoadingFrames)
                 slow.Add($"{from} to {Scene.Name}: {frames} frames in the loading scene");
+            // So short a stay must not flash the tip's board between two black frames.
+            if (curtain < LeastCurtain)
+                slow.Add($"{from} to {Scene.Name}: the loading scene showed through a curtain of {curtain:0.00}");
             game.Seconds(2);
         }
 
