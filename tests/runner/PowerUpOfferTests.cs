@@ -51,16 +51,19 @@ public class PowerUpOfferTests
     [Fact]
     public void The_offer_stands_alone_and_the_display_comes_alive_with_the_run()
     {
-        using var game = Start(9, hero => (hero.doubleJumpState, hero.indestructibilityCount) = (PowerUpState.unlimited, 2));
+        using var game = Start(9, hero => (hero.doubleJumpState, hero.indestructibilityCount) = (PowerUpState.unlimited, 2),
+            course: "60; thorns 20");
         string[] display = ["UI/Meat", "LifePoints", "RageBar", "ButtonImmortality", "ButtonDoubleJump"];
         Assert.Equal([], display.Where(game.Shows));
 
-        game.Press(Key.Escape).Press(Key.Escape).Seconds(0.5f);
+        // The thorns take a heart, and the bar fills, while the run plays on.
+        var lives = game.Hero.currentLifePoints;
+        game.Press(Key.Escape).Until(() => game.Hero.currentLifePoints < lives).Seconds(1);
+        Assert.Equal((1f, false), (Time.Scale, game.Run.IsPowerUpDialogActive()));
         Assert.Equal(display, display.Where(game.Shows));
-        Assert.Equal(game.Hero.currentLifePoints, Scene.Get("LifePoints").Children.Count(heart => heart.Active));
-        game.Seconds(3);
-        Assert.Equal(game.Hero.rageBarValue, Scene.Get("RageBar").Get<IBar>().CurrentValue, 0.1f);
+        Assert.Equal(game.Hero.currentLifePoints, Scene.Get("LifePoints").AllBelow<SpriteRenderer>().Count(part => part.Node.Name == "Whole"));
         Assert.True(game.Hero.rageBarValue > 0);
+        Assert.Equal(game.Hero.rageBarValue, Scene.Get("RageBar").Get<IBar>().CurrentValue, 0.1f);
     }
 
     [Fact]
@@ -76,8 +79,8 @@ public class PowerUpOfferTests
         Assert.Equal((PowerUpState.limited, 1, 0), (game.Hero.toughSkinState, game.Hero.toughSkinCount, game.Hero.timeSlowCount));
     }
 
-    static TestGame Start(int completed, Action<HeroGameState>? prepare = null) =>
-        new TestGame().EnterCourse("60", prepare: hero =>
+    static TestGame Start(int completed, Action<HeroGameState>? prepare = null, string course = "60") =>
+        new TestGame().EnterCourse(course, prepare: hero =>
     {
         foreach (var level in GameManagerScript.Instance.gameLevels.gameLevelsArray.Take(completed + 1))
             level.LevelStatus = LevelStatuses.Unlocked;

@@ -7,6 +7,10 @@ public class ResultTests
     [InlineData(true, 12480, 3.5f, 2, "Score 12480", "4", 2)]
     [InlineData(true, 500, 0, 5, "Score 500", "0", 3)]
     [InlineData(false, 500, 7, 3, "Score 500", "7", 0)]
+    [InlineData(false, 12.5f, 2.5f, 0, "Score 12", "2", 0)]
+    [InlineData(false, 13.5f, 3.5f, 0, "Score 14", "4", 0)]
+    [InlineData(false, 1480.7f, 4.5f, 0, "Score 1481", "4", 0)]
+    [InlineData(true, 1480.7f, 5.5f, 1, "Score 1480", "6", 1)]
     public void A_result_counts_up_while_paused_and_then_lights_its_teeth(
         bool won, float score, float meat, int teeth, string scoreText, string meatText, int lit)
     {

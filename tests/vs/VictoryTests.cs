@@ -6,9 +6,10 @@ public class VictoryTests
 {
     public static TheoryData<int> Enemies => [.. Enumerable.Range(1, Cast.Rivals)];
 
-    static TestGame BossBeaten(int level)
+    static TestGame BossBeaten(int level, float score = 0)
     {
         var game = new FightSetup { Level = level, Enemy = 4, IsBoss = true, Charges = 1, Form = (level - 1) / Constants.LevelsPerStage + 1 }.Start();
+        Hero.currentScore = score;
         Assert.True(new FightPlayer(game) { UsesVSPower = true }.Fight());
         return game;
     }
@@ -69,6 +70,16 @@ public class VictoryTests
         Assert.Equal(LevelStatuses.Completed, Manager.gameLevels.gameLevelsArray[4].LevelStatus);
         Assert.Equal(meat, Hero.currentMeatsCollected);
         Assert.True(meat > Constants.GetLevelFinishedMeatsBonus(5));
+    }
+
+    [Fact]
+    public void A_boss_win_shows_the_whole_points_that_the_scores_screen_keeps()
+    {
+        // The run brings a fraction of a point into the fight, as a time bonus would leave one.
+        using var game = BossBeaten(level: 5, score: 1470.7f).UntilShown("WinDialog").Seconds(2);
+        var record = Manager.GetCurrentLevel().bestScore;
+        Assert.NotEqual(MathF.Floor(record), record);
+        Assert.Equal($"Score {(int)record}", game.TextOf("ScoreText"));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ static class ScoresScene
 
     const float BannerScale = 0.8f;
     const float SlabHeight = 9.5f, ListTop = 4.05f, ListBottom = -4.3f;
-    const float HighscoresX = 8.7f, HighscoresScale = 0.85f, HighscoreColumnX = 1.96f;
+    const float HighscoresX = 8.7f, HighscoresScale = 0.85f;
 
     public static IEnumerable<Node> Build()
     {
@@ -80,8 +80,7 @@ static class ScoresScene
     /// are laid as the table lays them and cover their places.
     /// </summary>
     static Node Sockets(HighscoreTableGenerator table) => new Node("Sockets", new UnderTable(table)).With(
-        Enumerable.Range(0, Constants.LevelCount).Select(i => ScoreRows.HighscoreSocket(i + 1)
-            .At(i % 2 == 0 ? -HighscoreColumnX : HighscoreColumnX, table.zeroPosition - table.distance * (i / 2))));
+        Enumerable.Range(0, Constants.LevelCount).Select(i => ScoreRows.HighscoreSocket(i + 1).At(table.PlaceOf(i))));
 
     /// <summary>A slab with the shallow hollow that a list slides in.</summary>
     static Node Stone(float width) => new("Stone", Slab(width, SlabHeight),

@@ -5,7 +5,9 @@ public static class NodeBuilding
 {
     extension(Node node)
     {
-        public Node At(float x, float y, float z = 0) => node.Set(n => n.LocalPosition = new(x, y, z));
+        public Node At(float x, float y, float z = 0) => node.At(new(x, y, z));
+
+        public Node At(Vector3 place) => node.Set(n => n.LocalPosition = place);
 
         public Node Scaled(float scale) => node.Scaled(scale, scale);
 

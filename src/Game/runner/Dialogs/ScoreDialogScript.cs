@@ -21,8 +21,11 @@ public sealed class ScoreDialogScript : Component
 
     public void ShowScore(float score, float time, float thighsCount, int teeths)
     {
-        // A time bonus can leave a fraction of a point. Everywhere else a score is shown by its whole points, so it is here.
-        (targetScore, targetTime, targetThighsCount) = (MathF.Floor(Math.Max(score, LeastScore)), time, thighsCount);
+        // A won level's score is its record, which the scores screen shows by whole points; a time bonus can leave a fraction.
+        targetScore = Math.Max(score, LeastScore);
+        if (winDialog)
+            targetScore = MathF.Floor(targetScore);
+        (targetTime, targetThighsCount) = (time, thighsCount);
         teethsCount = Math.Clamp(teeths, 0, MostTeeth);
         StopAllRoutines();
         StartRoutine(CountUp());
@@ -60,9 +63,9 @@ public sealed class ScoreDialogScript : Component
 
     void WriteLabels()
     {
-        scoreText.Text = $"Score {(long)MathF.Round(score)}";
+        scoreText.Text = $"Score {(long)MathF.Round(score, MidpointRounding.ToEven)}";
         timeText.Text = Constants.TimeToString(time);
-        thighText.Text = ((int)MathF.Round(thighsCount)).ToString();
+        thighText.Text = ((int)MathF.Round(thighsCount, MidpointRounding.ToEven)).ToString();
     }
 
     IEnumerator<Wait> LightTooth(float delay, Node tooth)

@@ -22,12 +22,15 @@ public sealed class HighscoreTableGenerator : TableGenerator<HighscoreRow>
             var row = app.Build().Get<HighscoreRow>();
             (row.level, row.score, row.time) = (level.LevelNumber, (int)level.bestScore, (int)level.bestTime);
             row.fangs.rank = row.rank = level.levelProgress <= LevelProgress.ThreeCanine ? (int)level.levelProgress : 0;
-            row.Node.LocalPosition = RowPosition(index / 2) with { X = index % 2 == 0 ? -ColumnX : ColumnX };
+            row.Node.LocalPosition = PlaceOf(index);
             Node.With(row.Node);
         }
         emptyNotice?.Active = won.Count == 0;
         StartRoutine(AssignCoroutine());
     }
+
+    /// <summary>Where the row of the level at this index goes: two columns, the first level on the left.</summary>
+    public Vector3 PlaceOf(int index) => RowPosition(index / 2) with { X = index % 2 == 0 ? -ColumnX : ColumnX };
 
     protected override void OnCreate()
     {
