@@ -14,6 +14,9 @@ sealed class Trials(int seed)
     /// <summary>Each bar of the endless mode takes a third more bones than the one before it.</summary>
     const float EndlessBoneShrink = 0.75f;
 
+    /// <summary>Five seconds of frames: the next table loads in the background, which takes a frame or two.</summary>
+    const int LongestTableChange = 300;
+
     const float LongestEndless = 3600;
 
     public float TimingError { get; init; }
@@ -79,6 +82,7 @@ sealed class Trials(int seed)
         for (var level = 1; level <= LastEndlessLevel; level++)
         {
             var step = $"level {level} (table {EndlessTable(level)})";
+            var framesFull = 0;
             try
             {
                 // A step begins with the level number or the bone value and may wait for its table to load.
@@ -89,6 +93,8 @@ sealed class Trials(int seed)
                         break;
                     if (RunnerGameController.LevelTime() > LongestEndless || Scene.Name != Constants.GAME_SCENE_RUN || Time.Scale == 0)
                         throw new PlaytestException($"The run has stalled in {Scene.Name} at {RunnerGameController.LevelTime():0.0} s.");
+                    if (game.Hero.currentState == HeroGameState.HeroStates.endlessLevelChangeRun && ++framesFull > LongestTableChange)
+                        throw new PlaytestException($"The bar has been full for {LongestTableChange} frames, and the next level has not begun.");
                     runner.Step();
                     referee.Watch();
                 }
