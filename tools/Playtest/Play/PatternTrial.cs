@@ -27,7 +27,8 @@ sealed class PatternTrial(int seed)
             var mishaps = tries.SelectMany(attempt => attempt.Mishaps).ToList();
             Console.WriteLine($"seed {seed}  {pattern.Name,-24} {(mishaps.Count == 0 ? "passed" : "HURT  ")}  " +
                 $"{Contexts(courses),-30}  meat {tries.Average(attempt => attempt.Meat) / Laps,3:0} " +
-                $"of {pattern.Things.Count(thing => thing.Template == "Meat"),3}  {string.Join("; ", mishaps)}");
+                $"of {pattern.Things.Count(thing => thing.Template == "Meat"),3} laid, " +
+                $"{tries.Average(attempt => attempt.VuskMeat) / Laps,3:0} from vusks  {string.Join("; ", mishaps)}");
             failures += mishaps.Count == 0 ? 0 : 1;
         }
         Console.WriteLine($"seed {seed}  {failures} patterns hurt the hero");
@@ -57,7 +58,8 @@ sealed class PatternTrial(int seed)
 
     static string Context(LevelPlan course) => course.Kind == LevelKind.Standard ? $"form {course.Form}" : $"form {course.Form} {Word(course.Kind)}";
 
-    (List<string> Mishaps, int Meat) Try(LevelPlan course)
+    /// <summary>What hurt the hero, the meat that he picked up, and the meat of the vusks that he ate.</summary>
+    (List<string> Mishaps, int Meat, int VuskMeat) Try(LevelPlan course)
     {
         using var game = new TestGame { Seed = seed * 100 + course.Form };
         LevelTemplates.Register(game.Catalogue, new([]) { Levels = { [course.Number] = course } });
@@ -67,6 +69,9 @@ sealed class PatternTrial(int seed)
 
         using var referee = new Referee(game);
         var runner = new RunPlayer(game) { TimingError = TimingError };
+        var vusks = 0;
+        void Eaten() => vusks++;
+        GameManagerScript.OnEatSmallVusk += Eaten;
 
         // Time stands still at a duel and at a death.
         while (Time.Scale > 0 && referee.PatternsEntered <= Laps)
@@ -76,6 +81,8 @@ sealed class PatternTrial(int seed)
             runner.Step();
             referee.Watch();
         }
-        return ([.. referee.Mishaps.Select(mishap => $"{Context(course)}: {mishap}")], game.Hero.levelMeatsCollected);
+        GameManagerScript.OnEatSmallVusk -= Eaten;
+        var vuskMeat = vusks * EnemyRunnerController.MeatValue;
+        return ([.. referee.Mishaps.Select(mishap => $"{Context(course)}: {mishap}")], game.Hero.levelMeatsCollected - vuskMeat, vuskMeat);
     }
 }

@@ -10,7 +10,7 @@ static class PlayCommand
     static readonly Option<int[]> Level = new("--level") { Description = "Play these levels", AllowMultipleArgumentsPerToken = true };
     static readonly Option<bool> All = new("--all") { Description = "Play every level" };
     static readonly Option<bool> Story = new("--campaign") { Description = "Play the whole game from an empty data folder, menus and all" };
-    static readonly Option<bool> Endless = new("--endless") { Description = "Play the endless mode through its last table" };
+    static readonly Option<bool> Endless = new("--endless") { Description = "Play the endless mode through its last table and two bars past it" };
 
     static readonly Option<string[]> Patterns = new("--patterns")
     {

@@ -7,6 +7,16 @@ sealed class Trials(int seed)
     const int LeastMeat = 100;
 
     const int LastTable = 9;
+
+    /// <summary>Two bars past the last table show that only the bone value changes from there on.</summary>
+    const int LastEndlessLevel = LastTable + 2;
+
+    /// <summary>Each bar of the endless mode takes a third more bones than the one before it.</summary>
+    const float EndlessBoneShrink = 0.75f;
+
+    /// <summary>Five seconds of frames: the next table loads in the background, which takes a frame or two.</summary>
+    const int LongestTableChange = 300;
+
     const float LongestEndless = 3600;
 
     public float TimingError { get; init; }
@@ -57,29 +67,78 @@ sealed class Trials(int seed)
         return setbacks.Count == 0;
     }
 
+    /// <summary>
+    /// Plays the endless mode from its first table through two bars past its last, checking at each step that the run goes on,
+    /// the level number grows, the right table is laid and a bone is worth a quarter less.
+    /// </summary>
     public bool Endless()
     {
         using var game = new TestGame { Seed = seed }.EnterEndless();
         using var referee = new Referee(game);
         var runner = new RunPlayer(game) { TimingError = TimingError };
+        var bone = game.Run.spawnerManager.boneCollectValue;
+        CheckEndlessStep(game, "At the start", 1, bone);
 
-        // The last table is not just reached, but played until its bar is full too.
-        for (var table = 1; table <= LastTable; table++)
+        for (var level = 1; level <= LastEndlessLevel; level++)
         {
-            while (GameManagerScript.CurrentLevelNumber == table && game.Hero.currentState != HeroGameState.HeroStates.dead)
+            var step = $"level {level} (table {EndlessTable(level)})";
+            var framesFull = 0;
+            try
             {
-                if (RunnerGameController.LevelTime() > LongestEndless || Scene.Name != Constants.GAME_SCENE_RUN || Time.Scale == 0)
-                    throw new PlaytestException($"The endless run has stalled in table {table}.");
-                runner.Step();
-                referee.Watch();
+                // A step begins with the level number or the bone value and may wait for its table to load.
+                while (GameManagerScript.CurrentLevelNumber == level && Constants.BONE_COLLECT_VALUE == bone
+                       || game.Hero.currentState == HeroGameState.HeroStates.endlessLevelChangeRun)
+                {
+                    if (game.Hero.currentState == HeroGameState.HeroStates.dead)
+                        break;
+                    if (RunnerGameController.LevelTime() > LongestEndless || Scene.Name != Constants.GAME_SCENE_RUN || Time.Scale == 0)
+                        throw new PlaytestException($"The run has stalled in {Scene.Name} at {RunnerGameController.LevelTime():0.0} s.");
+                    if (game.Hero.currentState == HeroGameState.HeroStates.endlessLevelChangeRun && ++framesFull > LongestTableChange)
+                        throw new PlaytestException($"The bar has been full for {LongestTableChange} frames, and the next level has not begun.");
+                    runner.Step();
+                    referee.Watch();
+                }
             }
-            var isAlive = GameManagerScript.CurrentLevelNumber > table;
-            Console.WriteLine($"seed {seed}  table {table}  {(isAlive ? "passed" : "DIED  ")}  time {RunnerGameController.LevelTime(),6:0.0}  " +
-                $"score {game.Hero.currentScore,5:0}  hits {referee.Mishaps.Count}  {string.Join("; ", referee.Mishaps)}");
+            catch (PlaytestException failure)
+            {
+                throw new PlaytestException($"Endless {step}: {failure.Message}");
+            }
+
+            var isAlive = game.Hero.currentState != HeroGameState.HeroStates.dead;
+            Console.WriteLine($"seed {seed}  level {level,2}  table {EndlessTable(level)}  {(isAlive ? "passed" : "DIED  ")}  " +
+                $"time {RunnerGameController.LevelTime(),6:0.0}  bone {bone,5:0.000}  score {game.Hero.currentScore,5:0}  " +
+                $"hits {referee.Mishaps.Count}  {string.Join("; ", referee.Mishaps)}");
             referee.Mishaps.Clear();
             if (!isAlive)
-                return table == LastTable;
+            {
+                // A hand off the beat may lose the run; the steps it played have been checked all the same.
+                if (TimingError == 0)
+                    Console.Error.WriteLine($"seed {seed}: The hero died in endless {step}, before its bar was full.");
+                return TimingError > 0;
+            }
+
+            var allowed = LevelLibrary.Game.EndlessTables[EndlessTable(level)].Concat(LevelLibrary.Game.SprinterPatterns)
+                .Concat(LevelLibrary.Game.KillerPatterns).Select(pattern => pattern.Name);
+            if (referee.Drawn.Except(allowed).ToList() is [_, ..] strangers)
+                throw new PlaytestException($"Endless {step} laid {string.Join(", ", strangers)}, which its table does not hold.");
+            referee.Drawn.Clear();
+            bone *= EndlessBoneShrink;
+            CheckEndlessStep(game, $"After the bar of endless {step} was full", level + 1, bone);
         }
         return true;
+    }
+
+    /// <summary>Past the last table the level number still grows, but the last table stays.</summary>
+    static int EndlessTable(int level) => Math.Min(level, LastTable);
+
+    static void CheckEndlessStep(TestGame game, string when, int level, float bone)
+    {
+        if (GameManagerScript.CurrentLevelNumber != level)
+            throw new PlaytestException($"{when}, the level number is {GameManagerScript.CurrentLevelNumber}, not {level}.");
+        if (Math.Abs(Constants.BONE_COLLECT_VALUE - bone) > bone * 1e-4f)
+            throw new PlaytestException($"{when}, a bone is worth {Constants.BONE_COLLECT_VALUE:0.0000}, not {bone:0.0000}.");
+        var table = LevelLibrary.Game.EndlessTables[EndlessTable(level)].Select(pattern => pattern.Name);
+        if (!game.Run.spawnerManager.patternsArray.Select(pattern => pattern.Name).SequenceEqual(table))
+            throw new PlaytestException($"{when}, the spawner does not hold the patterns of table {EndlessTable(level)}.");
     }
 }

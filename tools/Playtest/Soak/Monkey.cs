@@ -33,7 +33,7 @@ sealed class Monkey(int seed)
     public SortedSet<string> Dialogs { get; } = [];
     public Queue<string> LastMoves { get; } = [];
 
-    /// <summary>The dialogs that were held longest before a way on was found, whether or not that was too long.</summary>
+    /// <summary>The dialogs that were held longest before the player found a way on from them.</summary>
     public string LongestHeld => $"{dialogs}";
 
     /// <summary>In turn a new, a half-played and a finished profile, each with a mouse and by touch.</summary>

@@ -35,7 +35,7 @@ static class MonkeyCommand
                 Console.WriteLine($"{monkey.FramesPlayed} frames");
                 Console.WriteLine($"{monkey.Scenes.Count} scenes: {string.Join(", ", monkey.Scenes)}");
                 Console.WriteLine($"{monkey.Dialogs.Count} dialogs: {string.Join(", ", monkey.Dialogs)}");
-                Console.WriteLine($"Held longest with no way on: {monkey.LongestHeld}");
+                Console.WriteLine($"Longest stay before finding a way on: {monkey.LongestHeld}");
             }
         });
         return command;

@@ -11,25 +11,27 @@ sealed class Snares
     /// <summary>The state held longest with no way found on, and for how many frames.</summary>
     public (string State, long Frames) Worst { get; private set; } = ("", 0);
 
-    /// <summary>The worst there has been.</summary>
-    public (string State, long Frames) Peak { get; private set; } = ("", 0);
+    /// <summary>The state held longest before the player found his own way on from it, over its visits.</summary>
+    public (string State, long Frames) LongestEscape { get; private set; } = ("", 0);
 
-    public override string ToString() => $"{Peak.State}, {Peak.Frames} frames";
+    public override string ToString() => $"{LongestEscape.State}, {LongestEscape.Frames} frames";
 
     public void Spend(string state, long frames)
     {
         visit[state] = visit.GetValueOrDefault(state) + frames;
-        if (kept.GetValueOrDefault(state) + visit[state] is var held && held > Worst.Frames)
+        if (Held(state) is var held && held > Worst.Frames)
             Worst = (state, held);
-        if (Worst.Frames > Peak.Frames)
-            Peak = Worst;
     }
 
     /// <summary>The player has found his own way on from the states of this visit.</summary>
     public void WayOn()
     {
         foreach (var state in visit.Keys)
+        {
+            if (Held(state) is var held && held > LongestEscape.Frames)
+                LongestEscape = (state, held);
             kept.Remove(state);
+        }
         EndVisit();
     }
 
@@ -39,6 +41,8 @@ sealed class Snares
             kept[state] = kept.GetValueOrDefault(state) + frames;
         EndVisit();
     }
+
+    long Held(string state) => kept.GetValueOrDefault(state) + visit[state];
 
     void EndVisit()
     {

@@ -3,6 +3,9 @@ namespace VuskRunner;
 /// <summary>The small vusk: it waits for the hero, flees, and is worth a lot of meat to whoever bites it.</summary>
 public class EnemyRunnerController : GroundEnemy
 {
+    /// <summary>What the hero gains by biting one.</summary>
+    public const int MeatValue = 20;
+
     const float AlarmDistance = 9;
     const float LookSeconds = 0.2f;
     const float SprintSeconds = 2;
@@ -11,7 +14,6 @@ public class EnemyRunnerController : GroundEnemy
     const float KnockSeconds = 1.3f;
     const float JumpRest = 0.5f;
     const float PoseSeconds = 0.05f;
-    const int MeatValue = 20;
     const int BloodPool = 5;
     const int BloodOrder = 1000;
 
