@@ -6,7 +6,7 @@ namespace Tarvosk.Desktop;
 /// Keeps what the native libraries print while they start out of the player's terminal. They write to it directly, and a
 /// machine with no sound card or no display gets a screenful of their complaints, which reads as if the game had failed.
 /// </summary>
-static class Terminal
+public static class Terminal
 {
     const int Output = 1, Errors = 2;
 

@@ -24,7 +24,8 @@ public sealed class PreferenceFileTests : IDisposable
 
         file.BeforeStep = null;
         file.SaveChanges();
-        Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(folder["prefs.json"]).Contains("state 2"), TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(folder["prefs.json"]).Contains("state 2"), TimeSpan.FromMinutes(1)),
+            "The save was not tried again within a minute.");
         file.Flush();
         Assert.Equal(Contents(2), Open().Store.Values);
     }

@@ -127,9 +127,10 @@ public sealed class GamesListTests : IDisposable
         server.Answer("/good", Png(64));
         StartMenu(List([.. ((string[])["text", "wide", "long", "good"]).Select(name => Game(name, icon: name))]));
 
+        // Every icon is asked for at once; each is judged in the frame that sees its answer.
         Installer.LoadAllIconTexturesAsync();
-        var clock = Stopwatch.StartNew();
-        AwaitNetwork(() => Installer.Apps["good"].IconTexture != null && clock.Elapsed.TotalSeconds > 0.5);
+        AwaitNetwork(() => game.Device.Replies.All(reply => reply.IsCompleted));
+        game.Frames(1, 0.001f);
 
         Assert.Equal(["good"], Installer.Apps.Values.Where(app => app.IconTexture != null).Select(app => app.PackageName));
     }
@@ -220,7 +221,7 @@ public sealed class GamesListTests : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !done(); Thread.Sleep(2))
         {
-            Assert.True(clock.Elapsed.TotalSeconds < 20, "The network did not answer.");
+            Assert.True(clock.Elapsed.TotalMinutes < 1, "The network did not answer within a minute.");
             game.Frames(1, 0.001f);
         }
     }

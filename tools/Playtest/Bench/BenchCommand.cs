@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using static VuskRunner.Constants;
 
 namespace Tarvosk.Playtest;
 
@@ -7,6 +8,9 @@ namespace Tarvosk.Playtest;
 static class BenchCommand
 {
     const int Starts = 7;
+
+    /// <summary>Longer, and a change of scene reads as the game stopping to think.</summary>
+    const double LongestLoading = 0.5;
 
     public static Command Create()
     {
@@ -40,11 +44,24 @@ static class BenchCommand
         var (game, bare) = (Report.Median(starts.Select(start => start.Game)), Report.Median(starts.Select(start => start.Bare)));
         report.AtMost("Start to the first frame, in bare windows", game / bare, 2.5, $"{game:0} ms against {bare:0} ms");
 
+        var longest = WalkToTheFirstLevel(display).MaxBy(stay => stay.Seconds);
+        report.AtMost("Longest stay in the loading scene, in a window (s)", longest.Seconds, LongestLoading, $"before {longest.Next}");
+
         using var window = StartRole(display, "window");
         Console.Write(window.StandardOutput.ReadToEnd());
         Console.Error.Write(window.StandardError.ReadToEnd());
         window.WaitForExit();
         report.HasMiss |= window.ExitCode != 0;
+    }
+
+    /// <summary>The real game's stays in the loading scene on a new player's way into a level and back.</summary>
+    static List<(string Next, double Seconds)> WalkToTheFirstLevel(VirtualDisplay display)
+    {
+        var walk = FirstLevelWalk.Rehearse();
+        using var game = new RealGame(display);
+        walk.Walk(game.UntilScene(GAME_SCENE_MAINMENU));
+        game.Close();
+        return game.LoadingStays;
     }
 
     static double GameStart(VirtualDisplay display)

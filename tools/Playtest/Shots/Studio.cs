@@ -8,7 +8,7 @@ namespace Tarvosk.Playtest;
 sealed class Studio : IDisposable
 {
     readonly string folder;
-    readonly Xna.Game context = new();
+    readonly Xna.Game context;
     readonly DrawList drawList = new();
     readonly Batcher batcher;
     readonly RenderTarget2D target;
@@ -16,8 +16,14 @@ sealed class Studio : IDisposable
     public Studio(string folder, int width, int height)
     {
         this.folder = Directory.CreateDirectory(folder).FullName;
-        _ = new Xna.GraphicsDeviceManager(context) { GraphicsProfile = GraphicsProfile.HiDef };
-        context.RunOneFrame();
+        // As in the game, the window library's start-up chatter is kept out of the terminal; here it goes nowhere.
+        context = Terminal.Quietly("SDL", () =>
+        {
+            var game = new Xna.Game();
+            _ = new Xna.GraphicsDeviceManager(game) { GraphicsProfile = GraphicsProfile.HiDef };
+            game.RunOneFrame();
+            return game;
+        });
         batcher = new(context.GraphicsDevice);
         target = new(context.GraphicsDevice, width, height);
     }

@@ -1,11 +1,13 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Tarvosk.Desktop;
 
 namespace Tarvosk.Playtest;
 
 /// <summary>The real executable in a real window, played from outside and watched through its log.</summary>
-public sealed class RealGame : IDisposable
+public sealed partial class RealGame : IDisposable
 {
     readonly VirtualDisplay display;
     readonly Process process;
@@ -32,6 +34,18 @@ public sealed class RealGame : IDisposable
     public IReadOnlyCollection<string> Printed => printed;
 
     public string LogText => File.Exists(Folder["tarvosk.log"]) ? File.ReadAllText(Folder["tarvosk.log"]) : "";
+
+    /// <summary>Each stay in the loading scene so far, from the log's times of its first frame and of the next scene's.</summary>
+    public List<(string Next, double Seconds)> LoadingStays
+    {
+        get
+        {
+            var scenes = SceneLine().Matches(LogText).Select(line => (Name: line.Groups[2].Value,
+                At: DateTime.ParseExact(line.Groups[1].Value, "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture))).ToList();
+            return [.. scenes.Zip(scenes.Skip(1)).Where(pair => pair.First.Name == Constants.GAME_SCENE_LOADING)
+                .Select(pair => (pair.Second.Name, (pair.Second.At - pair.First.At).TotalSeconds))];
+        }
+    }
 
     public Letterbox Picture => display.Run("xdotool", "getwindowgeometry", window).Split(' ', 'x') is [.., var width, var height]
         ? new(int.Parse(width), int.Parse(height)) : default;
@@ -108,4 +122,7 @@ public sealed class RealGame : IDisposable
         display.Run("xdotool", command);
         return this;
     }
+
+    [GeneratedRegex(@"^(\S+ \S+) Info: Scene: (\S+)$", RegexOptions.Multiline)]
+    private static partial Regex SceneLine();
 }

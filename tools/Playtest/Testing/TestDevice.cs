@@ -18,6 +18,7 @@ public sealed class TestDevice : IDevice
     public List<(string Text, int Seconds)> Notifications { get; } = [];
     public List<string> OpenedAddresses { get; } = [];
     public List<WebCall> WebCalls { get; } = [];
+    public List<Task<WebReply>> Replies { get; } = [];
     public HashSet<string> Installed { get; } = [];
     public Dictionary<string, string> SettingsFiles { get; } = [];
     public Dictionary<string, string> KeptAside { get; } = [];
@@ -40,7 +41,9 @@ public sealed class TestDevice : IDevice
     public Task<WebReply> Send(WebCall call)
     {
         WebCalls.Add(call);
-        return call.Address.IsLoopback ? Web.Send(call) : Task.FromResult(new WebReply([], "Tests have no network."));
+        var reply = call.Address.IsLoopback ? Web.Send(call) : Task.FromResult(new WebReply([], "Tests have no network."));
+        Replies.Add(reply);
+        return reply;
     }
 
     public string? ReadSettingsFile(string fileName) => SettingsFiles.GetValueOrDefault(fileName);
