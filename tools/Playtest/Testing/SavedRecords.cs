@@ -80,5 +80,5 @@ public sealed class SavedRecords
         _ => value.ToString() ?? "",
     };
 
-    static string Shorten(object? value) => Describe(value) is { Length: > 40 } text ? text[..40] + "…" : Describe(value);
+    static string Shorten(object? value) => value is string { Length: > 40 } text ? $"a text of {text.Length} characters" : Describe(value);
 }
