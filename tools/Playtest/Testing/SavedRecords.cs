@@ -26,6 +26,8 @@ public sealed class SavedRecords
 
     public static IEnumerable<string> Keys => Kinds.Select(kind => kind.Key);
 
+    public HeroGameState? Hero => (HeroGameState?)records["hero"];
+
     /// <summary>As the running game holds them.</summary>
     public static SavedRecords Of(GameManagerScript manager) => new(Kinds.ToDictionary(kind => kind.Key, kind => kind.Live(manager)));
 
