@@ -30,8 +30,8 @@ static class KillsCommand
         using var folder = new ScratchFolder();
         var problems = new List<LogEntry>();
         var before = new PreferenceFile(folder["prefs.json"], problems.Add);
-        new TestGame { Preferences = before.Store }.Enter(Constants.GAME_SCENE_MAINMENU, hero => hero.currentMeatsCollected = Meat, completedLevels: 3)
-            .Dispose();
+        new TestGame { Preferences = before.Store }
+            .Enter(Constants.GAME_SCENE_MAINMENU, hero => hero.currentMeatsCollected = Meat, completedLevels: 3).Dispose();
         before.Flush();
         var (saved, fresh, backup) = (folder["prefs.json"], folder["prefs.json.new"], folder["prefs.json.bak"]);
         var (first, kept) = (File.ReadAllBytes(saved), SavedRecords.In(before.Store.Values));
