@@ -90,7 +90,7 @@ public sealed class PreferenceFileTests : IDisposable
         var (reopened, fresh) = (Open(), SavedRecords.In(newPlayers));
         Assert.All(saved, value => Assert.False(Equals(value.Value, newPlayers.GetValueOrDefault(value.Key)),
             $"{value.Key} holds a new player's value"));
-        Assert.All(SavedRecords.Keys, key => Assert.True(fresh.Changes(held, key).Count() > 1, $"{key} is much as a new player's"));
+        Assert.All(SavedRecords.Keys, key => Assert.True(fresh.Changes(held, key).Count() > 1, $"{key} is a new player's but for one member"));
 
         var loaded = SavedRecords.In(reopened.Store.Values);
         var losses = SavedRecords.Changes(saved, reopened.Store.Values).Concat(held.Changes(loaded)).ToList();

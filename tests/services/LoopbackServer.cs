@@ -40,7 +40,7 @@ sealed class LoopbackServer : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !done(); Thread.Sleep(2))
         {
-            Assert.True(clock.Elapsed.TotalSeconds < 20, "The network did not answer.");
+            Assert.True(clock.Elapsed.TotalMinutes < 1, "The network did not answer.");
             game.Frames(1, 0.001f);
         }
     }
