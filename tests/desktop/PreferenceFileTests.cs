@@ -100,7 +100,10 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.False(next.HasLogged("not loaded") || log.Count > 0, string.Join("\n", log.Concat(next.Logged).Select(entry => entry.Message)));
     }
 
-    /// <summary>From a new player's first start: levels won, a duel, the Cave, the missions and achievements on the way, and the settings.</summary>
+    /// <summary>
+    /// From a new player's first start: levels won, a duel, and the missions, achievements, lottery and Cave on the way; then the
+    /// settings, the consent to adverts and a promoted game.
+    /// </summary>
     static void PlayAFewLevels(TestGame game)
     {
         var errands = new Errands(game, seed: 1);
@@ -108,7 +111,8 @@ public sealed class PreferenceFileTests : IDisposable
         {
             errands.RunAll();
             errands.StartLevel(level);
-            Assert.True(new LevelPlayer(game) { OnHoldUp = errands.GetRunGoing }.Play().IsWon);
+            var result = new LevelPlayer(game) { OnHoldUp = errands.GetRunGoing }.Play();
+            Assert.True(result.IsWon, result.ToString());
             game.ClickWhenReady("WinDialog/NextLevel");
             errands.ReturnToMenu();
         }
