@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters;
 using System.Runtime.Serialization.Formatters.Binary;
@@ -128,7 +129,7 @@ public class FormatterInteropTests
 
         public void GetObjectData(object obj, SerializationInfo info, StreamingContext context)
         {
-            foreach (var field in Members.Of(obj.GetType()).Where(field => field.Name is not ("runController" or "missionsDataXML")))
+            foreach (var field in Members.Of(obj.GetType()).Where(field => !field.IsDefined(typeof(NonSerializedAttribute))))
                 info.AddValue(field.Name, field.GetValue(obj), field.FieldType);
         }
 

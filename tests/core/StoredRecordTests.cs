@@ -1,15 +1,12 @@
 using System.Formats.Nrbf;
+using System.Reflection;
 using System.Runtime.Serialization;
 
 namespace Tarvosk.Tests.Core;
 
 public class StoredRecordTests
 {
-    static readonly string[] RunOnlyMembers =
-    [
-        "currentState", "levelMeatsCollected", "isMagnetActive", "hitsToAvoid", "runController", "scoreBoosterActive",
-        "indestructibilityWorking", "collectPattern",
-    ];
+    static readonly string[] RunOnlyMembers = [.. Unstored(typeof(HeroGameState)).Select(field => field.Name)];
 
     [Fact]
     public void The_hero_comes_back_whole_but_for_the_run_in_progress()
@@ -22,13 +19,28 @@ public class StoredRecordTests
     }
 
     [Fact]
-    public void The_hero_is_stored_under_the_names_of_its_fields()
+    public void Records_are_stored_under_the_names_of_their_fields_but_for_those_marked_NonSerialized()
     {
-        var stored = NrbfDecoder.DecodeClassRecord(new MemoryStream(Encode(SampleRecords.Hero())));
-        var fields = Members.Of(typeof(HeroGameState)).Select(field => field.Name).Except(RunOnlyMembers);
+        var hero = Decode(SampleRecords.Hero());
+        var missions = Decode(SampleRecords.Missions()).GetClassRecord("A")!;
+        (Type Class, ClassRecord Stored)[] records =
+        [
+            (typeof(HeroGameState), hero.GetClassRecord("A")!),
+            (typeof(GameLevel), First(Decode(SampleRecords.Levels()).GetArrayRecord("A")!)),
+            (typeof(MissionsData), missions),
+            (typeof(Mission), First(missions.GetClassRecord("activeMissions")!.GetArrayRecord("_items")!)),
+            (typeof(Achievement), First(Decode(SampleRecords.Achievements()).GetArrayRecord("B")!)),
+        ];
 
-        Assert.Equal("HeroGameState+HeroSerializer", stored.TypeName.FullName);
-        Assert.Equal(fields.Order(), stored.GetClassRecord("A")!.MemberNames.Order());
+        Assert.Equal("HeroGameState+HeroSerializer", hero.TypeName.FullName);
+        Assert.Empty(records.SelectMany(record =>
+        {
+            var fields = Members.Of(record.Class).Except(Unstored(record.Class)).Select(field => field.Name).ToList();
+            return fields.Except(record.Stored.MemberNames).Select(field => $"{record.Class.Name} does not store {field}")
+                .Concat(record.Stored.MemberNames.Except(fields).Select(member => $"{record.Class.Name} stores {member}, but has no such field"));
+        }));
+
+        static ClassRecord First(ArrayRecord array) => (ClassRecord)((SZArrayRecord<SerializationRecord>)array).GetArray()[0]!;
     }
 
     [Fact]
@@ -76,6 +88,12 @@ public class StoredRecordTests
     public void Damaged_missions_are_read_or_refused() => Damage.Survives(SampleRecords.Missions());
 
     static byte[] Encode<T>(T record) where T : class, IStoredRecord<T> => NrbfWriter.Encode(T.Shape, record);
+
+    static ClassRecord Decode<T>(T record) where T : class, IStoredRecord<T> =>
+        NrbfDecoder.DecodeClassRecord(new MemoryStream(Encode(record)));
+
+    static IEnumerable<FieldInfo> Unstored(Type type) =>
+        Members.Of(type).Where(field => field.IsDefined(typeof(NonSerializedAttribute)));
 
     static T Reload<T>(T record) where T : class, IStoredRecord<T> => NrbfReader.Decode(T.Shape, Encode(record));
 

@@ -1,4 +1,6 @@
 using Tarvosk.Desktop;
+using Tarvosk.Tests.Menus;
+using Tarvosk.Tests.Services;
 
 namespace Tarvosk.Tests.Desktop;
 
@@ -64,6 +66,67 @@ public sealed class PreferenceFileTests : IDisposable
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 100 * sound.Length);
             File.Delete(folder["prefs.damaged-1.json"]);
         }
+    }
+
+    [Fact]
+    public void Every_saved_record_comes_back_whole_after_a_restart()
+    {
+        var profile = Open();
+        Dictionary<string, object> newPlayers, saved;
+        SavedRecords held;
+        using var server = new LoopbackServer();
+        server.Answer(GamesListTests.ListPath, GamesListTests.List(GamesListTests.Game()));
+        var device = new TestDevice { SettingsFiles = { [Addresses.FileName] = GamesListTests.AddressesOf(server) } };
+        using (var game = new TestGame { Device = device, Preferences = profile.Store }.Launch())
+        {
+            game.UntilScene(Constants.GAME_SCENE_MAINMENU);
+            profile.Flush();
+            newPlayers = new(profile.Store.Values);
+            PlayAFewLevels(game);
+            profile.Flush();
+            (saved, held) = (new(profile.Store.Values), SavedRecords.Of(game.Manager));
+        }
+
+        // What a new player's game holds proves nothing, for a lost record comes back as just that.
+        var (reopened, fresh) = (Open(), SavedRecords.In(newPlayers));
+        Assert.All(saved, value => Assert.False(Equals(value.Value, newPlayers.GetValueOrDefault(value.Key)),
+            $"{value.Key} holds a new player's value"));
+        Assert.All(SavedRecords.Keys, key => Assert.True(fresh.Changes(held, key).Count() > 1, $"{key} is a new player's but for one member"));
+
+        var loaded = SavedRecords.In(reopened.Store.Values);
+        var losses = SavedRecords.Changes(saved, reopened.Store.Values).Concat(held.Changes(loaded)).ToList();
+        Assert.True(losses.Count == 0, string.Join("\n", losses.Select(loss => loss + " after a restart")));
+
+        using var next = new TestGame { Preferences = reopened.Store }.Launch();
+        Assert.False(next.HasLogged("not loaded") || log.Count > 0, string.Join("\n", log.Concat(next.Logged).Select(entry => entry.Message)));
+    }
+
+    /// <summary>
+    /// From a new player's first start: levels won, a duel, and the missions, achievements, lottery and Cave on the way; then the
+    /// settings, the consent to adverts and a promoted game.
+    /// </summary>
+    static void PlayAFewLevels(TestGame game)
+    {
+        var errands = new Errands(game, seed: 1);
+        for (var level = 1; level <= 4; level++)
+        {
+            errands.RunAll();
+            errands.StartLevel(level);
+            var result = new LevelPlayer(game) { OnHoldUp = errands.GetRunGoing }.Play();
+            Assert.True(result.IsWon, result.ToString());
+            game.ClickWhenReady("WinDialog/NextLevel");
+            errands.ReturnToMenu();
+        }
+        errands.RunAll();
+
+        game.Follow("SettingsButton", "CheckBoxCameraShake");
+        var track = Scene.Get("SliderMusic").Get<Collider>().Bounds;
+        game.ClickAt(Camera.Main.WorldToScreen(new(track.Left + 0.1f, track.Center.Y)));
+        game.Follow("ResetAdsPreferencesText", "Agree").Seconds(1);
+
+        // A promoted game opened is remembered as one to pay for once it is installed.
+        LoopbackServer.Await(game, () => AppInstaller.Instance.IsReady);
+        game.ClickWhenReady("PromotedGame");
     }
 
     [Fact]

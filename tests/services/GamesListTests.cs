@@ -6,14 +6,15 @@ namespace Tarvosk.Tests.Services;
 
 public sealed class GamesListTests : IDisposable
 {
-    const string ListPath = "/v1/games/test.tarvosk", IconPath = "/icons/mammoth.png";
+    internal const string ListPath = "/v1/games/test.tarvosk";
+
+    const string IconPath = "/icons/mammoth.png";
     const string StorePage = "https://store.example.com/mammoth";
 
     readonly LoopbackServer server = new();
     readonly TestGame game = new();
 
-    public GamesListTests() => game.Device.SettingsFiles[Addresses.FileName] =
-        $$"""{ "packageName": "test.tarvosk", "gamesService": "{{server.Address}}", "iconHost": "{{server.Address}}/" }""";
+    public GamesListTests() => game.Device.SettingsFiles[Addresses.FileName] = AddressesOf(server);
 
     public static TheoryData<string, int> BadReplies => new()
     {
@@ -181,14 +182,18 @@ public sealed class GamesListTests : IDisposable
             () => Newsletter.sendRequestAsync("a@example.com", "A", TimeSpan.FromSeconds(0.2)));
     }
 
-    static string Game(string package = "mammoth", string reward = "500", string icon = IconPath, string store = StorePage) =>
+    /// <summary>The settings file of a game that asks this server for its list of games.</summary>
+    internal static string AddressesOf(LoopbackServer server) =>
+        $$"""{ "packageName": "test.tarvosk", "gamesService": "{{server.Address}}", "iconHost": "{{server.Address}}/" }""";
+
+    internal static string Game(string package = "mammoth", string reward = "500", string icon = IconPath, string store = StorePage) =>
         $"""
         <game package="{package}" name="Mammoth Dash" reward="{reward}" icon="{icon}">
           <store name="Shop" url="{store}"/>
         </game>
         """;
 
-    static string List(params string[] games) => $"<games>{string.Concat(games)}</games>";
+    internal static string List(params string[] games) => $"<games>{string.Concat(games)}</games>";
 
     static byte[] Png(int width)
     {
@@ -216,13 +221,5 @@ public sealed class GamesListTests : IDisposable
         AwaitNetwork(() => Installer.IsReady);
     }
 
-    // Frames of almost no game time, since the server answers by the real clock.
-    void AwaitNetwork(Func<bool> done)
-    {
-        for (var clock = Stopwatch.StartNew(); !done(); Thread.Sleep(2))
-        {
-            Assert.True(clock.Elapsed.TotalMinutes < 1, "The network did not answer within a minute.");
-            game.Frames(1, 0.001f);
-        }
-    }
+    void AwaitNetwork(Func<bool> done) => LoopbackServer.Await(game, done);
 }

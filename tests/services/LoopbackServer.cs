@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -33,6 +34,17 @@ sealed class LoopbackServer : IDisposable
     public void Answer(string path, string body, int status = 200) => answers[path] = (status, Encoding.UTF8.GetBytes(body));
 
     public void Answer(string path, byte[] body) => answers[path] = (200, body);
+
+    /// <summary>Plays frames of almost no game time until it holds, since the server answers by the real clock.</summary>
+    /// <summary>Frames of almost no game time, since the server answers by the real clock.</summary>
+    public static void Await(TestGame game, Func<bool> done)
+    {
+        for (var clock = Stopwatch.StartNew(); !done(); Thread.Sleep(2))
+        {
+            Assert.True(clock.Elapsed.TotalMinutes < 1, "The network did not answer within a minute.");
+            game.Frames(1, 0.001f);
+        }
+    }
 
     public void Dispose()
     {

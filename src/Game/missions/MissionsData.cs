@@ -20,7 +20,7 @@ public sealed partial class MissionsData
     public int maxDifficultLevel = 1;
     public int maxActiveMissions = ActiveAtOnce;
 
-    MissionContainer? missionsDataXML;
+    [NonSerialized] MissionContainer? missionsDataXML;
 
     /// <summary>A new player's missions.</summary>
     public MissionsData() : this(RequireTable()) { }

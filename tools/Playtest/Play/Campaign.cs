@@ -26,6 +26,7 @@ sealed class Campaign(int seed)
     readonly SortedSet<string> scenesSeen = [];
     readonly List<string> setbacks = [];
     Progress? saved;
+    Dictionary<string, object> written = [];
     int level = 1;
 
     public void Play()
@@ -48,16 +49,22 @@ sealed class Campaign(int seed)
     /// <summary>One start of the application, which knows of the ones before it only what they left on the disk.</summary>
     void Sit(ScratchFolder scratch, int sitting, Action<TestGame> play)
     {
-        using var folder = new DataFolder(scratch.Path);
-        using var game = new TestGame { Device = device, Preferences = folder.Preferences.Store, Seed = seed * 100 + sitting }.Launch();
-        game.UntilScene(Constants.GAME_SCENE_MAINMENU);
-        saved?.DemandKeptIn(new(game.Manager));
-        play(game);
-        scenesSeen.UnionWith(game.ScenesSeen);
+        var folder = new DataFolder(scratch.Path);
+        using (folder)
+        {
+            if (SavedRecords.Changes(written, folder.Preferences.Store.Values).ToList() is { Count: > 0 } changes)
+                throw new PlaytestException($"The data folder did not keep what was saved: {string.Join("; ", changes)}.");
+            using var game = new TestGame { Device = device, Preferences = folder.Preferences.Store, Seed = seed * 100 + sitting }.Launch();
+            game.UntilScene(Constants.GAME_SCENE_MAINMENU);
+            saved?.DemandKeptIn(new(game.Manager));
+            play(game);
+            scenesSeen.UnionWith(game.ScenesSeen);
 
-        // As the window does when it closes.
-        Runtime.SetPaused(true);
-        device.LocalNow = device.LocalNow.AddHours(whim.Next(1, 30));
+            // As the window does when it closes.
+            Runtime.SetPaused(true);
+            device.LocalNow = device.LocalNow.AddHours(whim.Next(1, 30));
+        }
+        written = new(folder.Preferences.Store.Values);
     }
 
     void PlayAWhile(TestGame game, Parting parting)

@@ -1,7 +1,7 @@
 namespace Tarvosk.Playtest;
 
 /// <summary>What a player does between levels, by mouse and keys. Each errand starts and ends in the main menu.</summary>
-sealed class Errands(TestGame game, int seed)
+public sealed class Errands(TestGame game, int seed)
 {
     const int ExtraPower = 2;
     const float LongestIntro = 60;

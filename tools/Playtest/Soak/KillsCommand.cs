@@ -30,10 +30,11 @@ static class KillsCommand
         using var folder = new ScratchFolder();
         var problems = new List<LogEntry>();
         var before = new PreferenceFile(folder["prefs.json"], problems.Add);
-        new TestGame { Preferences = before.Store }.Enter(GameContent.FirstScene, hero => hero.currentMeatsCollected = Meat).Dispose();
+        new TestGame { Preferences = before.Store }
+            .Enter(Constants.GAME_SCENE_MAINMENU, hero => hero.currentMeatsCollected = Meat, completedLevels: 3).Dispose();
         before.Flush();
         var (saved, fresh, backup) = (folder["prefs.json"], folder["prefs.json.new"], folder["prefs.json.bak"]);
-        var first = File.ReadAllBytes(saved);
+        var (first, kept) = (File.ReadAllBytes(saved), SavedRecords.In(before.Store.Values));
 
         // A save shows itself as a new file beside the old one, or else as a change to the old one.
         using (var game = display.StartGame("--data-dir", folder.Path))
@@ -57,14 +58,18 @@ static class KillsCommand
         if (faults.Count > 0)
             return $"BROKEN: {string.Join("; ", faults)}";
 
-        using var next = new TestGame { Preferences = new PreferenceFile(saved, problems.Add).Store }.Launch();
+        var reopened = new PreferenceFile(saved, problems.Add);
+        var loaded = SavedRecords.In(reopened.Store.Values);
+        using var next = new TestGame { Preferences = reopened.Store }.Launch();
 
-        // The game counts its starts: one to make the profile, perhaps the killed one, and this one.
-        var state = next.Hero.gameStartsCounter switch { 2 => "old", 3 => "new", _ => null };
-        return state == null || problems.Count > 0 || next.HasLogged("not loaded") || next.Hero.currentMeatsCollected != Meat
-            ? $"BROKEN: the next start found {string.Join("; ", problems.Concat(next.Logged).Select(entry => entry.Message).DefaultIfEmpty(
-                $"{next.Hero.currentMeatsCollected} meat and {next.Hero.gameStartsCounter} starts"))}"
-            : $"the {state} state, killed {(wasCutShort ? "in the middle of" : "just after")} the save";
+        // The killed game counts its start, and changes nothing else before it saves.
+        var isNew = loaded.Hero?.gameStartsCounter == kept.Hero!.gameStartsCounter + 1;
+        kept.Hero.gameStartsCounter += isNew ? 1 : 0;
+        var losses = kept.Changes(loaded).Concat(before.Store.Values.Keys.Except(reopened.Store.Values.Keys).Select(key => $"no {key}"));
+        var complaints = problems.Concat(next.Logged.Where(entry => entry.Message.Contains("not loaded"))).Select(entry => entry.Message);
+        return losses.Concat(complaints).ToList() is { Count: > 0 } found
+            ? $"BROKEN: the next start found {string.Join("; ", found)}"
+            : $"the {(isNew ? "new" : "old")} state, killed {(wasCutShort ? "in the middle of" : "just after")} the save";
     }
 
     static bool HasChanged(string path, byte[] first)

@@ -8,7 +8,7 @@ public sealed partial class HeroGameState
     const float FallingBehindPenalty = 10;
     const float EndlessStepBoneFactor = 0.75f;
 
-    RunnerGameController? runController;
+    [NonSerialized] RunnerGameController? runController;
 
     public RunnerGameController RunnerGameController =>
         runController = runController.OrNull() ?? Scene.Get<RunnerGameController>();

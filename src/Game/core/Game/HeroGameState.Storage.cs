@@ -1,6 +1,6 @@
 namespace VuskRunner;
 
-// The stored form. Members that only matter while a run lasts are left out.
+// The stored form. The members marked NonSerialized only matter while a run lasts, and are left out.
 public sealed partial class HeroGameState
 {
     static readonly StoredType<PowerUpState> StoredPowerUp = Stored.Enum<PowerUpState>("HeroGameState+PowerUpState");

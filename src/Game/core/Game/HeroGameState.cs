@@ -19,7 +19,7 @@ public sealed partial class HeroGameState
     public static event MissionAction? OnCollision;
 
     // The current run.
-    public HeroStates currentState;
+    [NonSerialized] public HeroStates currentState;
     public int currentLifePoints { get; set; }
     public int lifePointsLost;
     public int initialLifePoints { get; set; } = Constants.initialLifePoints;
@@ -28,13 +28,13 @@ public sealed partial class HeroGameState
     public float currentScore { get; set; }
     public float currentDistance { get; set; }
     public float levelDeaths { get; set; }
-    public int levelMeatsCollected;
+    [NonSerialized] public int levelMeatsCollected;
     public bool perfectLevel = true;
-    public int hitsToAvoid;
-    public bool isMagnetActive;
-    public bool scoreBoosterActive;
-    public bool indestructibilityWorking;
-    public bool collectPattern;
+    [NonSerialized] public int hitsToAvoid;
+    [NonSerialized] public bool isMagnetActive;
+    [NonSerialized] public bool scoreBoosterActive;
+    [NonSerialized] public bool indestructibilityWorking;
+    [NonSerialized] public bool collectPattern;
 
     // What the player owns. Meat is the currency: currentMeatsCollected is the balance.
     public int currentMeatsCollected;

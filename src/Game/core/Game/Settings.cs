@@ -18,8 +18,8 @@ public sealed class Settings : IStoredRecord<Settings>
     public bool CameraShakeEnabled = true;
     public ControlsModes controlsMode;
 
-    readonly Key[] defaultKeyCodes = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.C, Key.Space, Key.Z, Key.Slash];
-    Key[]? controlsKeyCodes;
+    [NonSerialized] readonly Key[] defaultKeyCodes = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.C, Key.Space, Key.Z, Key.Slash];
+    [NonSerialized] Key[]? controlsKeyCodes;
 
     public static RecordShape<Settings> Shape { get; } = new RecordShape<Settings>("Settings", () => new())
         .Field("M", Stored.Float, (ref s) => ref s.MusicVolume)
