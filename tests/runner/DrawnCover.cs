@@ -1,0 +1,59 @@
+using Tarvosk.Desktop;
+
+namespace Tarvosk.Tests.Runner;
+
+/// <summary>
+/// Where a frame's draw list leaves paint, point by point: the baked pixels under each quad, placed as the window places them.
+/// Light that is added to the picture hides nothing, so it counts for nothing.
+/// </summary>
+sealed class DrawnCover
+{
+    /// <summary>Less than this and an edge is only its own antialiasing.</summary>
+    const float Opaque = 0.25f;
+
+    static readonly Dictionary<Texture, uint[]> Pages = [];
+
+    readonly List<Triangle> triangles = [];
+
+    public DrawnCover(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture.PagePath == null)
+                continue;
+            if (!Pages.TryGetValue(batch.Texture, out var pixels))
+                Pages[batch.Texture] = pixels = PageFile.Read(batch.Texture);
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corners = list.Vertices.AsSpan(4 * quad, 4);
+                if ((corners[0].Color >> 24) / 255f < Opaque)
+                    continue;
+                triangles.Add(new(corners[0], corners[1], corners[2], batch.Texture, pixels));
+                triangles.Add(new(corners[0], corners[2], corners[3], batch.Texture, pixels));
+            }
+        }
+    }
+
+    public bool Covers(Vector2 point) => triangles.Exists(triangle => triangle.Covers(point));
+
+    readonly record struct Triangle(Vertex A, Vertex B, Vertex C, Texture Page, uint[] Pixels)
+    {
+        public bool Covers(Vector2 point)
+        {
+            var (ab, ac, ap) = (B.Position - A.Position, C.Position - A.Position, point - A.Position);
+            var area = Cross(ab, ac);
+            if (area == 0)
+                return false;
+            var (u, v) = (Cross(ap, ac) / area, Cross(ab, ap) / area);
+            if (u < 0 || v < 0 || u + v > 1)
+                return false;
+            var uv = A.Uv + u * (B.Uv - A.Uv) + v * (C.Uv - A.Uv);
+            var x = Math.Clamp((int)(uv.X * Page.Width), 0, Page.Width - 1);
+            var y = Math.Clamp((int)(uv.Y * Page.Height), 0, Page.Height - 1);
+            var alpha = (Pixels[y * Page.Width + x] >> 24) / 255f * ((A.Color >> 24) / 255f);
+            return alpha >= Opaque;
+        }
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+}
