@@ -9,6 +9,7 @@ public class FairArtTests(ITestOutputHelper output)
     static readonly Layer Felt = Layers.Hazard | Layers.Stone | Layers.Ground | Layers.Meat | Layers.Prey | Layers.Encounter;
 
     const float Step = 1 / 32f;
+    /// <summary>How far round a collider its picture is looked for: farther off, a bird's tail or a geyser's spray is not what is felt.</summary>
     const float Margin = 0.5f;
 
     /// <summary>How far a collider may reach past the paint: a few pixels of antialiased edge.</summary>
@@ -36,13 +37,13 @@ public class FairArtTests(ITestOutputHelper output)
         var samples = templates.SelectMany(template => Samples(game, template)).ToList();
 
         output.WriteLine($"{"template / collider",-34} {"box",-26} {"drawn (worst reach)",-26} {"reach",5} {"lean",5} {"cover",5}");
-        foreach (var collider in samples.GroupBy(sample => $"{sample.Template} {sample.Collider}"))
+        foreach (var collider in samples.GroupBy(sample => sample.Template + sample.Collider))
         {
             var worst = collider.MaxBy(sample => sample.Reach)!;
             output.WriteLine($"{collider.Key,-34} {Show(worst.Box),-26} {Show(worst.Drawn),-26} {worst.Reach,5:0.00} " +
                 $"{collider.Max(sample => sample.Lean),5:0.00} {collider.Min(sample => sample.Cover),5:0.00}");
         }
-        var faults = samples.GroupBy(sample => $"{sample.Template} {sample.Collider}").SelectMany(collider => (string?[])
+        var faults = samples.GroupBy(sample => sample.Template + sample.Collider).SelectMany(collider => (string?[])
         [
             collider.MaxBy(sample => sample.Reach) is { Reach: > Reach } far ? $"{Named(far)} reaches {far.Reach:0.00} past it" : null,
             collider.MaxBy(sample => sample.Lean) is { Lean: > Lean } leaning ? $"{Named(leaning)} leans {leaning.Lean:0.00} to one side" : null,
@@ -52,7 +53,7 @@ public class FairArtTests(ITestOutputHelper output)
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
 
         string Named(Sample sample) =>
-            $"{sample.Template}: its collider {sample.Collider} {Show(sample.Box)} at {sample.Moment}, under the picture {Show(sample.Drawn)},";
+            $"{sample.Template}{sample.Collider}: its collider {Show(sample.Box)} at {sample.Moment}, under the picture {Show(sample.Drawn)},";
     }
 
     /// <summary>
@@ -136,7 +137,7 @@ public class FairArtTests(ITestOutputHelper output)
         Rect Local(Rect area) => new(area.Left - origin.X, area.Bottom - origin.Y, area.Right - origin.X, area.Top - origin.Y);
     }
 
-    static string Path(Node thing, Node node) => node == thing ? "itself" : Path(thing, node.Parent!).Replace("itself", "") + node.Name;
+    static string Path(Node thing, Node node) => node == thing ? "" : $"{Path(thing, node.Parent!)}/{node.Name}";
 
     static string Show(Rect area) => $"{area.Left:0.00}..{area.Right:0.00}, {area.Bottom:0.00}..{area.Top:0.00}";
 }
