@@ -9,6 +9,7 @@ public class FairArtTests(ITestOutputHelper output)
     static readonly Layer Felt = Layers.Hazard | Layers.Stone | Layers.Ground | Layers.Meat | Layers.Prey | Layers.Encounter;
 
     const float Step = 1 / 32f;
+
     /// <summary>How far round a collider its picture is looked for: farther off, a bird's tail or a geyser's spray is not what is felt.</summary>
     const float Margin = 0.5f;
 
@@ -26,29 +27,42 @@ public class FairArtTests(ITestOutputHelper output)
 
     const int EveryFrames = 5;
 
-    sealed record Sample(string Template, string Collider, string Moment, Rect Box, Rect Drawn, float Reach, float Lean, float Cover);
+    /// <summary>Every kind of block, with both edges of the ground.</summary>
+    const string Blocks = "100; ledge 10 12; swamp 34 5; lava 46 5; gap 60 4";
+
+    /// <summary>A collider at one moment. What is walked on is judged by its lips, how far a drawn end of it lies past its collider's.</summary>
+    sealed record Sample(string Template, string Collider, string Moment, Rect Box, Rect Drawn, float Reach, float Lean, float Cover, bool Walked);
 
     [Fact]
     public void Whatever_a_run_lays_is_felt_only_where_it_is_drawn()
     {
-        // The course is no level that hides a treasure, so the collection's bubble comes empty; its bubble is what is felt.
-        using var game = new TestGame().ExpectError("Collection spawned in wrong level").EnterCourse("200");
-        var templates = ObjectPool.instance.startupPools.Select(pool => pool.prefab).Distinct().ToList();
-        var samples = templates.SelectMany(template => Samples(game, template)).ToList();
+        List<Sample> samples;
+        using (var game = new TestGame().EnterCourse(Blocks))
+            samples = [.. BlockSamples(game.Seconds(0.5f))];
+        using (var game = new TestGame().EnterCourse("200"))
+            samples.AddRange(ObjectPool.instance.startupPools.Select(pool => pool.prefab).Distinct().SelectMany(template => Samples(game, template)));
 
+        // For the ground, the lean is how far short of a drawn lip it ends.
         output.WriteLine($"{"template / collider",-34} {"box",-26} {"drawn (worst reach)",-26} {"reach",5} {"lean",5} {"cover",5}");
-        foreach (var collider in samples.GroupBy(sample => sample.Template + sample.Collider))
+        var colliders = samples.GroupBy(sample => sample.Template + sample.Collider).ToList();
+        foreach (var collider in colliders)
         {
             var worst = collider.MaxBy(sample => sample.Reach)!;
             output.WriteLine($"{collider.Key,-34} {Show(worst.Box),-26} {Show(worst.Drawn),-26} {worst.Reach,5:0.00} " +
                 $"{collider.Max(sample => sample.Lean),5:0.00} {collider.Min(sample => sample.Cover),5:0.00}");
         }
-        var faults = samples.GroupBy(sample => sample.Template + sample.Collider).SelectMany(collider => (string?[])
-        [
-            collider.MaxBy(sample => sample.Reach) is { Reach: > Reach } far ? $"{Named(far)} reaches {far.Reach:0.00} past it" : null,
-            collider.MaxBy(sample => sample.Lean) is { Lean: > Lean } leaning ? $"{Named(leaning)} leans {leaning.Lean:0.00} to one side" : null,
-            collider.MinBy(sample => sample.Cover) is { Cover: < Cover } bare ? $"{Named(bare)} covers only {bare.Cover:0.00} of it" : null,
-        ]).OfType<string>().ToList();
+        var faults = colliders.SelectMany(collider =>
+        {
+            var (far, leaning, bare) = (collider.MaxBy(sample => sample.Reach)!, collider.MaxBy(sample => sample.Lean)!,
+                collider.MinBy(sample => sample.Cover)!);
+            return (string?[])
+            [
+                far.Reach > Reach ? $"{Named(far)} reaches {far.Reach:0.00} past it" : null,
+                leaning.Walked && leaning.Lean > Reach ? $"{Named(leaning)} falls {leaning.Lean:0.00} short of a lip" : null,
+                !leaning.Walked && leaning.Lean > Lean ? $"{Named(leaning)} leans {leaning.Lean:0.00} to one side" : null,
+                bare.Cover < Cover ? $"{Named(bare)} covers only {bare.Cover:0.00} of it" : null,
+            ];
+        }).OfType<string>().ToList();
         Assert.NotEmpty(samples);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
 
@@ -63,7 +77,11 @@ public class FairArtTests(ITestOutputHelper output)
     static List<Sample> Samples(TestGame game, Template template)
     {
         var view = Camera.Main.View;
+        // Laid in a level that hides a treasure, the collection shows one.
+        var level = GameManagerScript.CurrentLevelNumber;
+        GameManagerScript.CurrentLevelNumber = Constants.collectionObjectsLevels[0];
         var thing = ObjectPool.Spawn(template, new Vector3(view.Center.X + 6, view.Center.Y + 100, 0));
+        GameManagerScript.CurrentLevelNumber = level;
         var rest = thing.Find<Animator>()?.StateName();
         List<Sample> samples = [];
         for (var frame = 1; frame <= Frames; frame++)
@@ -71,48 +89,87 @@ public class FairArtTests(ITestOutputHelper output)
             game.Frames(1);
             if (frame % EveryFrames != 1 || !thing.Active || thing.Find<Animator>()?.StateName() != rest)
                 continue;
-            samples.AddRange(Judge(template, thing, $"frame {frame}"));
+            samples.AddRange(Judge(template.Name, thing, thing, $"frame {frame}", walked: false));
             if (frame == 1)
                 foreach (var varied in thing.AllBelow<RandomSprite>())
-                {
-                    var picture = varied.Node.Get<SpriteRenderer>();
-                    var chosen = picture.Sprite;
-                    foreach (var sprite in varied.Sprites)
-                    {
-                        picture.Sprite = sprite;
-                        samples.AddRange(Judge(template, thing, sprite.Name.Split('/')[^1]));
-                    }
-                    picture.Sprite = chosen;
-                }
+                    samples.AddRange(Varied([varied], variant => Judge(template.Name, thing, thing, variant, walked: false)));
         }
         ObjectPool.Recycle(thing);
         return samples;
     }
 
-    static IEnumerable<Sample> Judge(Template template, Node thing, string moment)
+    /// <summary>A block's collider is given to its first tile as it is laid, and spans all of its tiles, with each of their pictures.</summary>
+    static IEnumerable<Sample> BlockSamples(TestGame game)
+    {
+        var ground = Scene.Get("PlatformsRoot");
+        // The last block laid joins ground that is not laid yet.
+        var laidTo = ground.AllBelow<RandomSprite>().Max(tile => tile.Node.Get<SpriteRenderer>().Bounds.Right);
+        var blocks = Scene.FindAll<BoxCollider>()
+            .Where(box => box.Layer == Layers.Ground && box.IsRunning && box.Bounds.Right < laidTo - WorldMeasures.TileWidth).ToList();
+        Assert.NotEmpty(blocks);
+        foreach (var block in blocks)
+        {
+            var first = block.Node;
+            var template = first.Name.Replace("(Clone)", "");
+            var tiles = ground.AllBelow<RandomSprite>().Where(tile => tile.Node.Get<SpriteRenderer>().Bounds.Overlaps(block.Bounds)).ToList();
+            foreach (var sample in Judge(template, ground, first, "as laid", walked: true)
+                .Concat(Varied(tiles, variant => Judge(template, ground, first, variant, walked: true))))
+                yield return sample with { Collider = " block" };
+        }
+    }
+
+    /// <summary>With the n-th of their pictures, for each n, and then as they were.</summary>
+    static IEnumerable<Sample> Varied(List<RandomSprite> varied, Func<string, IEnumerable<Sample>> judge)
+    {
+        var chosen = varied.Select(tile => tile.Node.Get<SpriteRenderer>().Sprite).ToList();
+        List<Sample> samples = [];
+        for (var n = 0; n < varied.Max(tile => tile.Sprites.Length); n++)
+        {
+            foreach (var tile in varied)
+                tile.Node.Get<SpriteRenderer>().Sprite = tile.Sprites[n % tile.Sprites.Length];
+            samples.AddRange(judge(varied[0].Sprites[n % varied[0].Sprites.Length].Name.Split('/')[^1]));
+        }
+        foreach (var (tile, sprite) in varied.Zip(chosen))
+            tile.Node.Get<SpriteRenderer>().Sprite = sprite;
+        return samples;
+    }
+
+    /// <summary>
+    /// The felt colliders of <paramref name="owner"/> against what is drawn of <paramref name="shown"/> alone, without its particles and
+    /// the ornaments strewn on it, with the camera over them.
+    /// </summary>
+    static List<Sample> Judge(string template, Node shown, Node owner, string moment, bool walked)
     {
         var camera = Camera.Main;
-        var colliders = thing.AllBelow<Collider>().Where(collider => collider.IsRunning && Felt.Includes(collider.Layer)
+        var colliders = owner.AllBelow<Collider>().Where(collider => collider.IsRunning && Felt.Includes(collider.Layer)
             && collider.Bounds.Height < camera.View.Height).ToList();
         if (colliders.Count == 0)
             return [];
 
-        // Only the thing is drawn, with the camera over it.
-        var (hidden, at) = (Scene.TopNodes.Where(node => node != thing).Select(node => (node, node.Tint)).ToList(), camera.Node.Position);
+        var box = colliders[0].Bounds;
+        var hidden = Scene.TopNodes.Where(node => node != shown)
+            .Concat(shown.AllBelow<OrnamentRandomizerScript>().Select(ornament => ornament.Node)).Select(node => (node, node.Tint)).ToList();
+        var sparks = shown.AllBelow<ParticleEffect>().Select(effect => (effect, effect.Color)).ToList();
+        var (at, size) = (camera.Node.Position, camera.Size);
         foreach (var (node, tint) in hidden)
             node.Tint = tint.WithAlpha(0);
-        camera.Node.Position = new(colliders[0].Bounds.Center, at.Z);
+        foreach (var (effect, color) in sparks)
+            effect.Color = color.WithAlpha(0);
+        camera.Node.Position = new(box.Center, at.Z);
+        camera.Size = Math.Max(size, Math.Max(box.Height, box.Width / Screen.Aspect) / 2 + 2 * Margin);
         var list = new DrawList();
         list.Fill();
-        camera.Node.Position = at;
+        (camera.Node.Position, camera.Size) = (at, size);
         foreach (var (node, tint) in hidden)
             node.Tint = tint;
+        foreach (var (effect, color) in sparks)
+            effect.Color = color;
 
         var cover = new DrawnCover(list);
-        return colliders.Select(collider => Measure(template.Name, Path(thing, collider.Node), moment, collider, cover, thing.Position.XY));
+        return [.. colliders.Select(collider => Measure(template, Path(owner, collider.Node), moment, collider, cover, owner.Position.XY, walked))];
     }
 
-    static Sample Measure(string template, string name, string moment, Collider collider, DrawnCover cover, Vector2 origin)
+    static Sample Measure(string template, string name, string moment, Collider collider, DrawnCover cover, Vector2 origin, bool walked)
     {
         var box = collider.Bounds;
         var (left, bottom, right, top) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
@@ -128,11 +185,15 @@ public class FairArtTests(ITestOutputHelper output)
                     (inside, covered) = (inside + 1, covered + (drawn ? 1 : 0));
             }
         if (left > right)
-            return new(template, name, moment, Local(box), default, Margin, 0, 0);
+            return new(template, name, moment, Local(box), default, Margin, 0, 0, walked);
         var paint = new Rect(left - Step / 2, bottom - Step / 2, right + Step / 2, top + Step / 2);
         var reach = Math.Max(Math.Max(paint.Left - box.Left, box.Right - paint.Right), Math.Max(paint.Bottom - box.Bottom, box.Top - paint.Top));
-        var lean = Math.Abs(box.Left - paint.Left - (paint.Right - box.Right));
-        return new(template, name, moment, Local(box), Local(paint), Math.Max(0, reach), lean, (float)covered / inside);
+        // Paint that runs on to the end of the search is ground that the block joins, not a lip.
+        var (leftLip, rightLip) = (paint.Left > box.Left - Margin + Step, paint.Right < box.Right + Margin - Step);
+        var lean = walked
+            ? Math.Max(leftLip ? box.Left - paint.Left : 0, rightLip ? paint.Right - box.Right : 0)
+            : Math.Abs(box.Left - paint.Left - (paint.Right - box.Right));
+        return new(template, name, moment, Local(box), Local(paint), Math.Max(0, reach), lean, (float)covered / inside, walked);
 
         Rect Local(Rect area) => new(area.Left - origin.X, area.Bottom - origin.Y, area.Right - origin.X, area.Top - origin.Y);
     }
