@@ -11,6 +11,12 @@ public static class Platforms
 
     const int EdgeShapes = 5;
 
+    /// <summary>
+    /// How far a cliff's lip is drawn in from the outer end of its tile. A block's collider ends a quarter of an edge inside
+    /// a left edge and, when the block has edges at both ends, just past the right one.
+    /// </summary>
+    const float LeftLipInset = 0.25f, RightLipInset = 0;
+
     public static readonly TileSet Ground = Tiles("Platform", () => Middle("earth", 10, Turf(Landscape.Current)).With(Buried(Landscape.Current)),
         left => Edge("cliff", left));
     public static readonly TileSet Ledge =
@@ -73,10 +79,12 @@ public static class Platforms
         .With(new RecyclerScript(), BlockCollider(), Varied("Grass", turf).At(0, SurfaceAbovePivot).Ordered(RunOrder.Grass)).Ordered(RunOrder.Earth);
 
     // The shapes are all drawn in the same place, so none needs shifting, and a pattern's edges can draw theirs at random.
+    // The cliff is drawn a little in from its tile's end, where the ground's collider ends; the edge places the shape within it.
     static Node Edge(string earth, bool left)
     {
         var shapes = Variants(earth, EdgeShapes);
         var face = Varied("Earth", shapes).Ordered(RunOrder.EarthEdge);
+        var inset = left ? LeftLipInset : RightLipInset;
         return new("Edge", new RecyclerScript(), BlockCollider(),
             new PlatformEdgeScript
             {
@@ -85,7 +93,8 @@ public static class Platforms
                 left = left,
                 xTransform = new float[EdgeShapes],
             },
-            face, Varied("Grass", TurfEnds(Landscape.Current)).At(0, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
+            new Node("Cliff", face).At(inset, 0),
+            Varied("Grass", TurfEnds(Landscape.Current)).At(inset, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
     }
 
     // Any tile of the ground may begin a block and carry the collider of all of it. Each comes with one, switched off,

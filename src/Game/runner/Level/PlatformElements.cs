@@ -10,12 +10,6 @@ static class PlatformElements
         /// <summary>Colours the earth, which is an element's first picture; its grass keeps its own green.</summary>
         public void TintEarth(Color tint) => element.GetBelow<SpriteRenderer>().Color = tint;
 
-        /// <summary>
-        /// Where an edge's cliff is drawn. A block that the edge ends ends there, so that the hero neither stands on air nor falls
-        /// through its lip.
-        /// </summary>
-        public Rect Face => element.Get<PlatformEdgeScript>().spriteRenderer.Bounds;
-
         /// <summary>Gives it the collider of the whole block that it begins, and keeps it until that block has passed.</summary>
         public void CarryCollider(Vector2 size, Vector2 offset, BoxEdges edges, float blockLength)
         {

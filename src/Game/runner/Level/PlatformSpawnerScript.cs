@@ -142,16 +142,13 @@ public sealed class PlatformSpawnerScript : Component
         return spawnedElement;
     }
 
-    /// <summary>The collider reaches a little into ground that it joins, and ends at the face of an edge.</summary>
     void FinishSolidPlatform(int length, float extraEdgeWidths)
     {
-        var (carrier, edged, span) = (spawnedElement!, lastSpawnedElementType == SpawnedElementType.Left, middleElementWidth * length);
+        var span = middleElementWidth * length;
         var size = spawnerManager!.downPlatformSize + new Vector2(span + extraEdgeWidths * outsideElementsWidth, 0);
         var offset = spawnerManager.downPlatformCenter + new Vector2((span + 1.25f * outsideElementsWidth) / 2, 0);
+        spawnedElement!.CarryCollider(size, offset, BoxEdges.SoftCorners, span);
         FinishPlatform(length, edgeLength: 0);
-        var left = edged ? carrier.Face.Left - carrier.X : offset.X - size.X / 2;
-        var right = spawnedElement!.Face.Right - carrier.X;
-        carrier.CarryCollider(size with { X = right - left }, offset with { X = (left + right) / 2 }, BoxEdges.SoftCorners, span);
     }
 
     void FinishPlatform(int middles, int edgeLength)

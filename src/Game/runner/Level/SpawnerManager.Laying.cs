@@ -87,21 +87,16 @@ public sealed partial class SpawnerManager
     void LayPlatform(PlatformBlockGenerator block, Vector3 position, Color tint)
     {
         randomOrnamentsScript.spawnOrnaments(block.length, position, platformsRoot);
-        List<Node> laid = [];
-        foreach (var model in block.Node.Children)
+        for (var i = 0; i < block.Node.Children.Count; i++)
         {
-            laid.Add(LayCopy(model, platformsRoot, position));
-            laid[^1].TintEarth(tint);
+            var element = LayCopy(block.Node.Children[i], platformsRoot, position);
+            element.TintEarth(tint);
+            if (i == 0)
+                MakeSolid(element, block);
         }
-        if (laid.Count > 0)
-            MakeSolid(laid, block);
     }
 
-    /// <summary>
-    /// Gives the first element the collider of the whole block. It reaches a little into the ground that it joins, so that no seam
-    /// makes the hero hop, and ends at the face of an edge.
-    /// </summary>
-    void MakeSolid(List<Node> laid, PlatformBlockGenerator block)
+    void MakeSolid(Node first, PlatformBlockGenerator block)
     {
         // How far the edges widen and shift the collider, in their own widths.
         var (wider, shifted) = block.PlatfromEdgesType switch
@@ -111,16 +106,11 @@ public sealed partial class SpawnerManager
             edgeElements.right => (1, -0.25f),
             _ => (0f, 0f),
         };
-        var (first, span) = (laid[0], middleElementWidth * block.length);
+        var span = middleElementWidth * block.length;
         var low = first.Y < GroundLine;
-        var (size, centre) = ((low ? downPlatformSize : otherPlatformSize) + new Vector2(span + wider * outsideElementsWidth, 0),
-            (low ? downPlatformCenter : otherPlatformCenter) + new Vector2((span + shifted * outsideElementsWidth) / 2, 0));
-        var (left, right) = (centre.X - size.X / 2, centre.X + size.X / 2);
-        if (block.PlatfromEdgesType is edgeElements.all or edgeElements.left)
-            left = first.Face.Left - first.X;
-        if (block.PlatfromEdgesType is edgeElements.all or edgeElements.right)
-            right = laid[^1].Face.Right - first.X;
-        first.CarryCollider(size with { X = right - left }, centre with { X = (left + right) / 2 },
+        first.CarryCollider(
+            (low ? downPlatformSize : otherPlatformSize) + new Vector2(span + wider * outsideElementsWidth, 0),
+            (low ? downPlatformCenter : otherPlatformCenter) + new Vector2((span + shifted * outsideElementsWidth) / 2, 0),
             low ? BoxEdges.SoftCorners : BoxEdges.TopOnly, span);
     }
 }
