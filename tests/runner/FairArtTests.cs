@@ -27,8 +27,16 @@ public class FairArtTests(ITestOutputHelper output)
 
     const int EveryFrames = 5;
 
-    /// <summary>Every kind of block, with both edges of the ground.</summary>
-    const string Blocks = "100; ledge 10 12; swamp 34 5; lava 46 5; gap 60 4";
+    /// <summary>Every kind of block, with ground that joins and ends in a cliff, lies between cliffs, and begins at one.</summary>
+    const string Blocks = "100; ledge 10 12; swamp 34 5; lava 46 5; gap 60 4; gap 76 4";
+
+    const string BetweenCliffs = " block, between cliffs", FromCliff = " block, from a cliff", ToCliff = " block, to a cliff";
+
+    /// <summary>
+    /// Ground that joins other ground and ends in a cliff has a collider that runs on 3/8 of an edge farther than ground between
+    /// cliffs, and the same tile closes both. Its cliff stands over the shorter, so that no one falls through ground that he sees.
+    /// </summary>
+    const float ToCliffOverreach = 0.375f * WorldMeasures.EdgeWidth;
 
     /// <summary>A collider at one moment. What is walked on is judged by its lips, how far a drawn end of it lies past its collider's.</summary>
     sealed record Sample(string Template, string Collider, string Moment, Rect Box, Rect Drawn, float Reach, float Lean, float Cover, bool Walked);
@@ -57,7 +65,7 @@ public class FairArtTests(ITestOutputHelper output)
                 collider.MinBy(sample => sample.Cover)!);
             return (string?[])
             [
-                far.Reach > Reach ? $"{Named(far)} reaches {far.Reach:0.00} past it" : null,
+                far.Reach > Reach + (far.Collider == ToCliff ? ToCliffOverreach : 0) ? $"{Named(far)} reaches {far.Reach:0.00} past it" : null,
                 leaning.Walked && leaning.Lean > Reach ? $"{Named(leaning)} falls {leaning.Lean:0.00} short of a lip" : null,
                 !leaning.Walked && leaning.Lean > Lean ? $"{Named(leaning)} leans {leaning.Lean:0.00} to one side" : null,
                 bare.Cover < Cover ? $"{Named(bare)} covers only {bare.Cover:0.00} of it" : null,
@@ -112,9 +120,17 @@ public class FairArtTests(ITestOutputHelper output)
             var first = block.Node;
             var template = first.Name.Replace("(Clone)", "");
             var tiles = ground.AllBelow<RandomSprite>().Where(tile => tile.Node.Get<SpriteRenderer>().Bounds.Overlaps(block.Bounds)).ToList();
+            var cliffs = tiles.Select(tile => tile.Node.Parent!.Find<PlatformEdgeScript>()).OfType<PlatformEdgeScript>().ToList();
+            var ends = (cliffs.Exists(cliff => cliff.left), cliffs.Exists(cliff => !cliff.left)) switch
+            {
+                (true, true) => BetweenCliffs,
+                (true, false) => FromCliff,
+                (false, true) => ToCliff,
+                _ => " block, joined at both ends",
+            };
             foreach (var sample in Judge(template, ground, first, "as laid", walked: true)
                 .Concat(Varied(tiles, variant => Judge(template, ground, first, variant, walked: true))))
-                yield return sample with { Collider = " block" };
+                yield return sample with { Collider = ends };
         }
     }
 
