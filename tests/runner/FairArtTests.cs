@@ -27,8 +27,8 @@ public class FairArtTests(ITestOutputHelper output)
 
     const int EveryFrames = 5;
 
-    /// <summary>Every kind of block, with ground that joins and ends in a cliff, lies between cliffs, and begins at one.</summary>
-    const string Blocks = "100; ledge 10 12; swamp 34 5; lava 46 5; gap 60 4; gap 76 4";
+    /// <summary>Every kind of block, with ground that joins and ends in a cliff, that lies between cliffs, and that begins at one.</summary>
+    const string Blocks = "30; ledge 5 6; swamp 17 3; lava 21 3; gap 8 2; gap 13 2";
 
     const string BetweenCliffs = " block, between cliffs", FromCliff = " block, from a cliff", ToCliff = " block, to a cliff";
 
@@ -45,8 +45,13 @@ public class FairArtTests(ITestOutputHelper output)
     public void Whatever_a_run_lays_is_felt_only_where_it_is_drawn()
     {
         List<Sample> samples;
+        // The start of the run before it is recycled behind the camera, and then the course's second laying, which the first joins.
         using (var game = new TestGame().EnterCourse(Blocks))
-            samples = [.. BlockSamples(game.Seconds(0.5f))];
+        {
+            HashSet<BoxCollider> judged = [];
+            samples = [.. BlockSamples(game.Seconds(0.5f), judged)];
+            samples.AddRange(BlockSamples(game.Seconds(3.3f), judged));
+        }
         using (var game = new TestGame().EnterCourse("200"))
             samples.AddRange(ObjectPool.instance.startupPools.Select(pool => pool.prefab).Distinct().SelectMany(template => Samples(game, template)));
 
@@ -97,17 +102,17 @@ public class FairArtTests(ITestOutputHelper output)
             game.Frames(1);
             if (frame % EveryFrames != 1 || !thing.Active || thing.Find<Animator>()?.StateName() != rest)
                 continue;
-            samples.AddRange(Judge(template.Name, thing, thing, $"frame {frame}", walked: false));
+            samples.AddRange(Judge(template.Name, thing, thing, $"frame {frame}", lips: null));
             if (frame == 1)
                 foreach (var varied in thing.AllBelow<RandomSprite>())
-                    samples.AddRange(Varied([varied], variant => Judge(template.Name, thing, thing, variant, walked: false)));
+                    samples.AddRange(Varied([varied], variant => Judge(template.Name, thing, thing, variant, lips: null)));
         }
         ObjectPool.Recycle(thing);
         return samples;
     }
 
     /// <summary>A block's collider is given to its first tile as it is laid, and spans all of its tiles, with each of their pictures.</summary>
-    static IEnumerable<Sample> BlockSamples(TestGame game)
+    static IEnumerable<Sample> BlockSamples(TestGame game, HashSet<BoxCollider> judged)
     {
         var ground = Scene.Get("PlatformsRoot");
         // The last block laid joins ground that is not laid yet.
@@ -115,21 +120,22 @@ public class FairArtTests(ITestOutputHelper output)
         var blocks = Scene.FindAll<BoxCollider>()
             .Where(box => box.Layer == Layers.Ground && box.IsRunning && box.Bounds.Right < laidTo - WorldMeasures.TileWidth).ToList();
         Assert.NotEmpty(blocks);
-        foreach (var block in blocks)
+        foreach (var block in blocks.Where(judged.Add))
         {
             var first = block.Node;
             var template = first.Name.Replace("(Clone)", "");
             var tiles = ground.AllBelow<RandomSprite>().Where(tile => tile.Node.Get<SpriteRenderer>().Bounds.Overlaps(block.Bounds)).ToList();
             var cliffs = tiles.Select(tile => tile.Node.Parent!.Find<PlatformEdgeScript>()).OfType<PlatformEdgeScript>().ToList();
-            var ends = (cliffs.Exists(cliff => cliff.left), cliffs.Exists(cliff => !cliff.left)) switch
+            var lips = (cliffs.Exists(cliff => cliff.left), cliffs.Exists(cliff => !cliff.left));
+            var ends = lips switch
             {
                 (true, true) => BetweenCliffs,
                 (true, false) => FromCliff,
                 (false, true) => ToCliff,
                 _ => " block, joined at both ends",
             };
-            foreach (var sample in Judge(template, ground, first, "as laid", walked: true)
-                .Concat(Varied(tiles, variant => Judge(template, ground, first, variant, walked: true))))
+            foreach (var sample in Judge(template, ground, first, "as laid", lips)
+                .Concat(Varied(tiles, variant => Judge(template, ground, first, variant, lips))))
                 yield return sample with { Collider = ends };
         }
     }
@@ -154,7 +160,7 @@ public class FairArtTests(ITestOutputHelper output)
     /// The felt colliders of <paramref name="owner"/> against what is drawn of <paramref name="shown"/> alone, without its particles and
     /// the ornaments strewn on it, with the camera over them.
     /// </summary>
-    static List<Sample> Judge(string template, Node shown, Node owner, string moment, bool walked)
+    static List<Sample> Judge(string template, Node shown, Node owner, string moment, (bool Left, bool Right)? lips)
     {
         var camera = Camera.Main;
         var colliders = owner.AllBelow<Collider>().Where(collider => collider.IsRunning && Felt.Includes(collider.Layer)
@@ -182,10 +188,11 @@ public class FairArtTests(ITestOutputHelper output)
             effect.Color = color;
 
         var cover = new DrawnCover(list);
-        return [.. colliders.Select(collider => Measure(template, Path(owner, collider.Node), moment, collider, cover, owner.Position.XY, walked))];
+        return [.. colliders.Select(collider => Measure(template, Path(owner, collider.Node), moment, collider, cover, owner.Position.XY, lips))];
     }
 
-    static Sample Measure(string template, string name, string moment, Collider collider, DrawnCover cover, Vector2 origin, bool walked)
+    static Sample Measure(string template, string name, string moment, Collider collider, DrawnCover cover, Vector2 origin,
+        (bool Left, bool Right)? lips)
     {
         var box = collider.Bounds;
         var (left, bottom, right, top) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
@@ -201,15 +208,14 @@ public class FairArtTests(ITestOutputHelper output)
                     (inside, covered) = (inside + 1, covered + (drawn ? 1 : 0));
             }
         if (left > right)
-            return new(template, name, moment, Local(box), default, Margin, 0, 0, walked);
+            return new(template, name, moment, Local(box), default, Margin, 0, 0, lips != null);
         var paint = new Rect(left - Step / 2, bottom - Step / 2, right + Step / 2, top + Step / 2);
         var reach = Math.Max(Math.Max(paint.Left - box.Left, box.Right - paint.Right), Math.Max(paint.Bottom - box.Bottom, box.Top - paint.Top));
-        // Paint that runs on to the end of the search is ground that the block joins, not a lip.
-        var (leftLip, rightLip) = (paint.Left > box.Left - Margin + Step, paint.Right < box.Right + Margin - Step);
-        var lean = walked
+        // At an end without a cliff the paint runs on into the ground that the block joins.
+        var lean = lips is var (leftLip, rightLip)
             ? Math.Max(leftLip ? box.Left - paint.Left : 0, rightLip ? paint.Right - box.Right : 0)
             : Math.Abs(box.Left - paint.Left - (paint.Right - box.Right));
-        return new(template, name, moment, Local(box), Local(paint), Math.Max(0, reach), lean, (float)covered / inside, walked);
+        return new(template, name, moment, Local(box), Local(paint), Math.Max(0, reach), lean, (float)covered / inside, lips != null);
 
         Rect Local(Rect area) => new(area.Left - origin.X, area.Bottom - origin.Y, area.Right - origin.X, area.Top - origin.Y);
     }
