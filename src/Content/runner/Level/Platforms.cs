@@ -12,10 +12,14 @@ public static class Platforms
     const int EdgeShapes = 5;
 
     /// <summary>
-    /// How far a cliff's lip is drawn in from the outer end of its tile. A block's collider ends a quarter of an edge inside
-    /// a left edge and, when the block has edges at both ends, just past the right one.
+    /// How much narrower a cliff is drawn than its shape, so that its lip stands where the ground's collider ends: a quarter of an
+    /// edge inside a left edge, and just past a right one. It narrows towards where the first middle tile covers it, so that the
+    /// strata and the turf run on into that tile unbroken.
     /// </summary>
-    const float LeftLipInset = 0.25f, RightLipInset = 0;
+    const float LeftNarrowing = 0.68f, RightNarrowing = 1;
+
+    /// <summary>How far in from an edge's middle the neighbouring middle tile's picture begins.</summary>
+    const float Join = (EdgeWidth + TileWidth) / 2 - 0.775f;
 
     public static readonly TileSet Ground = Tiles("Platform", () => Middle("earth", 10, Turf(Landscape.Current)).With(Buried(Landscape.Current)),
         left => Edge("cliff", left));
@@ -79,12 +83,13 @@ public static class Platforms
         .With(new RecyclerScript(), BlockCollider(), Varied("Grass", turf).At(0, SurfaceAbovePivot).Ordered(RunOrder.Grass)).Ordered(RunOrder.Earth);
 
     // The shapes are all drawn in the same place, so none needs shifting, and a pattern's edges can draw theirs at random.
-    // The cliff is drawn a little in from its tile's end, where the ground's collider ends; the edge places the shape within it.
+    // The edge places its shape within the narrowed cliff.
     static Node Edge(string earth, bool left)
     {
         var shapes = Variants(earth, EdgeShapes);
         var face = Varied("Earth", shapes).Ordered(RunOrder.EarthEdge);
-        var inset = left ? LeftLipInset : RightLipInset;
+        var narrowing = left ? LeftNarrowing : RightNarrowing;
+        Node Narrowed(Node art, float y) => art.At(Join * (1 - narrowing), y).Scaled(narrowing, 1);
         return new("Edge", new RecyclerScript(), BlockCollider(),
             new PlatformEdgeScript
             {
@@ -93,8 +98,8 @@ public static class Platforms
                 left = left,
                 xTransform = new float[EdgeShapes],
             },
-            new Node("Cliff", face).At(inset, 0),
-            Varied("Grass", TurfEnds(Landscape.Current)).At(inset, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
+            Narrowed(new Node("Cliff", face), 0),
+            Narrowed(Varied("Grass", TurfEnds(Landscape.Current)), SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
     }
 
     // Any tile of the ground may begin a block and carry the collider of all of it. Each comes with one, switched off,
