@@ -18,8 +18,10 @@ public static class Platforms
     /// </summary>
     const float LeftNarrowing = 0.68f, RightNarrowing = 1;
 
-    /// <summary>How far in from an edge's middle the neighbouring middle tile's picture begins.</summary>
-    const float Join = (EdgeWidth + TileWidth) / 2 - 0.775f;
+    /// <summary>How far in from an edge's middle the neighbouring middle tile's picture begins, a little short of that tile's end.</summary>
+    const float Join = (EdgeWidth + TileWidth) / 2 - MiddlePictureWidth / 2;
+
+    const float MiddlePictureWidth = 1.55f;
 
     public static readonly TileSet Ground = Tiles("Platform", () => Middle("earth", 10, Turf(Landscape.Current)).With(Buried(Landscape.Current)),
         left => Edge("cliff", left));
@@ -82,8 +84,8 @@ public static class Platforms
     static Node Middle(string earth, int variants, Sprite[] turf) => Varied("Middle", Variants(earth, variants))
         .With(new RecyclerScript(), BlockCollider(), Varied("Grass", turf).At(0, SurfaceAbovePivot).Ordered(RunOrder.Grass)).Ordered(RunOrder.Earth);
 
-    // The shapes are all drawn in the same place, so none needs shifting, and a pattern's edges can draw theirs at random.
-    // The edge places its shape within the narrowed cliff.
+    // The shapes are all drawn in the same place, so none needs shifting, and a pattern's edges can draw theirs at random;
+    // the edge places its shape within the narrowed cliff.
     static Node Edge(string earth, bool left)
     {
         var shapes = Variants(earth, EdgeShapes);
