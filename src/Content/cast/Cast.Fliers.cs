@@ -5,8 +5,9 @@ namespace Tarvosk.Content;
 // The pterodactyls.
 public static partial class Cast
 {
-    // A pterodactyl hangs below the point that flies, so that it strikes at the height of the hero's head.
-    const float PterodactylDrop = 0.7f;
+    // A pterodactyl hangs below the point that flies, so that it strikes at the height of the hero's head, and low enough
+    // that its feet reach the bottom of what hurts: the hero is never struck by the air under a bird.
+    const float PterodactylDrop = 0.9f;
 
     /// <summary>
     /// An attacker, flashing its warning until the trigger "Attack" starts its swoop. The one that follows the hero faces right,

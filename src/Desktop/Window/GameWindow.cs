@@ -97,14 +97,7 @@ sealed class GameWindow : Xna.Game
             Log.Info($"Scene: {loggedScene = Scene.Name}");
     }
 
-    void ShowIcon(Engine.Texture page)
-    {
-        using var file = new BinaryReader(File.OpenRead(page.PagePath!));
-        List<uint> pixels = [];
-        for (var band = new Band(); band.Read(file, page.Width); pixels.AddRange(band[0].AsSpan(0, band.Width * band.Height)))
-            band.Unpack();
-        Sdl.SetIcon(Window.Handle, [.. pixels], page.Width, page.Height);
-    }
+    void ShowIcon(Engine.Texture page) => Sdl.SetIcon(Window.Handle, PageFile.Read(page), page.Width, page.Height);
 
     void SetPaused(bool paused)
     {

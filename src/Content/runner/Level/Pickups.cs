@@ -10,6 +10,9 @@ public static class Pickups
     /// <summary>Eaten things lose scale at a fixed rate, so meat is a big picture at this small scale, and is gone in a gulp.</summary>
     const float Gulp = 0.3f;
 
+    /// <summary>Within the joint at either end of its bob, so that meat is eaten only when it is touched.</summary>
+    const float Reach = 0.38f;
+
     public static readonly Template Bonus = new("Bonus", () => Prize(out var icon)
         .With(new BonusCollectScript { sprites = BonusIcons(), spriteRendrer = icon }).Tagged(Tags.BonusCollect));
 
@@ -20,7 +23,7 @@ public static class Pickups
     }).Scaled(1.35f));
 
     public static readonly Template Meat = new("Meat", () => new Node("Meat",
-        new CircleCollider(0.55f / Gulp) { IsTrigger = true, Layer = Layers.Meat },
+        new CircleCollider(Reach / Gulp) { IsTrigger = true, Layer = Layers.Meat },
         new BoneCollectScript { bonusCollect = Bonus }, new RecyclerScript(),
         Art("Joint", "pickups/meat").With(new Bobbing(Bob / Gulp)).Scaled(1 / Gulp)).Scaled(Gulp).Tagged(Tags.BoneCollect).Ordered(RunOrder.Meat));
 

@@ -11,6 +11,18 @@ public static class Platforms
 
     const int EdgeShapes = 5;
 
+    /// <summary>
+    /// How much narrower a cliff is drawn than its shape, so that its lip stands where the ground's collider ends: a quarter of an
+    /// edge inside a left edge, and just past a right one. It narrows towards where the first middle tile covers it, so that the
+    /// strata and the turf run on into that tile unbroken.
+    /// </summary>
+    const float LeftNarrowing = 0.68f, RightNarrowing = 1;
+
+    /// <summary>How far in from an edge's middle the neighbouring middle tile's picture begins, a little short of that tile's end.</summary>
+    const float Join = (EdgeWidth + TileWidth) / 2 - MiddlePictureWidth / 2;
+
+    const float MiddlePictureWidth = 1.55f;
+
     public static readonly TileSet Ground = Tiles("Platform", () => Middle("earth", 10, Turf(Landscape.Current)).With(Buried(Landscape.Current)),
         left => Edge("cliff", left));
     public static readonly TileSet Ledge =
@@ -72,11 +84,14 @@ public static class Platforms
     static Node Middle(string earth, int variants, Sprite[] turf) => Varied("Middle", Variants(earth, variants))
         .With(new RecyclerScript(), BlockCollider(), Varied("Grass", turf).At(0, SurfaceAbovePivot).Ordered(RunOrder.Grass)).Ordered(RunOrder.Earth);
 
-    // The shapes are all drawn in the same place, so none needs shifting, and a pattern's edges can draw theirs at random.
+    // The shapes are all drawn in the same place, so none needs shifting, and a pattern's edges can draw theirs at random;
+    // the edge places its shape within the narrowed cliff.
     static Node Edge(string earth, bool left)
     {
         var shapes = Variants(earth, EdgeShapes);
         var face = Varied("Earth", shapes).Ordered(RunOrder.EarthEdge);
+        var narrowing = left ? LeftNarrowing : RightNarrowing;
+        Node Narrowed(Node art, float y) => art.At(Join * (1 - narrowing), y).Scaled(narrowing, 1);
         return new("Edge", new RecyclerScript(), BlockCollider(),
             new PlatformEdgeScript
             {
@@ -85,7 +100,8 @@ public static class Platforms
                 left = left,
                 xTransform = new float[EdgeShapes],
             },
-            face, Varied("Grass", TurfEnds(Landscape.Current)).At(0, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
+            Narrowed(new Node("Cliff", face), 0),
+            Narrowed(Varied("Grass", TurfEnds(Landscape.Current)), SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
     }
 
     // Any tile of the ground may begin a block and carry the collider of all of it. Each comes with one, switched off,
