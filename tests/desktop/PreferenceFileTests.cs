@@ -83,6 +83,10 @@ public sealed class PreferenceFileTests : IDisposable
             profile.Flush();
             newPlayers = new(profile.Store.Values);
             PlayAFewLevels(game);
+
+            // Each start of the menu unlocks the level after the last one won, in memory only, so that the next save keeps it
+            // and a restart unlocks it again. What the player may do after it is not sure to save, so the game saves here.
+            game.Manager.SaveGame();
             profile.Flush();
             (saved, held) = (new(profile.Store.Values), SavedRecords.Of(game.Manager));
         }
