@@ -30,6 +30,56 @@ public sealed class CavePurchaseTests
         }
     }
 
+    /// <summary>What each level costs, from the first to the eighth, and how its price reads on the button.</summary>
+    static readonly (int Cost, string Shown)[] LevelCosts =
+        [(200, "200"), (700, "700"), (1500, "1,500"), (3000, "3,000"), (5000, "5,000"), (7000, "7,000"), (8000, "8,000"), (10000, "10,000")];
+
+    [Theory]
+    [InlineData(0, "Meat Magnet", "magnet")]
+    [InlineData(1, "Score Booster", "booster")]
+    [InlineData(2, "Extra Power", "power")]
+    [InlineData(3, "Fearless Killer", "killer")]
+    [InlineData(4, "Unbeatable Sprinter", "sprinter")]
+    public void Every_level_of_an_ability_costs_its_own_price_and_raises_that_ability_alone(int entry, string name, string owned)
+    {
+        using var game = TestGame.Start("CaveScene", WithMeat(0));
+        var row = game.OpenCaveList("Abilities")[entry];
+        game.ScrollTo(row);
+        var press = () => game.ClickOn(row.Child("buyMeat"));
+        List<string> wrong = [];
+
+        foreach (var (level, (cost, shown)) in LevelCosts.Index())
+        {
+            var step = $"{name} from level {level} to {level + 1}";
+            var seen = (row.Child("CanvasText/NameText").Get<TextRenderer>().Text, LevelShown(row), PriceShown(row));
+            if (seen != (name, $"LV {level}", shown))
+                wrong.Add($"{step}: the row reads {seen}, not {(name, $"LV {level}", shown)}");
+
+            game.Hero.currentMeatsCollected = cost - 1;
+            press();
+            if ((game.Hero.currentMeatsCollected, Of(game.Hero)) is var short_ && short_ != (cost - 1, Owns(level)))
+                wrong.Add($"{step}: with {cost - 1} meat the hero keeps {short_}, not {(cost - 1, Owns(level))}");
+
+            game.Hero.currentMeatsCollected = cost;
+            press();
+            if ((game.Hero.currentMeatsCollected, Of(game.Hero)) is var paid && paid != (0, Owns(level + 1)))
+                wrong.Add($"{step}: with {cost} meat the hero keeps {paid}, not {(0, Owns(level + 1))}");
+        }
+
+        AssertNoRowWrong(wrong);
+        game.Hero.currentMeatsCollected = 100_000;
+        press();
+        Assert.Equal((100_000, "LV 8", "MAX"), (game.Hero.currentMeatsCollected, LevelShown(row), PriceShown(row)));
+        game.Restart();
+        Assert.Equal((0, 35_400, Owns(8)), (game.Hero.currentMeatsCollected, game.Hero.meatsSpent, Of(game.Hero)));
+
+        string Owns(int level) => level == 0 ? "" : $"{level} {owned}";
+    }
+
+    static string LevelShown(Node row) => row.Child("CanvasText/LevelName").Get<TextRenderer>().Text;
+
+    static string PriceShown(Node row) => row.Child("buyMeat/CanvasText/buyText").Get<TextRenderer>().Text;
+
     [Fact]
     public void An_ability_rises_to_its_maximum_and_then_takes_no_more_meat()
     {
