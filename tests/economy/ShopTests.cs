@@ -90,6 +90,23 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData(AwardKind.Meat, 1000, "", "bone_prize")]
+    [InlineData(AwardKind.VS_Power, 0, "1 attack", "vs_power_prize")]
+    [InlineData(AwardKind.Extra_Life, 0, "1 life", "heart_prize")]
+    [InlineData(AwardKind.Indestructibility, 0, "1 shield", "indestructibility_prize")]
+    [InlineData(AwardKind.Lots, 0, "", null)]
+    public void Every_advert_prize_pays_what_its_notice_shows(AwardKind prize, int meat, string owned, string? notice)
+    {
+        using var game = TestGame.Start("ShopScene", WithMeat(0, _ => GameManagerScript.Instance.prizeForAds = prize));
+        game.ClickWhenReady("adButton").Seconds(1).Until(() => !game.Shows("adButton"));
+        if (notice != null)
+            Assert.True(game.Shows("RewardInfo/" + notice), $"the notice of {prize} is not {notice}");
+
+        game.Restart();
+        Assert.Equal((meat, owned), (game.Hero.currentMeatsCollected, Of(game.Hero)));
+    }
+
+    [Theory]
     [InlineData(AwardKind.Meat, true, 1000, "")]
     [InlineData(AwardKind.Extra_Life, true, 0, "1 life")]
     [InlineData(AwardKind.Meat, false, 0, "")]
