@@ -44,6 +44,29 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Two_more_hearts_are_sold_at_every_count_that_stays_within_ten_and_at_no_other()
+    {
+        const int Price = 30000, Limit = 10;
+        List<string> wrong = [];
+        foreach (var fromCave in (bool[])[false, true])
+            for (var hearts = 1; hearts <= Limit; hearts++)
+            {
+                using var game = TestGame.Start(fromCave ? "CaveScene" : "ShopScene", WithMeat(Price, hero => hero.initialLifePoints = hearts));
+                if (fromCave)
+                    game.ClickWhenReady("grafikaPlus").UntilScene("ShopScene").Seconds(0.5f);
+                var row = game.OpenShopList("Store")[9];
+                game.ScrollTo(row).ClickOn(row.Child("Canvas/buy_meats")).Restart();
+
+                var sold = hearts + 2 <= Limit;
+                var (meat, after) = sold ? (0, hearts + 2) : (Price, hearts);
+                if ((game.Hero.currentMeatsCollected, game.Hero.initialLifePoints) != (meat, after))
+                    wrong.Add($"{(fromCave ? "From the Cave" : "In the shop")} with {hearts} hearts the hero keeps " +
+                        $"{(game.Hero.currentMeatsCollected, game.Hero.initialLifePoints)} meat and hearts, not {(meat, after)}");
+            }
+        AssertNoRowWrong(wrong);
+    }
+
+    [Fact]
     public void What_was_bought_works_in_the_next_run()
     {
         using var game = TestGame.Start("ShopScene", WithMeat(200_000, hero => hero.tutorialNewControlsDisplayed = true));
