@@ -110,6 +110,48 @@ public sealed class CavePurchaseTests
         Assert.All(rows, row => Assert.True(row.Child("boughtText").Children[0].Active && !row.Child("buyMeat").Active));
     }
 
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, true)]
+    public void The_multipack_is_sold_whole_while_any_of_its_three_is_missing(bool jump, bool skin, bool slow)
+    {
+        using var game = TestGame.Start("CaveScene", WithMeat(80_000, hero =>
+        {
+            if (jump)
+                hero.enableDoubleJump();
+            if (skin)
+                hero.enableToughSkin();
+            if (slow)
+                hero.enableTimeSlow();
+        }));
+        var pack = game.OpenCaveList("Powerups")[0];
+        Assert.True(pack.Child("buyMeat").Active, "The Power Multipack is not offered to a hero who lacks some of its three");
+
+        game.ClickOn(pack.Child("buyMeat")).Restart();
+
+        Assert.Equal((0, 80_000, "1 jump, 1 skin, 1 slow"), (game.Hero.currentMeatsCollected, game.Hero.meatsSpent, Of(game.Hero)));
+    }
+
+    [Fact]
+    public void Exactly_the_price_of_a_level_marks_the_Cave_in_the_menu_and_the_ability_in_the_Cave()
+    {
+        List<string> wrong = [];
+        foreach (var (meat, marked) in ((int, bool)[])[(199, false), (200, true)])
+        {
+            using var game = TestGame.Start(Constants.GAME_SCENE_MAINMENU, WithMeat(meat, hero =>
+                (hero.scoreBoosterLevel, hero.vsPowerLevel, hero.fearlessKillerLevel, hero.unbeatableSprinterLevel) = (8, 8, 8, 8)));
+            var menu = game.Seconds(1).Shows("CaveButton/attention_1") || game.Shows("CaveButton/attention_2");
+            var rows = game.ClickWhenReady("CaveButton").UntilScene("CaveScene").Seconds(1).OpenCaveList("Abilities");
+
+            foreach (var (mark, shown) in ((string, bool)[])
+                [("the menu's Cave button", menu), ("the abilities button", game.Shows("abilities_btn/Mark")),
+                    ("the Meat Magnet row", rows[0].Child("WykrzyknikObject").Children[0].Active)])
+                if (shown != marked)
+                    wrong.Add($"With {meat} meat {mark} is {(shown ? "" : "not ")}marked");
+        }
+        AssertNoRowWrong(wrong);
+    }
+
     [Fact]
     public void The_tally_and_the_marks_follow_a_purchase()
     {

@@ -5,26 +5,33 @@ namespace Tarvosk.Tests.Economy;
 public sealed class ShopTests
 {
     [Theory]
-    [InlineData(0, 12000, "6 shield, 6 attack, 2 life")]
-    [InlineData(1, 26000, "15 shield, 15 attack, 5 life")]
-    [InlineData(2, 85000, "1 jump")]
-    [InlineData(3, 85000, "1 skin")]
-    [InlineData(4, 35000, "1 slow")]
-    [InlineData(5, 3000, "4 shield")]
-    [InlineData(6, 3000, "4 attack")]
-    [InlineData(7, 4000, "2 life")]
-    [InlineData(8, 2000, "4 ticket")]
-    [InlineData(9, 30000, "2 heart")]
-    public void Every_good_costs_exactly_its_price_by_mouse_and_by_touch(int good, int price, string grant)
+    [InlineData(0, 12000, "immortality x6, power x6, life x2", "6 shield, 6 attack, 2 life")]
+    [InlineData(1, 26000, "immortality x15, power x15, life x5", "15 shield, 15 attack, 5 life")]
+    [InlineData(2, 85000, "", "1 jump")]
+    [InlineData(3, 85000, "", "1 skin")]
+    [InlineData(4, 35000, "", "1 slow")]
+    [InlineData(5, 3000, "x4", "4 shield")]
+    [InlineData(6, 3000, "x4", "4 attack")]
+    [InlineData(7, 4000, "x2", "2 life")]
+    [InlineData(8, 2000, "x4", "4 ticket")]
+    [InlineData(9, 30000, "x2", "2 heart")]
+    public void Every_good_costs_exactly_its_price_by_mouse_and_by_touch(int good, int price, string offered, string grant)
     {
         foreach (var touch in (bool[])[false, true])
         {
             using var game = TestGame.Start("ShopScene", WithMeat(0), touch);
             var row = game.OpenShopList("Store")[good];
             game.ScrollTo(row);
+            Assert.Equal((price.ToString(), offered), (row.Child("Canvas/buy_meats/price").Get<TextRenderer>().Text, Offered(row)));
             AssertSells(game, () => game.Click(row.Child("Canvas/buy_meats")), price, grant);
         }
     }
+
+    /// <summary>What a row says it holds: the things in a pack, from left to right, or the count of a single good.</summary>
+    static string Offered(Node row) => row.FindChild("pack") is { } pack
+        ? string.Join(", ", pack.Children.Where(item => item.Active).OrderBy(item => item.LocalX)
+            .Select(item => $"{item.Name} {item.Child("Canvas/Text").Get<TextRenderer>().Text}"))
+        : row.Child("pack_store_meat/Canvas/count").Get<TextRenderer>().Text;
 
     [Theory]
     [InlineData(2, 3, 85000, "1 jump")]
