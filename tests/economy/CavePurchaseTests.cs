@@ -5,30 +5,35 @@ namespace Tarvosk.Tests.Economy;
 public sealed class CavePurchaseTests
 {
     [Theory]
-    [InlineData("Abilities", 0, 200, "1 magnet")]
-    [InlineData("Abilities", 1, 200, "1 booster")]
-    [InlineData("Abilities", 2, 200, "1 power")]
-    [InlineData("Abilities", 3, 200, "1 killer")]
-    [InlineData("Abilities", 4, 200, "1 sprinter")]
-    [InlineData("Items", 0, 6000, "6 shield, 6 attack, 2 life")]
-    [InlineData("Items", 1, 13000, "15 shield, 15 attack, 5 life")]
-    [InlineData("Items", 2, 2000, "4 shield")]
-    [InlineData("Items", 3, 2000, "4 attack")]
-    [InlineData("Items", 4, 3000, "2 life")]
-    [InlineData("Powerups", 0, 80000, "1 jump, 1 skin, 1 slow")]
-    [InlineData("Powerups", 1, 45000, "1 jump")]
-    [InlineData("Powerups", 2, 45000, "1 skin")]
-    [InlineData("Powerups", 3, 15000, "1 slow")]
-    public void Every_entry_costs_exactly_its_price_by_mouse_and_by_touch(string list, int entry, int price, string grant)
+    [InlineData("Abilities", 0, 200, "Meat Magnet 200", "1 magnet")]
+    [InlineData("Abilities", 1, 200, "Score Booster 200", "1 booster")]
+    [InlineData("Abilities", 2, 200, "Extra Power 200", "1 power")]
+    [InlineData("Abilities", 3, 200, "Fearless Killer 200", "1 killer")]
+    [InlineData("Abilities", 4, 200, "Unbeatable Sprinter 200", "1 sprinter")]
+    [InlineData("Items", 0, 6000, "Power Pack 6,000 x6 x6 x2", "6 shield, 6 attack, 2 life")]
+    [InlineData("Items", 1, 13000, "Mega Power Pack 13,000 x15 x15 x5", "15 shield, 15 attack, 5 life")]
+    [InlineData("Items", 2, 2000, "Indestructibility x4 2,000", "4 shield")]
+    [InlineData("Items", 3, 2000, "Super Attack x4 2,000", "4 attack")]
+    [InlineData("Items", 4, 3000, "Extra Life x2 3,000", "2 life")]
+    [InlineData("Powerups", 0, 80000, "Power Multipack 80,000", "1 jump, 1 skin, 1 slow")]
+    [InlineData("Powerups", 1, 45000, "Double Jump 45,000", "1 jump")]
+    [InlineData("Powerups", 2, 45000, "Tough Skin 45,000", "1 skin")]
+    [InlineData("Powerups", 3, 15000, "Slow Motion 15,000", "1 slow")]
+    public void Every_entry_costs_exactly_its_price_by_mouse_and_by_touch(string list, int entry, int price, string reads, string grant)
     {
         foreach (var touch in (bool[])[false, true])
         {
             using var game = TestGame.Start("CaveScene", WithMeat(0), touch);
             var row = game.OpenCaveList(list)[entry];
             game.ScrollTo(row);
+            Assert.Equal(reads, Reads(row));
             AssertSells(game, () => game.ClickOn(row.Child("buyMeat")), price, grant);
         }
     }
+
+    /// <summary>The name, the count, the price and the counts of a pack, as the row shows them.</summary>
+    static string Reads(Node row) => string.Join(" ", row.AllBelow<TextRenderer>()
+        .Where(text => text.Node.Name is "NameText" or "Multiplier" or "buyText" or "Count" && text.Text != "").Select(text => text.Text));
 
     /// <summary>What each level costs, from the first to the eighth, and how its price reads on the button.</summary>
     static readonly (int Cost, string Shown)[] LevelCosts =
