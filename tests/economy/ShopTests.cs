@@ -91,9 +91,17 @@ public sealed class ShopTests
     public void Each_social_task_opens_its_page_and_pays_once()
     {
         using var game = TestGame.Start("ShopScene");
+        List<string> wrong = [];
         for (var visit = 0; visit < 2; visit++, game.Restart())
-            foreach (var row in game.OpenShopList("Social"))
-                game.ScrollTo(row).ClickOn(row.Child("buy_on")).ClickOn(row.Child("buy_on"));
+            foreach (var (task, row) in game.OpenShopList("Social").Index())
+            {
+                var before = game.ScrollTo(row).Hero.currentMeatsCollected;
+                var offered = row.Child("pack_store_meat/Canvas/count").Get<TextRenderer>().Text;
+                game.ClickOn(row.Child("buy_on")).ClickOn(row.Child("buy_on"));
+                if ((offered, game.Hero.currentMeatsCollected - before) != ("x300", visit == 0 ? 300 : 0))
+                    wrong.Add($"Task {task} on visit {visit + 1} offers {offered} and pays {game.Hero.currentMeatsCollected - before}");
+            }
+        AssertNoRowWrong(wrong);
 
         var pages = Addresses.Current;
         Assert.Equal([pages.GameSocialPage, pages.MakerSocialPage, pages.MakerSite, pages.MakerFeed, pages.MakerVideos],
