@@ -36,7 +36,7 @@ public sealed class LotteryTests
             game.UntilScene("LoadScene", way is "wait" or "minimise" ? 3 : 0.5f);
         game.Restart("CaveScene");
 
-        var row = PrizeTable.RowOf(lottery.wonAward!) ?? throw new InvalidOperationException($"{lottery.wonAward} is not a prize");
+        var row = RowOf(lottery.wonAward!) ?? throw new InvalidOperationException($"{lottery.wonAward} is not a prize");
         Assert.Equal((row.Meat, row.Owned), (game.Hero.currentMeatsCollected, Of(game.Hero)));
     }
 
@@ -105,7 +105,7 @@ public sealed class LotteryTests
         List<string> wrong = [];
         foreach (var row in Rows)
         {
-            var landing = units.FindAll(unit => PrizeTable.RowOf(unit.Prize) == row);
+            var landing = units.FindAll(unit => RowOf(unit.Prize) == row);
             if (landing.Count != row.Weight)
                 wrong.Add($"{Name(row)} is won by {landing.Count} units of weight, not {row.Weight}");
             if (landing.Count == 0)
