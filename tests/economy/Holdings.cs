@@ -25,6 +25,9 @@ static class Holdings
         more?.Invoke(hero);
     };
 
+    /// <summary>Fails with every row of a table that went wrong, each on a line of its own.</summary>
+    public static void AssertNoRowWrong(List<string> wrong) => Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+
     /// <summary>
     /// Presses a price with one meat too few, then with exactly enough, and looks at what is left after a restart.
     /// </summary>

@@ -1,4 +1,5 @@
 using static Tarvosk.Tests.Economy.Holdings;
+using static Tarvosk.Tests.Economy.PrizeTable;
 
 namespace Tarvosk.Tests.Economy;
 
@@ -35,9 +36,8 @@ public sealed class LotteryTests
             game.UntilScene("LoadScene", way is "wait" or "minimise" ? 3 : 0.5f);
         game.Restart("CaveScene");
 
-        var winner = new HeroGameState();
-        lottery.wonAward!.GrantTo(winner);
-        Assert.Equal((winner.currentMeatsCollected, Of(winner)), (game.Hero.currentMeatsCollected, Of(game.Hero)));
+        var row = RowOf(lottery.wonAward!) ?? throw new InvalidOperationException($"{lottery.wonAward} is not a prize");
+        Assert.Equal((row.Meat, row.Owned), (game.Hero.currentMeatsCollected, Of(game.Hero)));
     }
 
     [Fact]
@@ -77,12 +77,51 @@ public sealed class LotteryTests
     [Fact]
     public void Prizes_come_by_their_weights()
     {
-        const int Rounds = 200, TotalWeight = 161;
+        const int Rounds = 200;
         using var game = Start(tickets: 1);
-        var draws = Enumerable.Range(0, Rounds * TotalWeight).Select(_ => Lottery.getAward()).CountBy(prize => prize).ToList();
+        var draws = Enumerable.Range(0, Rounds * TotalWeight).Select(_ => Lottery.getAward())
+            .CountBy(prize => (prize.getKind(), prize.getNumber())).ToDictionary();
 
-        Assert.Equal((21, TotalWeight), (draws.Count, draws.Sum(draw => draw.Key.getProb())));
-        Assert.All(draws, draw => Assert.InRange(draw.Value / (double)(Rounds * draw.Key.getProb()), 0.75, 1.25));
+        List<string> wrong =
+            [.. draws.Keys.Where(prize => !Rows.Any(row => (row.Kind, row.Number) == prize)).Select(prize => $"{prize} is no prize")];
+        foreach (var row in Rows)
+            if (draws.GetValueOrDefault((row.Kind, row.Number)) / (double)(Rounds * row.Weight) is < 0.75 or > 1.25)
+                wrong.Add($"{Name(row)} came {draws.GetValueOrDefault((row.Kind, row.Number))} times, not about {Rounds * row.Weight}");
+        AssertNoRowWrong(wrong);
+    }
+
+    [Fact]
+    public void Every_prize_is_won_and_paid_as_its_row_says()
+    {
+        // Where each unit of the whole weight leads, found by asking for draws at its middle.
+        List<(float At, Award Prize)> units;
+        using (Start(tickets: 1))
+            units = [.. Enumerable.Range(0, TotalWeight).Select(unit => (unit + 0.5f) / TotalWeight).Select(at =>
+            {
+                PlannedDraw.Plan(at);
+                return (at, Lottery.getAward());
+            })];
+
+        List<string> wrong = [];
+        foreach (var row in Rows)
+        {
+            var landing = units.FindAll(unit => RowOf(unit.Prize) == row);
+            if (landing.Count != row.Weight)
+                wrong.Add($"{Name(row)} is won by {landing.Count} units of weight, not {row.Weight}");
+            if (landing.Count == 0)
+                continue;
+
+            using var game = Start(tickets: 1).Seconds(1);
+            PlannedDraw.Plan(landing[0].At);
+            game.ClickAt(Sky).UntilShown("award").Seconds(2.5f);
+            var shown = Scene.Get("award").AllBelow<TextRenderer>()[1].Text;
+            game.UntilScene("LoadScene", 3).Restart("CaveScene");
+
+            var paid = (shown, game.Hero.currentMeatsCollected, Of(game.Hero));
+            if (paid != (row.Number.ToString(), row.Meat, row.Owned))
+                wrong.Add($"{Name(row)} shows and leaves {paid}, not {(row.Number.ToString(), row.Meat, row.Owned)}");
+        }
+        AssertNoRowWrong(wrong);
     }
 
     static TestGame Start(int tickets, bool touch = false) =>

@@ -79,7 +79,9 @@ public sealed class Errands(TestGame game, int seed)
         {
             var row = button.FindAbove<AchievementRow>()!;
             game.ScrollTo(row.Node, row.Node.X);
-            Expect($"claims \"{row.title}\"", () => game.Click(button), row.original.reward_count);
+            var reward = Promises.AchievementRewards.TryGetValue(row.title, out var meat)
+                ? meat : throw new PlaytestException($"The scores screen offers \"{row.title}\", which no one promised.");
+            Expect($"claims \"{row.title}\"", () => game.Click(button), reward);
             game.Seconds(0.5f);
         }
         if (game.Manager.achievementsData.structure.Exists(IsClaimable))
@@ -107,7 +109,7 @@ public sealed class Errands(TestGame game, int seed)
         return levels[ability] < Constants.MaxAbilityLevel && PriceOf(ability) <= game.Hero.currentMeatsCollected ? ability : null;
     }
 
-    int PriceOf(int ability) => CaveManager.abilitiesListLevelCost[CaveManager.AbilityLevelsOf(game.Hero)[ability]];
+    int PriceOf(int ability) => Promises.LevelCosts[CaveManager.AbilityLevelsOf(game.Hero)[ability]];
 
     void SpendInCave()
     {
