@@ -23,6 +23,36 @@ public class BonusTests
         Assert.False(game.Seconds(0.4f).Hero.scoreBoosterActive);
     }
 
+    // A timed bonus works for six seconds and one more for each level of it bought in the Cave, and its icon drains as long.
+    // The other timed bonus is bought to another level, so that one timed by the wrong level shows.
+    [Theory]
+    [InlineData(Bonuses.Magnet, 0, 6)]
+    [InlineData(Bonuses.Magnet, 3, 9)]
+    [InlineData(Bonuses.Magnet, 8, 14)]
+    [InlineData(Bonuses.ScoreBooster, 0, 6)]
+    [InlineData(Bonuses.ScoreBooster, 5, 11)]
+    [InlineData(Bonuses.ScoreBooster, 8, 14)]
+    public void A_timed_bonus_lasts_as_long_as_its_level_pays_for(Bonuses bonus, int level, int seconds)
+    {
+        var other = level == 8 ? 1 : 8;
+        using var game = new TestGame().EnterCourse("20", prepare: hero =>
+            (hero.magnetLevel, hero.scoreBoosterLevel) = bonus == Bonuses.Magnet ? (level, other) : (other, level)).Seconds(1);
+        var icon = Scene.Get("BonusIcon");
+        Func<bool> works = bonus == Bonuses.Magnet ? () => game.Hero.isMagnetActive : () => game.Hero.scoreBoosterActive;
+
+        var (working, shown) = (0, 0);
+        game.Feed(bonus).Until(() => !works() && !icon.Children.Any(part => part.Active), () =>
+        {
+            working += works() ? 1 : 0;
+            shown += icon.Children.Any(part => part.Active) ? 1 : 0;
+            game.Frames(1);
+        }, limit: 20);
+
+        // Feeding takes two frames, so the counts may fall short of a whole second by as much.
+        Assert.Equal($"{bonus} {level}: {seconds} s, icon {seconds} s",
+            $"{bonus} {level}: {MathF.Round(working * Time.Step)} s, icon {MathF.Round(shown * Time.Step)} s");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(8)]
