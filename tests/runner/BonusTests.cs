@@ -115,6 +115,37 @@ public class BonusTests
         Assert.InRange(drawn.Values.Count(bonus => bonus == Bonuses.LifePoint), 0, 1);
     }
 
+    // The nine pieces of the collection lie in these levels, in order, each laid between 20 and 60 seconds in. Other levels
+    // have none to give, even if their file names one.
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(7, 1)]
+    [InlineData(11, 2)]
+    [InlineData(15, 3)]
+    [InlineData(21, 4)]
+    [InlineData(25, 5)]
+    [InlineData(32, 6)]
+    [InlineData(38, 7)]
+    [InlineData(44, 8)]
+    [InlineData(4, -1)]
+    public void Each_piece_of_the_collection_comes_in_its_own_level_within_its_first_minute(int level, int piece)
+    {
+        using var game = new TestGame().WithLevels(
+            $"level {level}\n stage {(level - 1) / 9 + 1}\n bone 0.01\n patterns p\n trophy t\npattern p 30\npattern t 30\n trophy 15")
+            .EnterLevel(level);
+        float? laid = null;
+        game.Until(() => RunnerGameController.LevelTime() >= 70, () =>
+        {
+            laid ??= SpawnerManager.bonusPrefabSpawned ? RunnerGameController.LevelTime() : null;
+            game.Frames(1);
+        }, limit: 80);
+
+        var owned = Enumerable.Range(0, 9).Where(index => game.Hero.collectionObject[index]).Select(index => $"piece {index}");
+        var when = laid is >= 20 and <= 61 ? "in time" : $"at {laid}";
+        Assert.Equal($"level {level}: {(piece < 0 ? "nothing" : $"piece {piece} in time")}",
+            $"level {level}: {(owned.Any() ? $"{string.Join(", ", owned)} {when}" : "nothing")}");
+    }
+
     [Fact]
     public void The_collection_object_comes_once_and_not_to_whoever_owns_it()
     {
