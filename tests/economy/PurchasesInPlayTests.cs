@@ -8,14 +8,17 @@ public sealed class PurchasesInPlayTests
 {
     const int ExtraPower = 2, SuperAttack = 3, ExtraLife = 4;
 
+    // At level 20 both fighters start with 20 + 40 x 20 / 45 lives. Unless the hero has the power for it, the fight is one that
+    // cannot be won, and he starts short by 20 to 40 times 20 / 45.
     [Theory]
-    [InlineData(0, "LowVSPowerDialog")]
-    [InlineData(2, "ResurrectionDialog")]
-    public void Extra_power_makes_the_hero_a_match_for_a_later_rival(int upgrades, string dialogAfterALoss)
+    [InlineData(0, 20, 28.89f, "LowVSPowerDialog")]
+    [InlineData(2, 37.78f, 37.78f, "ResurrectionDialog")]
+    public void Extra_power_makes_the_hero_a_match_for_a_later_rival(int upgrades, float least, float most, string dialogAfterALoss)
     {
         using var game = FightAfterBuying("Abilities", ExtraPower, upgrades, level: 20);
 
-        Assert.Equal(upgrades > 0, VSModel.LIFE_HERO == VSModel.LIFE_ENEMY);
+        var hero = VSModel.LIFE_HERO is var life && life >= least - 0.01f && life <= most + 0.01f ? $"{least}-{most}" : $"{life:0.00}";
+        Assert.Equal($"{upgrades} upgrades: rival 37.78, hero {least}-{most}", $"{upgrades} upgrades: rival {VSModel.LIFE_ENEMY:0.00}, hero {hero}");
         Assert.True(game.Lose().Shows(dialogAfterALoss));
     }
 

@@ -34,6 +34,47 @@ public class LevelMapTests
         Assert.Equal((Constants.GAME_SCENE_RUN, 11), (game.Destination(), GameManagerScript.CurrentLevelNumber));
     }
 
+    // Each row opens one stage's levels with so many levels won, and says where its back and on arrows turn: to a stage, or
+    // "-" where the arrow is dark and refuses. A stage opens once every level before it is won. An arrow that says one thing
+    // and does another reads as "lit+refusal@3": lit, refused, and the levels of stage 3 on show.
+    [Theory]
+    [InlineData(0, 1, "-", "-")]
+    [InlineData(9, 1, "-", "2")]
+    [InlineData(9, 2, "1", "-")]
+    [InlineData(35, 4, "3", "-")]
+    [InlineData(36, 4, "3", "5")]
+    [InlineData(45, 1, "-", "2")]
+    [InlineData(45, 2, "1", "3")]
+    [InlineData(45, 3, "2", "4")]
+    [InlineData(45, 4, "3", "5")]
+    [InlineData(45, 5, "4", "-")]
+    public void Each_arrow_turns_to_its_stage_exactly_when_that_stage_is_open(int levelsWon, int stage, string back, string on)
+    {
+        using var game = Menu.Open(levelsWon).Follow("PlayButton");
+
+        Assert.Equal($"{levelsWon} won, stage {stage}: back {back}, on {on}",
+            $"{levelsWon} won, stage {stage}: back {Turn(game, stage, "prevStageButton")}, on {Turn(game, stage, "nextStageButton")}");
+    }
+
+    /// <summary>Opens the stage, clicks the arrow where it is drawn, and tells the stage it turned to, or "-" for a dark refusal.</summary>
+    static string Turn(TestGame game, int stage, string arrow)
+    {
+        game.Follow($"Stage_{stage}");
+        var lit = Scene.Get(arrow).Get<SpriteRenderer>().Color == new Color(0.25f, 1, 1);
+        game.Until(() => !Menu.IsHeard(SoundNames.BtnClickDisable)).Follow(arrow);
+        var refused = Menu.IsHeard(SoundNames.BtnClickDisable);
+        var shown = Enumerable.Range(1, 5).Where(other => game.Shows($"Level_{other}_{other * 9}")).ToList();
+        var page = shown is [var only] ? $"{only}" : $"[{string.Join(',', shown)}]";
+        var said = (lit, refused) switch
+        {
+            (false, true) when page == $"{stage}" => "-",
+            (true, false) when page != $"{stage}" => page,
+            _ => $"{(lit ? "lit" : "dark")}+{(refused ? "refusal" : "click")}@{page}",
+        };
+        game.Follow("ButtonBack");
+        return said;
+    }
+
     [Fact]
     public void A_won_level_shows_its_fangs_and_the_empty_ones_of_its_stage()
     {

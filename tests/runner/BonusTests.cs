@@ -23,6 +23,36 @@ public class BonusTests
         Assert.False(game.Seconds(0.4f).Hero.scoreBoosterActive);
     }
 
+    // A timed bonus works for six seconds and one more for each level of it bought in the Cave, and its icon drains as long.
+    // The other timed bonus is bought to another level, so that one timed by the wrong level shows.
+    [Theory]
+    [InlineData(Bonuses.Magnet, 0, 6)]
+    [InlineData(Bonuses.Magnet, 3, 9)]
+    [InlineData(Bonuses.Magnet, 8, 14)]
+    [InlineData(Bonuses.ScoreBooster, 0, 6)]
+    [InlineData(Bonuses.ScoreBooster, 5, 11)]
+    [InlineData(Bonuses.ScoreBooster, 8, 14)]
+    public void A_timed_bonus_lasts_as_long_as_its_level_pays_for(Bonuses bonus, int level, int seconds)
+    {
+        var other = level == 8 ? 1 : 8;
+        using var game = new TestGame().EnterCourse("20", prepare: hero =>
+            (hero.magnetLevel, hero.scoreBoosterLevel) = bonus == Bonuses.Magnet ? (level, other) : (other, level)).Seconds(1);
+        var icon = Scene.Get("BonusIcon");
+        Func<bool> works = bonus == Bonuses.Magnet ? () => game.Hero.isMagnetActive : () => game.Hero.scoreBoosterActive;
+
+        var (working, shown) = (0, 0);
+        game.Feed(bonus).Until(() => !works() && !icon.Children.Any(part => part.Active), () =>
+        {
+            working += works() ? 1 : 0;
+            shown += icon.Children.Any(part => part.Active) ? 1 : 0;
+            game.Frames(1);
+        }, limit: 20);
+
+        // Feeding takes two frames, so the counts may fall short of a whole second by as much.
+        Assert.Equal($"{bonus} {level}: {seconds} s, icon {seconds} s",
+            $"{bonus} {level}: {MathF.Round(working * Time.Step)} s, icon {MathF.Round(shown * Time.Step)} s");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(8)]
@@ -83,6 +113,37 @@ public class BonusTests
         }, limit: 200);
         Assert.InRange(drawn.Count, 6, 18);
         Assert.InRange(drawn.Values.Count(bonus => bonus == Bonuses.LifePoint), 0, 1);
+    }
+
+    // The nine pieces of the collection lie in these levels, in order, each laid between 20 and 60 seconds in. Other levels
+    // have none to give, even if their file names one.
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(7, 1)]
+    [InlineData(11, 2)]
+    [InlineData(15, 3)]
+    [InlineData(21, 4)]
+    [InlineData(25, 5)]
+    [InlineData(32, 6)]
+    [InlineData(38, 7)]
+    [InlineData(44, 8)]
+    [InlineData(4, -1)]
+    public void Each_piece_of_the_collection_comes_in_its_own_level_within_its_first_minute(int level, int piece)
+    {
+        using var game = new TestGame().WithLevels(
+            $"level {level}\n stage {(level - 1) / 9 + 1}\n bone 0.01\n patterns p\n trophy t\npattern p 30\npattern t 30\n trophy 15")
+            .EnterLevel(level);
+        float? laid = null;
+        game.Until(() => RunnerGameController.LevelTime() >= 70, () =>
+        {
+            laid ??= SpawnerManager.bonusPrefabSpawned ? RunnerGameController.LevelTime() : null;
+            game.Frames(1);
+        }, limit: 80);
+
+        var owned = Enumerable.Range(0, 9).Where(index => game.Hero.collectionObject[index]).Select(index => $"piece {index}");
+        var when = laid is >= 20 and <= 61 ? "in time" : $"at {laid}";
+        Assert.Equal($"level {level}: {(piece < 0 ? "nothing" : $"piece {piece} in time")}",
+            $"level {level}: {(owned.Any() ? $"{string.Join(", ", owned)} {when}" : "nothing")}");
     }
 
     [Fact]

@@ -4,7 +4,15 @@ namespace Tarvosk.Tests.Runner;
 public class CampaignTests
 {
     static readonly LevelLibrary Library = LevelLibrary.Game;
-    static readonly LevelPlan[] Levels = [.. Enumerable.Range(1, Constants.LevelCount).Select(number => Library.Levels[number])];
+    // Forty-five levels in five stages of nine, and eleven rivals, the last of them the final boss.
+    const int LevelCount = 45, LevelsPerStage = 9, Rivals = 11;
+
+    /// <summary>The levels that hold the nine pieces of the collection, and the latest moment at which a piece is laid.</summary>
+    static readonly int[] CollectionLevels = [3, 7, 11, 15, 21, 25, 32, 38, 44];
+
+    const float LatestTrophySeconds = 60;
+
+    static readonly LevelPlan[] Levels = [.. Enumerable.Range(1, LevelCount).Select(number => Library.Levels[number])];
 
     /// <summary>Each danger, with the end of its tutorial's name.</summary>
     static readonly Dictionary<string, string> Lessons = new()
@@ -46,17 +54,17 @@ public class CampaignTests
             select lesson.Name,
 
         ["Every stage has a chase and an escape, a day and a night"] = () =>
-            from stage in Levels.Chunk(Constants.LevelsPerStage)
+            from stage in Levels.Chunk(LevelsPerStage)
             where stage.DistinctBy(level => level.Kind).Count() < 3 || stage.DistinctBy(level => level.Day).Count() < 2
             select $"the stage from level {stage[0].Number}",
 
-        ["Vusk's form follows the stage"] = () => LevelsWhere(level => level.Form != (level.Number - 1) / Constants.LevelsPerStage + 1),
+        ["Vusk's form follows the stage"] = () => LevelsWhere(level => level.Form != (level.Number - 1) / LevelsPerStage + 1),
 
         ["A stage ends in a boss, the last in enemy 11"] = () => LevelsWhere(level =>
-            (level.Number % Constants.LevelsPerStage == 0 && Boss(level) == 0) || (Boss(level) == Cast.Rivals) != (level == Levels[^1])),
+            (level.Number % LevelsPerStage == 0 && Boss(level) == 0) || (Boss(level) == Rivals) != (level == Levels[^1])),
 
         ["Every enemy is fought somewhere"] = () =>
-            from enemy in Enumerable.Range(1, Cast.Rivals)
+            from enemy in Enumerable.Range(1, Rivals)
             where !Levels.Any(level => Boss(level) == enemy || Things(level).Contains("Rival" + enemy))
             select $"enemy {enemy}",
 
@@ -67,7 +75,7 @@ public class CampaignTests
             LevelsWhere(level => level.Kind != LevelKind.Escape && Things(level).Contains("BigBossTrigger")),
 
         ["The collection levels, and no others, hold a trophy, and outlast its latest moment"] = () => LevelsWhere(level =>
-            Constants.collectionObjectsLevels.Contains(level.Number) ? level.Trophy == null || level.TimeLimit < Constants.bonusPrefabTimes[1] + 15
+            CollectionLevels.Contains(level.Number) ? level.Trophy == null || level.TimeLimit < LatestTrophySeconds + 15
             : level.Trophy != null),
 
         ["A trophy is laid only once, so no duel may come before it and sweep it away"] = () =>
@@ -107,5 +115,5 @@ public class CampaignTests
     /// <summary>The enemy whose duel ends the level, or 0.</summary>
     static int Boss(LevelPlan level) => level.Kind == LevelKind.Chase
         ? level.Enemy
-        : Enumerable.Range(1, Cast.Rivals).FirstOrDefault(enemy => Things(level).Contains("Boss" + enemy));
+        : Enumerable.Range(1, Rivals).FirstOrDefault(enemy => Things(level).Contains("Boss" + enemy));
 }

@@ -35,10 +35,12 @@ public class HudTests
         game.Until(() => game.Hero.currentLifePoints == 2).Seconds(1);
         Assert.Equal("Whole Whole Lost", Hearts());
 
+        // More than a hero can have: ten at most.
         for (var i = 0; i < 12; i++)
             game.Hero.AddLifePoint();
         game.Seconds(0.2f);
-        Assert.Equal(Enumerable.Repeat("Whole", Constants.maxLifePoints), Hearts().Split(' '));
+        var hearts = Hearts().Split(' ');
+        Assert.Equal("10 hearts, all whole", $"{hearts.Length} hearts, {(hearts.All(heart => heart == "Whole") ? "all whole" : Hearts())}");
 
         static string Hearts() =>
             string.Join(' ', Scene.Get("LifePoints").AllBelow<SpriteRenderer>().Select(part => part.Node.Name));

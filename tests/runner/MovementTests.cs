@@ -42,8 +42,9 @@ public class MovementTests
         using var game = new TestGame().EnterCourse("60").Seconds(3);
         var (from, top) = (game.X, OnGround);
         game.Hold(Key.UpArrow).Frames(5).Until(() => (top = Math.Max(top, game.Vusk.Node.Y)) > 0 && game.Vusk.grounded);
-        Assert.Equal(WorldMeasures.JumpHeight, top - OnGround, 0.1f);
-        Assert.Equal(WorldMeasures.JumpSeconds * WorldMeasures.RunSpeed, game.X - from, 0.4f);
+        // As measured when the patterns were written: the hop over a bush and the widest gap rest on these two.
+        Assert.Equal(3.47f, top - OnGround, 0.05f);
+        Assert.Equal(8.6f, game.X - from, 0.2f);
         Assert.Equal(OnGround, game.Seconds(0.3f).Vusk.Node.Y, 0.05f);
     }
 

@@ -47,7 +47,8 @@ public class ResultTests
         var balance = 0;
         for (var frame = 0; frame < 2000 && !game.Shows("LevelCompleted"); frame++, game.Frames(1))
             balance = game.Hero.currentMeatsCollected;
-        Assert.Equal(balance + Constants.GetLevelFinishedMeatsBonus(1) + Constants.perfectLevelReward, game.Hero.currentMeatsCollected);
+        // The first level pays 100 meat, and a level won unhurt 500 more.
+        Assert.Equal(balance + 100 + 500, game.Hero.currentMeatsCollected);
         Assert.Equal(["LevelCompleted"], Medals(game));
         Assert.Equal(["LevelCompleted", "PerfectLevel"], Medals(game.Seconds(1.1f)));
         Assert.Equal(["LevelCompleted", "PerfectLevel", "BestScore"], Medals(game.Seconds(1)));

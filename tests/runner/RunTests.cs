@@ -22,14 +22,32 @@ public class RunTests
         game.HurdleUntil(() => game.Shows("WinDialog"));
     }
 
-    [Fact]
-    public void A_win_is_saved_with_its_bonus_before_its_dialog_opens()
+    /// <summary>The meat that each level pays when it is won, from the first to the last.</summary>
+    static readonly int[] LevelBonuses =
+    [
+        100, 100, 100, 100, 150, 150, 300, 400, 500,
+        600, 600, 700, 800, 900, 1000, 1100, 1250, 1500,
+        1750, 2000, 2250, 2500, 3000, 3500, 4000, 4500, 5000,
+        6000, 7000, 8000, 9000, 10000, 11000, 12000, 13000, 15000,
+        15000, 15000, 15000, 15000, 15000, 15000, 15000, 15000, 50000,
+    ];
+
+    public static TheoryData<int> EveryLevel => [.. Enumerable.Range(1, LevelBonuses.Length)];
+
+    [Theory, MemberData(nameof(EveryLevel))]
+    public void A_win_is_saved_with_its_bonus_before_its_dialog_opens(int level)
     {
-        using var game = new TestGame().EnterCourse("30; meat 5 10", "bone 5").UntilShown("WinLevelReward");
-        var meat = game.Hero.currentMeatsCollected;
+        using var game = new TestGame().WithLevels(
+            $"pattern course 30\n meat 5 10\nlevel {level}\n stage {(level - 1) / 9 + 1}\n bone 5\n patterns course");
+        game.EnterLevel(level, _ => BoneCollectScript.lastBonusSpawnTime = float.MaxValue);
+        var earned = 0;
+        for (var frame = 0; frame < 2000 && !game.Shows("WinLevelReward"); frame++, game.Frames(1))
+            earned = game.Hero.currentMeatsCollected;
+
+        // The saves, read afresh as if the game had been closed here. A level won unhurt pays 500 more than its own bonus.
         game.Show(() => [Resources.Get(GameManagerScript.PREFAB_PATH).Build()]);
-        Assert.Equal(LevelStatuses.Completed, game.Manager.gameLevels.gameLevelsArray[0].LevelStatus);
-        Assert.True(meat > Constants.perfectLevelReward && game.Hero.currentMeatsCollected >= meat - 1);
+        Assert.Equal($"level {level}: {LevelStatuses.Completed} with {earned + LevelBonuses[level - 1] + 500} meat",
+            $"level {level}: {game.Manager.gameLevels.gameLevelsArray[level - 1].LevelStatus} with {game.Hero.currentMeatsCollected} meat");
     }
 
     [Theory]

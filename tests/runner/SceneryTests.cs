@@ -60,6 +60,37 @@ public class SceneryTests
         Assert.Equal(Color.White, picture.Color);
     }
 
+    // The trees and the grazer come back at any size between their limits, and stand on the same line at both limits. With the
+    // camera at rest the trees' feet are at -3.9 and the grazer's at -3.46, measured once the art had been drawn.
+    [Fact]
+    public void Scenery_that_comes_back_smaller_or_larger_keeps_its_feet_on_the_ground()
+    {
+        List<string> adrift = [];
+        foreach (var (land, stage) in Landscape.Stages.Select((land, stage) => (land, stage + 1)))
+        {
+            using var game = Stage(Scenery.Backdrop(land, day: true));
+            foreach (var (palm, index) in Scene.FindAll<PalmBehaviourScript>().Select((palm, index) => (palm, index)))
+                foreach (var scale in new[] { palm.minScale, palm.maxScale })
+                {
+                    (palm.minScale, palm.maxScale, palm.Node.LocalX) = (scale, scale, -30);
+                    game.Seconds(0.4f);
+                    var foot = palm.Node.GetBelow<SpriteRenderer>().Bounds.Bottom;
+                    if (Math.Abs(foot - -3.9f) > 0.1f || palm.Node.LocalScale.Y != scale)
+                        adrift.Add($"stage {stage} tree {index} at {palm.Node.LocalScale.Y}: {foot:0.00}");
+                }
+            var grazer = Scene.Get<VuskBackgroundScript>();
+            foreach (var scale in new[] { grazer.minScale, grazer.maxScale })
+            {
+                (grazer.minScale, grazer.maxScale, grazer.Node.LocalX) = (scale, scale, -100);
+                game.Seconds(0.4f);
+                var foot = grazer.Node.AllBelow<SpriteRenderer>().Min(part => part.Bounds.Bottom);
+                if (Math.Abs(foot - -3.46f) > 0.1f || grazer.Node.LocalScale.Y != scale)
+                    adrift.Add($"stage {stage} grazer at {grazer.Node.LocalScale.Y}: {foot:0.00}");
+            }
+        }
+        Assert.Empty(adrift);
+    }
+
     static TestGame Stage(Node scenery)
     {
         var game = TestGame.Stage(() => []);

@@ -70,7 +70,8 @@ public class SpawnerTests
         Assert.Equal((2, 8, 2),
             (strip.leftElement.CountSpawned(), strip.middleElement.CountSpawned(), strip.rightElement.CountSpawned()));
         var laid = strip.platformEndX - PlatformSpawnerScript.StartX;
-        Assert.Equal(10 * WorldMeasures.TileWidth + 4 * WorldMeasures.EdgeWidth, laid, 0.001f);
+        // Middle tiles are 1.5325 wide and edges 0.7225.
+        Assert.Equal(10 * 1.5325f + 4 * 0.7225f, laid, 0.001f);
     }
 
     [Fact]
@@ -89,12 +90,13 @@ public class SpawnerTests
         Scene.Add(new Node("Block", block).At(5, -5));
         game.Frames(2);
         Assert.Equal("Left Middle Middle Middle Right", Elements());
-        Assert.Equal(new(5, WorldMeasures.LedgeTop - WorldMeasures.SurfaceAbovePivot), block.Node.Position.XY);
+        // A ledge's element stands at -4.35, so that its top is at -0.8; a ground element at -7.05, for a top at -3.5.
+        Assert.Equal(new(5, -4.35f), block.Node.Position.XY);
 
         (block.length, block.PlatfromEdgesType, block.Node.Y) = (2, PlatformBlockGenerator.edgeElements.right, -6.5f);
         game.Frames(2);
         Assert.Equal("Middle Middle Right", Elements());
-        Assert.Equal(WorldMeasures.GroundTop - WorldMeasures.SurfaceAbovePivot, block.Node.Y, 0.001f);
+        Assert.Equal(-7.05f, block.Node.Y, 0.001f);
 
         (block.isEdited, block.length) = (false, 9);
         game.Frames(2);

@@ -19,7 +19,20 @@ sealed class SceneryShots : IShotSet
                 Camera.Main.Node.Y = TopOfADoubleJump;
                 game.Frames(1);
                 studio.Shoot($"scenery-{land.Folder}-{(day ? "day" : "night")}-high");
+                if (day)
+                    ShootSizes(studio, game, land);
             }
+    }
+
+    /// <summary>The trees side by side at their smallest and largest, to see that both stand on the ground.</summary>
+    static void ShootSizes(Studio studio, TestGame game, Landscape land)
+    {
+        Camera.Main.Node.At(0, -1.25f);
+        game.Frames(1);
+        foreach (var (palm, index) in Scene.FindAll<PalmBehaviourScript>().Select((palm, index) => (palm, index)))
+            palm.Plant(Camera.Main.Node.X - 7.5f + 3 * index, index % 2 == 0 ? palm.minScale : palm.maxScale);
+        game.Frames(1);
+        studio.Shoot($"scenery-{land.Folder}-day-sizes");
     }
 
     static void Travel(TestGame game, float seconds)
