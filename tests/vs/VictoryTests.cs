@@ -61,15 +61,21 @@ public class VictoryTests
         Assert.Equal(time + 0.5f, RunnerGameController.LevelTime(), 0.1f);
     }
 
-    [Fact]
-    public void A_boss_win_is_saved_while_its_popups_are_still_up()
+    /// <summary>The fight's own meat, then the level's bonus and 500 for a perfect level, all saved before the popups go.</summary>
+    [Theory]
+    [InlineData(5, 10, 14, 150)]
+    [InlineData(13, 30, 50, 800)]
+    [InlineData(9, 20, 24, 500)]
+    [InlineData(17, 40, 60, 1250)]
+    public void A_boss_win_is_saved_while_its_popups_are_still_up(int level, int leastFightMeat, int mostFightMeat, int bonus)
     {
-        using var game = BossBeaten(level: 5).UntilShown("LevelCompleted");
-        var meat = Hero.currentMeatsCollected;
+        using var game = BossBeaten(level).UntilShown("LevelCompleted");
+        var fightMeat = Hero.levelMeatsCollected;
+        Assert.InRange(fightMeat, leastFightMeat, mostFightMeat);
+        Assert.Equal($"{bonus}", game.TextOf("LevelCompleted/RewardValue"));
         game.Restart();
-        Assert.Equal(LevelStatuses.Completed, Manager.gameLevels.gameLevelsArray[4].LevelStatus);
-        Assert.Equal(meat, Hero.currentMeatsCollected);
-        Assert.True(meat > Constants.GetLevelFinishedMeatsBonus(5));
+        Assert.Equal(LevelStatuses.Completed, Manager.gameLevels.gameLevelsArray[level - 1].LevelStatus);
+        Assert.Equal(fightMeat + bonus + 500, Hero.currentMeatsCollected);
     }
 
     [Fact]
