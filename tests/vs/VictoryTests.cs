@@ -26,6 +26,27 @@ public class VictoryTests
         Assert.InRange(Hero.levelMeatsCollected, 20, 24);
     }
 
+    /// <summary>A won fight pays 5 for every two levels past the first, at least 10, and luck adds 0 to 4 steps of its stage's size.</summary>
+    [Theory]
+    [InlineData(1, 10, 1)]
+    [InlineData(9, 20, 1)]
+    [InlineData(10, 20, 5)]
+    [InlineData(27, 65, 5)]
+    [InlineData(28, 65, 10)]
+    [InlineData(44, 105, 10)]
+    public void A_won_fight_pays_by_its_level_and_luck(int level, int least, int step)
+    {
+        var paid = Enumerable.Range(1, 8).Select(seed =>
+        {
+            using var game = new FightSetup { Level = level, Charges = 1, Seed = seed }.Start();
+            Assert.True(new FightPlayer(game) { UsesVSPower = true }.Fight());
+            game.Until(() => Hero.levelMeatsCollected > 0);
+            return Hero.levelMeatsCollected;
+        }).ToHashSet();
+        int[] allowed = [.. Enumerable.Range(0, 5).Select(luck => least + step * luck)];
+        Assert.True(paid.IsSubsetOf(allowed) && paid.Count > 1, $"level {level} paid {string.Join(", ", paid.Order())}");
+    }
+
     [Theory]
     [MemberData(nameof(Enemies))]
     public void Every_enemy_can_kill(int enemy)
