@@ -16,8 +16,8 @@ public class MiniGameTests
         game.UntilRoundRuns();
         play();
         game.Until(() => Scene.Get<Game>().isHide);
-        Assert.Equal(shout == "Miss", Shouts("MissTextContainer"));
-        Assert.Equal(shout == "Super", Shouts("SuperAttackTextContainer"));
+        string[] shouted = [.. new[] { "Miss", "Super" }.Where(kind => Shouts(kind == "Miss" ? "MissTextContainer" : "SuperAttackTextContainer"))];
+        Assert.Equal(shout == null ? [] : [shout], shouted);
 
         game.UntilRoundRuns();
         var effectiveness = VSModel.ATTACK_EFFECTIVNESS_HERO;

@@ -44,7 +44,8 @@ public class VictoryTests
             return Hero.levelMeatsCollected;
         }).ToHashSet();
         int[] allowed = [.. Enumerable.Range(0, 5).Select(luck => least + step * luck)];
-        Assert.True(paid.IsSubsetOf(allowed) && paid.Count > 1, $"level {level} paid {string.Join(", ", paid.Order())}");
+        Assert.True(paid.IsSubsetOf(allowed) && paid.Count > 1,
+            $"level {level} paid {string.Join(", ", paid.Order())}, not just some of {string.Join(", ", allowed)}");
     }
 
     [Theory]
