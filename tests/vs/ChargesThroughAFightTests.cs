@@ -23,14 +23,7 @@ public class ChargesThroughAFightTests
         game.Until(() => GameManagerScript.IsResumedOrRessurect);
         Assert.Equal("tough skin 30, time slow 100", Charges());
 
-        var player = new FightPlayer(game);
-        if (losesFirst)
-        {
-            player.CloseTutorials();
-            game.Lose().ClickWhenReady("BtnResDialogExtraLife").UntilScene(Constants.GAME_SCENE_LOADING);
-        }
-        Assert.True(player.Fight());
-        player.SeeWinThrough();
+        game.WinHandedOverFight(losesFirst);
         (skin, slow) = (game.Run.toughPowerUp, game.Run.timeSlowPowerUp);
         // The skin waits a tenth of a second before it charges again.
         game.Seconds(0.1f);

@@ -68,14 +68,7 @@ public class VictoryTests
         var time = RunnerGameController.LevelTime();
         Assert.Equal((6, 2), (meat, lives));
 
-        var player = new FightPlayer(game);
-        if (losesFirst)
-        {
-            player.CloseTutorials();
-            game.Lose().ClickWhenReady("BtnResDialogExtraLife").UntilScene(Constants.GAME_SCENE_LOADING);
-        }
-        Assert.True(player.Fight());
-        player.SeeWinThrough();
+        game.WinHandedOverFight(losesFirst);
         game.Seconds(0.5f);
 
         Assert.Equal((score + 10, lives), (Hero.currentScore, Hero.currentLifePoints));
