@@ -21,9 +21,12 @@ public class BlowTests
     [InlineData(FightPlayer.Slider, "idle", false)]
     [InlineData(FightPlayer.Spin, "idle", false)]
     [InlineData(FightPlayer.Spin, "idle", true)]
-    public void A_blow_shows_on_the_one_it_lands_on_and_a_miss_shows_nothing(string name, string play, bool missesByChance)
+    [InlineData(FightPlayer.QuickTap, "expert", false, Cast.PackRival)]
+    [InlineData(FightPlayer.Slider, "idle", false, Cast.PackRival)]
+    public void A_blow_shows_on_the_one_it_lands_on_and_a_miss_shows_nothing(string name, string play, bool missesByChance,
+        int enemy = 1)
     {
-        using var game = new FightSetup { OnlyGame = name, Level = 13 }.Start().WithoutLuck().UntilRoundRuns();
+        using var game = new FightSetup { OnlyGame = name, Level = 13, Enemy = enemy }.Start().WithoutLuck().UntilRoundRuns();
         var lands = name switch
         {
             FightPlayer.QuickTap or FightPlayer.Slider => play == "expert",
@@ -44,7 +47,7 @@ public class BlowTests
 
     static string BlowOn(string who) => $"blood on {who}, {who} reels, shake";
 
-    /// <summary>Writes down, strike by strike, what the player could see happen after it.</summary>
+    /// <summary>Writes down, strike by strike, what the player could see happen after it. A pack reels as one.</summary>
     sealed class Witness : Component
     {
         readonly List<(string Striker, List<string> Seen)> strikes = [];
@@ -56,13 +59,13 @@ public class BlowTests
         protected override void OnLateUpdate()
         {
             var fighters = Scene.FindAll<VSCharacterController>();
-            foreach (var fighter in fighters)
+            for (var i = 0; i < fighters.Count; i++)
             {
-                var who = fighter.isHero ? "hero" : "rival";
-                var state = fighter.anim.StateName();
-                if (Began($"{who} strikes", Strikes.Contains(state)))
+                var who = fighters[i].isHero ? "hero" : "rival";
+                var state = fighters[i].anim.StateName();
+                if (Began($"{i} strikes", Strikes.Contains(state)))
                     strikes.Add((who, []));
-                if (Began($"{who} reels", state == "Hit"))
+                if (Began($"{i} reels", state == "Hit"))
                     Saw($"{who} reels");
             }
 
@@ -91,7 +94,8 @@ public class BlowTests
         {
             if (strikes.Count == 0)
                 strikes.Add(("nobody", []));
-            strikes[^1].Seen.Add(what);
+            if (!strikes[^1].Seen.Contains(what))
+                strikes[^1].Seen.Add(what);
         }
     }
 }

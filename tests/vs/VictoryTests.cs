@@ -76,21 +76,29 @@ public class VictoryTests
         Assert.Equal(time + 0.5f, RunnerGameController.LevelTime(), 0.1f);
     }
 
-    /// <summary>The fight's own meat, then the level's bonus and 500 for a perfect level, all saved before the popups go.</summary>
+    /// <summary>
+    /// The fight's own meat, then the level's bonus and 500 for a perfect level, all saved before the popups go. A mission that the
+    /// win finishes pays its own reward on top.
+    /// </summary>
     [Theory]
     [InlineData(5, 10, 14, 150)]
-    [InlineData(13, 30, 50, 800)]
     [InlineData(9, 20, 24, 500)]
+    [InlineData(13, 30, 50, 800)]
     [InlineData(17, 40, 60, 1250)]
+    [InlineData(26, 60, 80, 4500)]
+    [InlineData(36, 85, 125, 15000)]
+    [InlineData(44, 105, 145, 15000)]
     public void A_boss_win_is_saved_while_its_popups_are_still_up(int level, int leastFightMeat, int mostFightMeat, int bonus)
     {
         using var game = BossBeaten(level).UntilShown("LevelCompleted");
         var fightMeat = Hero.levelMeatsCollected;
+        var missionMeat = game.Missions.All.Where(mission => mission.MissionState == Mission.MissionStates.finished)
+            .Sum(mission => mission.MeatRewardValue);
         Assert.InRange(fightMeat, leastFightMeat, mostFightMeat);
         Assert.Equal($"{bonus}", game.TextOf("LevelCompleted/RewardValue"));
         game.Restart();
         Assert.Equal(LevelStatuses.Completed, Manager.gameLevels.gameLevelsArray[level - 1].LevelStatus);
-        Assert.Equal(fightMeat + bonus + 500, Hero.currentMeatsCollected);
+        Assert.Equal(fightMeat + bonus + 500 + missionMeat, Hero.currentMeatsCollected);
     }
 
     [Fact]
