@@ -11,7 +11,8 @@ public class DefeatTests
     {
         game.UntilScene(Constants.GAME_SCENE_LOADING).UntilScene(Constants.GAME_SCENE_VS).UntilRoundRuns();
         Assert.True(GameManagerScript.IsResumedOrRessurect);
-        Assert.Equal(VSModel.LIFE_ENEMY, VSModel.LIFE_HERO);
+        // Fresh lives of 20 + 40 x 1 / 45 on both sides, as at the first level's first try.
+        Assert.Equal((20.89f, 20.89f), (MathF.Round(VSModel.LIFE_HERO, 2), MathF.Round(VSModel.LIFE_ENEMY, 2)));
     }
 
     /// <summary>Stops in the loading scene: what the next one does is its own business.</summary>

@@ -24,5 +24,19 @@ static class Duel
         return game.Until(() => new FightPlayer(game).HasLost);
     }
 
+    /// <summary>Wins the fight that a run has handed over, after a loss and an extra life if asked, and sees the win through.</summary>
+    public static TestGame WinHandedOverFight(this TestGame game, bool losesFirst)
+    {
+        var player = new FightPlayer(game);
+        if (losesFirst)
+        {
+            player.CloseTutorials();
+            game.Lose().ClickWhenReady("BtnResDialogExtraLife").UntilScene(Constants.GAME_SCENE_LOADING);
+        }
+        Assert.True(player.Fight());
+        player.SeeWinThrough();
+        return game;
+    }
+
     public static bool Shouts(string container) => Scene.Get(container).Children.Any(variant => variant.Active);
 }

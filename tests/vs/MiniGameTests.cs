@@ -16,8 +16,8 @@ public class MiniGameTests
         game.UntilRoundRuns();
         play();
         game.Until(() => Scene.Get<Game>().isHide);
-        Assert.Equal(shout == "Miss", Shouts("MissTextContainer"));
-        Assert.Equal(shout == "Super", Shouts("SuperAttackTextContainer"));
+        string[] shouted = [.. new[] { "Miss", "Super" }.Where(kind => Shouts(kind == "Miss" ? "MissTextContainer" : "SuperAttackTextContainer"))];
+        Assert.Equal(shout == null ? [] : [shout], shouted);
 
         game.UntilRoundRuns();
         var effectiveness = VSModel.ATTACK_EFFECTIVNESS_HERO;
@@ -70,6 +70,38 @@ public class MiniGameTests
     {
         using var game = Start(FightPlayer.Slider);
         AssertRound(game, () => game.Until(() => Scene.Get("SliderArrow").X >= x).ClickAt(Middle), shout, least, most);
+    }
+
+    /// <summary>
+    /// The accepted window is the green part of the track that the player sees, 0.6 of it in a normal fight, 0.4 in a very hard one
+    /// and 0.3 in an impossible one: just inside its edge is a weak hit, just outside a miss.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 0.6f, 0.9f, null, 0.5f, 0.65f)]
+    [InlineData(13, 0.6f, 1.1f, "Miss", 1, 1)]
+    [InlineData(14, 0.4f, 0.9f, null, 0.5f, 0.65f)]
+    [InlineData(14, 0.4f, 1.1f, "Miss", 1, 1)]
+    [InlineData(20, 0.3f, 0.8f, null, 0.6f, 0.75f)]
+    [InlineData(20, 0.3f, 1.25f, "Miss", 1, 1)]
+    public void The_slider_accepts_only_its_green_window(int level, float window, float edges, string? shout, float least, float most)
+    {
+        using var game = Start(FightPlayer.Slider, level: level);
+        AssertRound(game, () =>
+        {
+            var range = Scene.Get("SliderTiming/WinRange").Get<SpriteRenderer>();
+            Assert.Equal(window, range.Cut.Width, 0.001f);
+            var (arrow, green) = (Scene.Get("SliderArrow"), range.Bounds);
+            var stop = green.Center.X - edges * green.Width / 2;
+            game.Until(() => arrow.X >= stop).ClickAt(Middle);
+        }, shout, least, most);
+    }
+
+    /// <summary>A touch counts when it begins: held down through the round, it lifts the bar once, 35 + 10, and 5 s drain 30.</summary>
+    [Fact]
+    public void A_touch_held_down_lifts_the_power_bar_once()
+    {
+        using var game = Start(FightPlayer.PowerBar);
+        AssertRound(game, () => game.PointerDown(Middle).Until(() => Scene.Get<Game>().isHide).PointerUp(Middle), null, 0.64f, 0.66f);
     }
 
     [Theory]

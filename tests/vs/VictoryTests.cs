@@ -26,6 +26,28 @@ public class VictoryTests
         Assert.InRange(Hero.levelMeatsCollected, 20, 24);
     }
 
+    /// <summary>A won fight pays 5 for every two levels past the first, at least 10, and luck adds 0 to 4 steps of its stage's size.</summary>
+    [Theory]
+    [InlineData(1, 10, 1)]
+    [InlineData(9, 20, 1)]
+    [InlineData(10, 20, 5)]
+    [InlineData(27, 65, 5)]
+    [InlineData(28, 65, 10)]
+    [InlineData(44, 105, 10)]
+    public void A_won_fight_pays_by_its_level_and_luck(int level, int least, int step)
+    {
+        var paid = Enumerable.Range(1, 8).Select(seed =>
+        {
+            using var game = new FightSetup { Level = level, Charges = 1, Seed = seed }.Start();
+            Assert.True(new FightPlayer(game) { UsesVSPower = true }.Fight());
+            game.Until(() => Hero.levelMeatsCollected > 0);
+            return Hero.levelMeatsCollected;
+        }).ToHashSet();
+        int[] allowed = [.. Enumerable.Range(0, 5).Select(luck => least + step * luck)];
+        Assert.True(paid.IsSubsetOf(allowed) && paid.Count > 1,
+            $"level {level} paid {string.Join(", ", paid.Order())}, not just some of {string.Join(", ", allowed)}");
+    }
+
     [Theory]
     [MemberData(nameof(Enemies))]
     public void Every_enemy_can_kill(int enemy)
@@ -46,14 +68,7 @@ public class VictoryTests
         var time = RunnerGameController.LevelTime();
         Assert.Equal((6, 2), (meat, lives));
 
-        var player = new FightPlayer(game);
-        if (losesFirst)
-        {
-            player.CloseTutorials();
-            game.Lose().ClickWhenReady("BtnResDialogExtraLife").UntilScene(Constants.GAME_SCENE_LOADING);
-        }
-        Assert.True(player.Fight());
-        player.SeeWinThrough();
+        game.WinHandedOverFight(losesFirst);
         game.Seconds(0.5f);
 
         Assert.Equal((score + 10, lives), (Hero.currentScore, Hero.currentLifePoints));
@@ -61,15 +76,29 @@ public class VictoryTests
         Assert.Equal(time + 0.5f, RunnerGameController.LevelTime(), 0.1f);
     }
 
-    [Fact]
-    public void A_boss_win_is_saved_while_its_popups_are_still_up()
+    /// <summary>
+    /// The fight's own meat, then the level's bonus and 500 for a perfect level, all saved before the popups go. A mission that the
+    /// win finishes pays its own reward on top.
+    /// </summary>
+    [Theory]
+    [InlineData(5, 10, 14, 150)]
+    [InlineData(9, 20, 24, 500)]
+    [InlineData(13, 30, 50, 800)]
+    [InlineData(17, 40, 60, 1250)]
+    [InlineData(26, 60, 80, 4500)]
+    [InlineData(36, 85, 125, 15000)]
+    [InlineData(44, 105, 145, 15000)]
+    public void A_boss_win_is_saved_while_its_popups_are_still_up(int level, int leastFightMeat, int mostFightMeat, int bonus)
     {
-        using var game = BossBeaten(level: 5).UntilShown("LevelCompleted");
-        var meat = Hero.currentMeatsCollected;
+        using var game = BossBeaten(level).UntilShown("LevelCompleted");
+        var fightMeat = Hero.levelMeatsCollected;
+        var missionMeat = game.Missions.All.Where(mission => mission.MissionState == Mission.MissionStates.finished)
+            .Sum(mission => mission.MeatRewardValue);
+        Assert.InRange(fightMeat, leastFightMeat, mostFightMeat);
+        Assert.Equal($"{bonus}", game.TextOf("LevelCompleted/RewardValue"));
         game.Restart();
-        Assert.Equal(LevelStatuses.Completed, Manager.gameLevels.gameLevelsArray[4].LevelStatus);
-        Assert.Equal(meat, Hero.currentMeatsCollected);
-        Assert.True(meat > Constants.GetLevelFinishedMeatsBonus(5));
+        Assert.Equal(LevelStatuses.Completed, Manager.gameLevels.gameLevelsArray[level - 1].LevelStatus);
+        Assert.Equal(fightMeat + bonus + 500 + missionMeat, Hero.currentMeatsCollected);
     }
 
     [Fact]
