@@ -1,0 +1,95 @@
+using Tarvosk.Tests.Vs;
+
+namespace Tarvosk.Tests.Audio;
+
+/// <summary>What a player hears when something happens, and on which of the manager's channels, as the mixer received it.</summary>
+public class EventSoundTests
+{
+    static readonly Vector2 Sky = new(Screen.Width / 2, Screen.Height * 0.7f);
+
+    /// <summary>Something a player does or meets, from a game that is ready for it, and the sounds that it must start.</summary>
+    sealed record Happening(string Event, Func<TestGame> Ready, Func<TestGame, TestGame> Act, params (string Clip, string Channel)[] Sounds);
+
+    static readonly Happening[] Happenings =
+    [
+        new("the menu opens", () => new(), game => game.Enter(Constants.GAME_SCENE_MAINMENU).Seconds(1),
+            ("menuMusic_1", "music")),
+        new("a menu button", () => Menu(), game => game.Click("PlayButton").Seconds(0.5f), ("BtnClickSound", "effects")),
+        new("a locked stage", () => Menu().Click("PlayButton").Seconds(1), game => game.Click("Stage_3").Seconds(0.5f),
+            ("BtnClickDisable", "effects")),
+
+        new("a run starts", () => new(), game => game.EnterCourse("60").Seconds(1), ("runnerSceneMusic_1", "music")),
+        new("a jump", () => Course("60").Seconds(2), game => game.Press(Key.UpArrow).Seconds(1.5f), ("VuskLand", "hero")),
+        new("the double jump", () => Course("60", hero => hero.doubleJumpState = HeroGameState.PowerUpState.unlimited).Seconds(2)
+            .Press(Key.UpArrow).Seconds(0.3f), game => game.Press(Key.UpArrow).Frames(2), ("VuskJump", "hero")),
+        new("meat", () => Course("60; meat 10 1"), game => game.Until(() => game.Hero.levelMeatsCollected > 0).Frames(1),
+            ("BoneEat", "effects")),
+        new("thorns", () => Course("200; thorns 20"), Hurt, ("BushHit", "effects")),
+        new("a stone", () => Course("200; stone 26"), Hurt, ("StoneHit", "effects"), ("VuskHit1", "hero")),
+        new("a bone tunnel", () => Course("200; tunnel 20"), Hurt, ("BoneTunnel", "effects")),
+        new("a pterodactyl", () => Course("47; ptero 30"), game => game.UntilNear("Pterodactyl", 10), ("PteroStart", "effects")),
+        new("indestructibility", () => Course("60", hero => hero.indestructibilityCount = 2).Seconds(1),
+            game => game.Press(Key.Z).Seconds(1), ("indestructibleLoop", "indestructibility")),
+        new("the pause dialog", () => Course("60").Seconds(1), game => game.Click("ButtonPause").Seconds(0.5f),
+            ("StoneTableStrike", "pause")),
+        new("a won level", () => Course("30; meat 10 6", settings: "bone 40"), game => game.UntilShown("WinDialog").Seconds(4),
+            ("Fanfar", "pause"), ("PoofSparle", "hero")),
+        new("a fight's trigger", () => Course("120; fight 30 2"), game => game.UntilScene(Constants.GAME_SCENE_LOADING),
+            ("ClawSound_1", "pause")),
+
+        new("a duel opens", () => Fight(), game => game.Seconds(4),
+            ("VSEnter_1", "effects"), ("VSSignEnter", "effects"), ("VSMusic_1", "music")),
+        new("the slider is stopped", () => Fight(FightPlayer.Slider).UntilRoundRuns(), game => game.Seconds(0.5f).ClickAt(Sky).Frames(2),
+            ("VSSliderTimingTouch", "effects")),
+        new("a duel is won", () => Fight(), game => { Assert.True(new FightPlayer(game).Fight()); return game.Seconds(2); },
+            ("VSwin", "effects")),
+        new("the hero dies in a duel", () => Fight(form: 2), game => game.Lose(), ("vsVuskDead", "hero")),
+        new("the hatchling dies in a duel", () => Fight(form: 1), game => game.Lose(), ("VuskS1Roar_1", "hero")),
+
+        new("the Cave opens", () => new(), game => game.Enter(Constants.GAME_SCENE_CAVE).Seconds(1), ("CaveMusic_1", "music")),
+        new("a Cave button", () => TestGame.Start(Constants.GAME_SCENE_CAVE), game => game.ClickWhenReady("abilities_btn"),
+            ("BtnClickSound", "effects")),
+        new("a lottery", () => TestGame.Start(Constants.GAME_SCENE_SLOTMACHINE, hero => hero.lotsCount = 1).Seconds(1),
+            game => game.ClickAt(Sky).Seconds(4),
+            ("Ptero_1", "effects"), ("Poof", "effects"), ("EggCrack", "effects"), ("Fanfar", "hero")),
+    ];
+
+    public static TheoryData<string> Events => [.. Happenings.Select(happening => happening.Event)];
+
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void Each_event_plays_its_clip_on_its_channel(string name)
+    {
+        var happening = Array.Find(Happenings, candidate => candidate.Event == name)!;
+        using var game = happening.Ready();
+        var mark = game.Heard.All.Count;
+        happening.Act(game);
+
+        var heard = game.Heard.Since(mark).Select(voice => (Clip: voice.Clip.Split('/')[^1], Channel: ChannelOf(voice.Source))).ToList();
+        Assert.All(happening.Sounds, sound => Assert.True(heard.Contains(sound),
+            $"{name}: no {sound.Clip} on the {sound.Channel} channel; heard {string.Join(", ", heard)}"));
+    }
+
+    static TestGame Menu() => TestGame.Start(Constants.GAME_SCENE_MAINMENU).Seconds(1);
+
+    static TestGame Course(string pattern, Action<HeroGameState>? prepare = null, string settings = "") =>
+        new TestGame().EnterCourse(pattern, settings, prepare);
+
+    static TestGame Fight(string? only = null, int form = 2) =>
+        new FightSetup { OnlyGame = only, Form = form }.Start().WithoutLuck();
+
+    static TestGame Hurt(TestGame game) => game.Until(() => game.Hero.currentLifePoints < 3).Frames(1);
+
+    /// <summary>The manager's seven channels by what they carry; any other source is the scene's own.</summary>
+    static string ChannelOf(AudioSource source)
+    {
+        var manager = GameManagerScript.Instance;
+        (AudioSource? Channel, string Name)[] channels =
+        [
+            (manager.effectsChannel, "effects"), (manager.musicChannel, "music"), (manager.vuskChannel, "hero"),
+            (manager.stoneEffectChannel, "stone"), (manager.enemyChannel, "enemy"),
+            (manager.immortalEffectChannel, "indestructibility"), (manager.pauseGameChannel, "pause"),
+        ];
+        return Array.Find(channels, channel => channel.Channel == source).Name ?? $"own source of {source.Node.Name}";
+    }
+}
