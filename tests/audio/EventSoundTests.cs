@@ -70,6 +70,41 @@ public class EventSoundTests
             $"{name}: no {sound.Clip} on the {sound.Channel} channel; heard {string.Join(", ", heard)}"));
     }
 
+    [Fact]
+    public void Music_and_effects_keep_their_own_volumes_from_the_start_through_the_settings_and_a_restart()
+    {
+        using var game = TestGame.Start(Constants.GAME_SCENE_MAINMENU, _ =>
+            (GameManagerScript.Instance.settings.MusicVolume, GameManagerScript.Instance.settings.EffectsVolume) = (0.3f, 0.8f));
+        AssertVolumes(game, "at start", music: 0.3f, effects: 0.8f);
+
+        game.ClickWhenReady("SettingsButton").Seconds(1);
+        SlideTo(game, "SliderMusic", toRight: false);
+        SlideTo(game, "SliderEffects", toRight: true);
+        AssertVolumes(game.Press(Key.Escape).Seconds(1), "after the settings changed", music: 0, effects: 1);
+
+        game.Restart().Seconds(1);
+        AssertVolumes(game, "after a restart", music: 0, effects: 1);
+    }
+
+    /// <summary>The menu's tune as it plays now, and the play button pressed now on the menu's first screen.</summary>
+    static void AssertVolumes(TestGame game, string when, float music, float effects)
+    {
+        var tune = Assert.Single(Mixer.Voices, voice => voice.Clip.Name == "music/menuMusic_1");
+        Assert.True(Math.Abs(tune.Volume - music) < 0.001f, $"music {when}: heard at {tune.Volume}, set to {music}");
+
+        var mark = game.Heard.All.Count;
+        game.ClickWhenReady("PlayButton").Seconds(0.5f).Press(Key.Escape).Seconds(0.5f);
+        var click = game.Heard.Since(mark).First(voice => voice.Clip == "effects/BtnClickSound");
+        Assert.True(Math.Abs(click.Volume - effects) < 0.001f, $"effects {when}: heard at {click.Volume}, set to {effects}");
+    }
+
+    /// <summary>Clicks the slider's track at one end.</summary>
+    static void SlideTo(TestGame game, string slider, bool toRight)
+    {
+        var track = Scene.Get(slider).Get<Collider>().Bounds;
+        game.ClickAt(Camera.Main.WorldToScreen(new(toRight ? track.Right - 0.1f : track.Left + 0.1f, track.Center.Y))).Frames(2);
+    }
+
     static TestGame Menu() => TestGame.Start(Constants.GAME_SCENE_MAINMENU).Seconds(1);
 
     static TestGame Course(string pattern, Action<HeroGameState>? prepare = null, string settings = "") =>
