@@ -10,6 +10,11 @@ public class EventSoundTests
     /// <summary>Something a player does or meets, from a game that is ready for it, and the sounds that it must start.</summary>
     sealed record Happening(string Event, Func<TestGame> Ready, Func<TestGame, TestGame> Act, params (string Clip, string Channel)[] Sounds);
 
+    /// <summary>Its trophy comes only after the run has gone some way.</summary>
+    const string TrophyLevel = "level 7\n bone 0.01\n patterns p\n trophy t\npattern p 30\npattern t 30\n trophy 15";
+
+    static PlatformerController2dCave CaveForm => Scene.Get<CaveCameraScript>().actualHero!;
+
     static readonly Happening[] Happenings =
     [
         new("the menu opens", () => new(), game => game.Enter(Constants.GAME_SCENE_MAINMENU).Seconds(1),
@@ -27,6 +32,17 @@ public class EventSoundTests
         new("thorns", () => Course("200; thorns 20"), Hurt, ("BushHit", "effects")),
         new("a stone", () => Course("200; stone 26"), Hurt, ("StoneHit", "effects"), ("VuskHit1", "hero")),
         new("a bone tunnel", () => Course("200; tunnel 20"), Hurt, ("BoneTunnel", "effects")),
+        new("steps", () => Course("60").Seconds(1), game => game.Seconds(1), ("VuskStep", "hero")),
+        new("steps in a swamp", () => Course("200; swamp 18 6"), game => game.UntilNear("SwampRight", 3), ("VuskSwampStep_1", "hero")),
+        new("an attack", () => Course("60").Seconds(1), game => game.Press(Key.Space).Seconds(1), ("JawSnap", "hero")),
+        new("a geyser", () => Course("200; geyser 20"), game => game.UntilNear("Geiser", 2).Seconds(1), ("GeiserFlush", "effects")),
+        new("a lava geyser", () => Course("200; lava-geyser 20"), game => game.UntilNear("LavaGeiser", 2).Seconds(1),
+            ("GeiserFire", "effects")),
+        new("tough skin", () => Course("400; thorns 130", hero => hero.enableToughSkin()),
+            game => game.Until(() => game.Vusk.Node.X > 180, limit: 60),
+            ("toughSkin", "effects")),
+        new("a piece of the collection", () => new TestGame().WithLevels(TrophyLevel).EnterLevel(7),
+            game => game.Until(() => game.Hero.trophiesCollected > 0, limit: 150).Frames(1), ("Fanfar", "hero")),
         new("a pterodactyl", () => Course("47; ptero 30"), game => game.UntilNear("Pterodactyl", 10), ("PteroStart", "effects")),
         new("indestructibility", () => Course("60", hero => hero.indestructibilityCount = 2).Seconds(1),
             game => game.Press(Key.Z).Seconds(1), ("indestructibleLoop", "indestructibility")),
@@ -49,6 +65,16 @@ public class EventSoundTests
         new("the Cave opens", () => new(), game => game.Enter(Constants.GAME_SCENE_CAVE).Seconds(1), ("CaveMusic_1", "music")),
         new("a Cave button", () => TestGame.Start(Constants.GAME_SCENE_CAVE), game => game.ClickWhenReady("abilities_btn"),
             ("BtnClickSound", "effects")),
+        new("a Cave purchase", () => Cave(), game => game.ClickOn(game.OpenCaveList("Abilities")[0].Child("buyMeat")).Seconds(1),
+            ("BtnClickSound", "effects"), ("PoofSparle", "effects")),
+        new("a Cave row's information", () => Cave(), game => game.ClickOn(game.OpenCaveList("Abilities")[0].Child("showInfo"))
+            .Seconds(0.5f), ("BtnClickSound", "effects"), ("Poof", "effects")),
+        new("a locked form tapped", () => Cave().ClickWhenReady("arrowRight").Until(() => !CaveForm.isActive).Click("arrowLeft")
+            .Until(() => !CaveForm.isActive).Seconds(1), game => game.ClickWhenReady("VuskTapCollider"),
+            ("BtnClickDisable", "effects")),
+        new("a form unlocked", () => new(), game => game.Enter(Constants.GAME_SCENE_CAVE, hero => hero.newVuskUnlocked = true,
+            completedLevels: 9).Seconds(8), ("Fanfar", "effects")),
+        new("the daily prize", () => Menu(), game => game.ClickWhenReady("DailyReward").Seconds(1), ("Fanfar", "hero")),
         new("a lottery", () => TestGame.Start(Constants.GAME_SCENE_SLOTMACHINE, hero => hero.lotsCount = 1).Seconds(1),
             game => game.ClickAt(Sky).Seconds(4),
             ("Ptero_1", "effects"), ("Poof", "effects"), ("EggCrack", "effects"), ("Fanfar", "hero")),
@@ -67,7 +93,7 @@ public class EventSoundTests
 
         var heard = game.Heard.Since(mark).Select(voice => (Clip: voice.Clip.Split('/')[^1], Channel: ChannelOf(voice.Source))).ToList();
         Assert.All(happening.Sounds, sound => Assert.True(heard.Contains(sound),
-            $"{name}: no {sound.Clip} on the {sound.Channel} channel; heard {string.Join(", ", heard)}"));
+            $"{name}: no {sound.Clip} on the {sound.Channel} channel; heard {string.Join(", ", heard.Distinct())}"));
     }
 
     [Fact]
@@ -106,6 +132,9 @@ public class EventSoundTests
     }
 
     static TestGame Menu() => TestGame.Start(Constants.GAME_SCENE_MAINMENU).Seconds(1);
+
+    static TestGame Cave() => TestGame.Start(Constants.GAME_SCENE_CAVE, hero =>
+        (hero.currentMeatsCollected, hero.firstStart, hero.addedLots) = (1000, false, true));
 
     static TestGame Course(string pattern, Action<HeroGameState>? prepare = null, string settings = "") =>
         new TestGame().EnterCourse(pattern, settings, prepare);
