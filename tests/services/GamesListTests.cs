@@ -119,6 +119,19 @@ public sealed class GamesListTests : IDisposable
     });
 
     [Fact]
+    public void A_reply_that_never_comes_gives_way_to_the_cached_games_in_the_same_sitting()
+    {
+        StartMenu(List(Game()));
+        server.Answer(ListPath, "", LoopbackServer.Silent);
+        game.Restart().Frames(590, 0.1f);
+        Assert.False(game.CanClick("PromotedGame"));
+
+        game.Frames(20, 0.1f);
+        Assert.True(game.HasLogged("Error code: TIME_OUT"));
+        Assert.True(game.CanClick("PromotedGame"), "Mammoth Dash is not offered once the wait for the list has timed out");
+    }
+
+    [Fact]
     public void Only_a_small_png_is_taken_for_an_icon()
     {
         server.Answer("/text", "not a picture");
