@@ -58,6 +58,10 @@ public sealed class GamesListTests : IDisposable
         StartMenu(List(Game()));
         Assert.Equal(("mammoth Prepared 500", 0), (States, game.Hero.currentMeatsCollected));
 
+        // Back from the store without installing it, the player may go there again.
+        game.ClickWhenReady("PromotedGame");
+        Assert.True(game.Device.OpenedAddresses is [StorePage, StorePage], "the store page opens only the first time");
+
         var stale = Installer.Apps["mammoth"];
         game.Device.Installed.Add("mammoth");
         Runtime.SetPaused(true);
