@@ -17,6 +17,9 @@ public class EventSoundTests
 
     static readonly Happening[] Happenings =
     [
+        new("the menu's creature bites", () => Menu().Seconds(3), game => game.Click("VuskContainer").Seconds(1),
+            ("JawSnap", "effects")),
+        new("the shop opens", () => new(), game => game.Enter(Constants.GAME_SCENE_STORE).Seconds(1), ("BtnClickSound", "effects")),
         new("the menu opens", () => new(), game => game.Enter(Constants.GAME_SCENE_MAINMENU).Seconds(1),
             ("menuMusic_1", "music")),
         new("a menu button", () => Menu(), game => game.Click("PlayButton").Seconds(0.5f), ("BtnClickSound", "effects")),
@@ -46,6 +49,8 @@ public class EventSoundTests
         new("a pterodactyl", () => Course("47; ptero 30"), game => game.UntilNear("Pterodactyl", 10), ("PteroStart", "effects")),
         new("indestructibility", () => Course("60", hero => hero.indestructibilityCount = 2).Seconds(1),
             game => game.Press(Key.Z).Seconds(1), ("indestructibleLoop", "indestructibility")),
+        new("the pursuer gives up", () => Course("124; cutscene 8", settings: "kind escape 1"), game => game.Seconds(10),
+            ("VuskRoar", "effects")),
         new("the pause dialog", () => Course("60").Seconds(1), game => game.Click("ButtonPause").Seconds(0.5f),
             ("StoneTableStrike", "pause")),
         new("a won level", () => Course("30; meat 10 6", settings: "bone 40"), game => game.UntilShown("WinDialog").Seconds(4),
@@ -75,6 +80,7 @@ public class EventSoundTests
         new("a form unlocked", () => new(), game => game.Enter(Constants.GAME_SCENE_CAVE, hero => hero.newVuskUnlocked = true,
             completedLevels: 9).Seconds(8), ("Fanfar", "effects")),
         new("the daily prize", () => Menu(), game => game.ClickWhenReady("DailyReward").Seconds(1), ("Fanfar", "hero")),
+        new("the Cave's egg", () => Cave(), game => game.ClickWhenReady("slotMachineClicked"), ("BtnClickSound", "effects")),
         new("a lottery", () => TestGame.Start(Constants.GAME_SCENE_SLOTMACHINE, hero => hero.lotsCount = 1).Seconds(1),
             game => game.ClickAt(Sky).Seconds(4),
             ("Ptero_1", "effects"), ("Poof", "effects"), ("EggCrack", "effects"), ("Fanfar", "hero")),
