@@ -17,14 +17,15 @@ public class EventSoundTests
 
     static readonly Happening[] Happenings =
     [
-        new("the menu's creature bites", () => Menu().Seconds(3), game => game.Click("VuskContainer").Seconds(1),
-            ("JawSnap", "effects")),
-        new("the shop opens", () => new(), game => game.Enter(Constants.GAME_SCENE_STORE).Seconds(1), ("BtnClickSound", "effects")),
         new("the menu opens", () => new(), game => game.Enter(Constants.GAME_SCENE_MAINMENU).Seconds(1),
             ("menuMusic_1", "music")),
         new("a menu button", () => Menu(), game => game.Click("PlayButton").Seconds(0.5f), ("BtnClickSound", "effects")),
         new("a locked stage", () => Menu().Click("PlayButton").Seconds(1), game => game.Click("Stage_3").Seconds(0.5f),
             ("BtnClickDisable", "effects")),
+        new("the menu's creature roars", () => new(), game => game.Enter(Constants.GAME_SCENE_MAINMENU).Seconds(4),
+            ("VuskRoar", "effects")),
+        new("the menu's creature bites", AfterTheRoar, game => game.Click("VuskContainer").Seconds(1), ("JawSnap", "effects")),
+        new("the shop opens", () => new(), game => game.Enter(Constants.GAME_SCENE_STORE).Seconds(1), ("BtnClickSound", "effects")),
 
         new("a run starts", () => new(), game => game.EnterCourse("60").Seconds(1), ("runnerSceneMusic_1", "music")),
         new("a jump", () => Course("60").Seconds(2), game => game.Press(Key.UpArrow).Seconds(1.5f), ("VuskLand", "hero")),
@@ -42,8 +43,7 @@ public class EventSoundTests
         new("a lava geyser", () => Course("200; lava-geyser 20"), game => game.UntilNear("LavaGeiser", 2).Seconds(1),
             ("GeiserFire", "effects")),
         new("tough skin", () => Course("400; thorns 130", hero => hero.enableToughSkin()),
-            game => game.Until(() => game.Vusk.Node.X > 180, limit: 60),
-            ("toughSkin", "effects")),
+            game => game.Until(() => game.Vusk.Node.X > 180, limit: 60), ("toughSkin", "effects")),
         new("a piece of the collection", () => new TestGame().WithLevels(TrophyLevel).EnterLevel(7),
             game => game.Until(() => game.Hero.trophiesCollected > 0, limit: 150).Frames(1), ("Fanfar", "hero")),
         new("a pterodactyl", () => Course("47; ptero 30"), game => game.UntilNear("Pterodactyl", 10), ("PteroStart", "effects")),
@@ -138,6 +138,13 @@ public class EventSoundTests
     }
 
     static TestGame Menu() => TestGame.Start(Constants.GAME_SCENE_MAINMENU).Seconds(1);
+
+    /// <summary>The creature does not bite in mid-roar.</summary>
+    static TestGame AfterTheRoar()
+    {
+        var game = Menu();
+        return game.Until(() => game.Heard.All.Any(voice => voice.Clip == "effects/VuskRoar"), limit: 4).Seconds(2);
+    }
 
     static TestGame Cave() => TestGame.Start(Constants.GAME_SCENE_CAVE, hero =>
         (hero.currentMeatsCollected, hero.firstStart, hero.addedLots) = (1000, false, true));
