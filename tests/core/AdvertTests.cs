@@ -30,6 +30,22 @@ public class AdvertTests
     }
 
     [Fact]
+    public void The_spacing_is_counted_in_real_time_though_the_game_stands_still_or_runs_slow()
+    {
+        using var game = Started();
+        Ads.TryShowFullScreenAd(null, forceShow: false);
+        game.Press(Key.Escape);
+
+        // A paused run, then a slowed one: 36 s pass on the wall and only 8 in the game.
+        Time.Scale = 0;
+        game.Seconds(20);
+        Time.Scale = 0.5f;
+        game.Seconds(16);
+        Ads.TryShowFullScreenAd(() => calls.Add("not shown"), forceShow: false);
+        Assert.True(Scene.Modal != null, "an interstitial 36 s after the last was refused: " + string.Join(", ", calls));
+    }
+
+    [Fact]
     public void The_game_beneath_stands_still_and_never_sees_the_closing_click()
     {
         using var game = Started();

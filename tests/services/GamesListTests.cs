@@ -58,6 +58,10 @@ public sealed class GamesListTests : IDisposable
         StartMenu(List(Game()));
         Assert.Equal(("mammoth Prepared 500", 0), (States, game.Hero.currentMeatsCollected));
 
+        // Back from the store without installing it, the player may go there again.
+        game.ClickWhenReady("PromotedGame");
+        Assert.True(game.Device.OpenedAddresses is [StorePage, StorePage], "the store page opens only the first time");
+
         var stale = Installer.Apps["mammoth"];
         game.Device.Installed.Add("mammoth");
         Runtime.SetPaused(true);
@@ -117,6 +121,19 @@ public sealed class GamesListTests : IDisposable
         Assert.True(game.HasLogged("Error code: TIME_OUT"));
         Assert.Equal(2, game.Device.WebCalls.Count(call => call.Address.AbsolutePath == ListPath));
     });
+
+    [Fact]
+    public void A_reply_that_never_comes_gives_way_to_the_cached_games_in_the_same_sitting()
+    {
+        StartMenu(List(Game()));
+        server.Answer(ListPath, "", LoopbackServer.Silent);
+        game.Restart().Frames(590, 0.1f);
+        Assert.False(game.CanClick("PromotedGame"));
+
+        game.Frames(20, 0.1f);
+        Assert.True(game.HasLogged("Error code: TIME_OUT"));
+        Assert.True(game.CanClick("PromotedGame"), "Mammoth Dash is not offered once the wait for the list has timed out");
+    }
 
     [Fact]
     public void Only_a_small_png_is_taken_for_an_icon()

@@ -22,7 +22,8 @@ public sealed class Voice
     public bool IsPaused => Mixer.IsSuspended || (Mixer.Paused && !Source.IgnoresPause);
     public bool RanOut => !Loops && Position >= Clip.Seconds;
 
-    internal AudioSource Source { get; }
+    /// <summary>The source that plays it.</summary>
+    public AudioSource Source { get; }
 
     internal void Advance(float seconds)
     {

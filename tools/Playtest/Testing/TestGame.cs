@@ -14,6 +14,9 @@ public sealed partial class TestGame : IDisposable
     public PreferenceStore Preferences { get; init; } = new();
     public Catalogue Catalogue { get; init; } = GameContent.BuildCatalogue();
     public IAudioOutput? Audio { get; init; }
+
+    /// <summary>Every voice that the game has started, whether or not a sound device plays it.</summary>
+    public Earshot Heard { get; } = new();
     public int Seed { get; init; } = 1;
     public List<LogEntry> Logged { get; } = [];
 
@@ -38,7 +41,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Launch(string scene = GameContent.FirstScene)
     {
         (Input, Device.HasQuit) = (new(), false);
-        GameContent.Start(new(Device, Preferences, Record, Seed + starts++) { Input = Input, Audio = Audio }, scene, Catalogue);
+        GameContent.Start(new(Device, Preferences, Record, Seed + starts++) { Input = Input, Audio = Heard.Over(Audio) }, scene, Catalogue);
         return Frames(1);
     }
 
