@@ -45,7 +45,7 @@ sealed class Trials(int seed)
                 hero.vsPowerLevel = power;
                 hero.addInitialLifePoint((level - 1) / Constants.LevelsPerStage);
             });
-            var result = new LevelPlayer(game) { TimingError = TimingError, IsCasual = IsCasual, IsIdle = IsIdle }.Play();
+            var result = new LevelPlayer(game) { TimingError = TimingError, IsCasual = IsCasual, IsIdle = IsIdle, PausesOnce = !IsIdle }.Play();
             Console.WriteLine($"seed {seed}  power {power}  {result}");
             Console.WriteLine(PatternTally.Line($"seed {seed}", result));
             results.Add(result);
