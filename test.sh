@@ -32,7 +32,8 @@ playtest=artifacts/bin/Playtest/release/playtest.dll
 dotnet "$playtest" play --patterns
 dotnet "$playtest" play --all
 dotnet "$playtest" play --campaign
-# The endless mode climbs its nine tables and goes on past the last, each bar needing more bones than the one before.
+# The endless mode climbs its nine tables and goes on past the last, each bar needing more bones than the one before;
+# death ends it, and the best of two runs is kept and shown.
 dotnet "$playtest" play --endless
 
 # A hand that is off the beat is hurt now and then, but no more often in any stage than the limits allow.

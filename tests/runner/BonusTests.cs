@@ -4,14 +4,20 @@ namespace Tarvosk.Tests.Runner;
 
 public class BonusTests
 {
-    [Fact]
-    public void The_magnet_fetches_meat_out_of_reach_for_its_time()
+    // A piece of meat out of reach comes by every two seconds; the magnet works six seconds, and one more for each level bought.
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(4, 10)]
+    [InlineData(8, 14)]
+    public void The_magnet_fetches_meat_out_of_reach_for_its_time(int level, float seconds)
     {
-        using var game = new TestGame().EnterCourse("20; meat 8 up=4").Seconds(7);
+        using var game = new TestGame().EnterCourse("20; meat 8 up=4", prepare: hero => hero.magnetLevel = level).Seconds(7);
         Assert.Equal(0, game.Hero.levelMeatsCollected);
-        var fetched = game.Feed(Bonuses.Magnet).Seconds(6.1f).Hero.levelMeatsCollected;
-        Assert.InRange(fetched, 2, 4);
-        Assert.False(game.Hero.isMagnetActive);
+        game.Feed(Bonuses.Magnet).Seconds(seconds - 0.1f);
+        Assert.True(game.Hero.isMagnetActive, $"A magnet of level {level} stopped before {seconds} s.");
+        var fetched = game.Seconds(0.2f).Hero.levelMeatsCollected;
+        Assert.False(game.Hero.isMagnetActive, $"A magnet of level {level} works past {seconds} s.");
+        Assert.InRange(fetched, seconds / 2 - 1, seconds / 2 + 1);
         Assert.InRange(game.Seconds(6).Hero.levelMeatsCollected - fetched, 0, 1);
     }
 

@@ -121,10 +121,10 @@ public class RunDialogTests
     {
         using var game = new TestGame().EnterCourse(Pit).ClickWhenReady("BtnResDialogGetFree").Until(() => Time.Scale == 1);
         game.UntilShown("ResurrectionDialog").Seconds(0.5f);
-        Assert.False(game.Shows("BtnResDialogGetFree"));
+        Assert.False(game.Shows("BtnResDialogGetFree"), "The run that an advert resurrected offers a second one.");
 
         game.Click("BtnResDialogContinue").ClickWhenReady("RepeatLevel").UntilShown("ResurrectionDialog");
-        Assert.True(game.Shows("BtnResDialogGetFree"));
+        Assert.True(game.Shows("BtnResDialogGetFree"), "A new run offers no advert resurrection after the last run's.");
     }
 
     [Fact]

@@ -161,6 +161,31 @@ public class RunTests
         Assert.Equal("feast", game.Run.spawnerManager.patternsArray.Single().Name);
     }
 
+    [Fact]
+    public void Each_endless_bar_makes_a_bone_worth_a_quarter_less_for_as_long_as_the_run_lasts()
+    {
+        // After each full bar: the level, the table laid, and what the first bone then adds to the bar, 16 × 0.75 for each bar.
+        (int Level, int Table, float Bone)[] steps =
+        [
+            (2, 2, 12), (3, 3, 9), (4, 4, 6.75f), (5, 5, 5.0625f), (6, 6, 3.796875f), (7, 7, 2.84765625f), (8, 8, 2.1357422f),
+            (9, 9, 1.6018066f), (10, 9, 1.2013550f), (11, 9, 0.90101624f), (12, 9, 0.67576218f), (13, 9, 0.50682163f),
+            (14, 9, 0.38011622f), (15, 9, 0.28508717f), (16, 9, 0.21381538f), (17, 9, 0.16036153f), (18, 9, 0.12027115f),
+            (19, 9, 0.090203362f), (20, 9, 0.067652521f), (21, 9, 0.050739391f),
+        ];
+        var tables = string.Concat(Enumerable.Range(1, 9).Select(n => $"pattern feast{n} 30\n meat 5 12\ntable {n}\n patterns feast{n}\n"));
+        using var game = new TestGame().WithLevels($"endless\n bone 16\n{tables}").EnterEndless();
+
+        foreach (var (level, table, bone) in steps)
+        {
+            // Whatever it is worth, the next bone fills the bar.
+            game.Hero.rageBarValue = Constants.FullBar - 0.001f;
+            game.Until(() => GameManagerScript.CurrentLevelNumber == level && game.Hero is { currentState: HeroStates.alive, rageBarValue: > 0 },
+                limit: 10, $"the first bone of level {level}");
+            Assert.True(Math.Abs(game.Hero.rageBarValue - bone) < bone * 1e-4f, $"level {level}: a bone adds {game.Hero.rageBarValue}, not {bone}");
+            Assert.True(game.Run.spawnerManager.patternsArray.Single().Name == $"feast{table}", $"level {level}: not table {table}");
+        }
+    }
+
     [Theory]
     [InlineData(Constants.EndlessSpawnerPath)]
     [InlineData(Constants.EndlessLevelsPath + "1")]

@@ -8,7 +8,12 @@ public sealed class LevelPlayer(TestGame game)
     const float LongestRun = 400;
     const float LongestStory = 30;
 
+    /// <summary>Into the run, so that the start is behind it; how long the pause lasts; and how long the clock is watched after it.</summary>
+    const float PauseAt = 2, PauseSeconds = 0.5f, ResumedFrames = 30;
+
     readonly RunPlayer runner = new(game);
+    (float Clock, int Frames)? resumed;
+    bool hasPaused;
 
     /// <inheritdoc cref="RunPlayer.TimingError"/>
     public float TimingError { init => runner.TimingError = value; }
@@ -18,6 +23,9 @@ public sealed class LevelPlayer(TestGame game)
 
     /// <summary>Presses nothing at all.</summary>
     public bool IsIdle { get; init; }
+
+    /// <summary>Pauses the run once through the pause button, and resumes it; the run's clock must stand in the pause, and go on after it.</summary>
+    public bool PausesOnce { get; init; }
 
     /// <summary>Deals with whatever holds the run up, such as a tutorial or an offer; it must play at least one frame.</summary>
     public Action? OnHoldUp { get; init; }
@@ -29,6 +37,8 @@ public sealed class LevelPlayer(TestGame game)
         {
             using var referee = new Referee(game);
             var outcome = Attempt(referee);
+            if (PausesOnce && !hasPaused)
+                throw new PlaytestException($"Level {GameManagerScript.CurrentLevelNumber} was over before it could be paused.");
             if (outcome != Outcome.Beaten || ++lostFights == MostLostFights || IsIdle)
                 return Result(outcome, lostFights, referee);
         }
@@ -77,9 +87,39 @@ public sealed class LevelPlayer(TestGame game)
             if (game.Device.LocalNow > deadline)
                 throw new PlaytestException($"Level {GameManagerScript.CurrentLevelNumber} is not over after {LongestRun} s.");
             referee.Watch();
+            if (PausesOnce && !hasPaused && RunnerGameController.LevelTime() > PauseAt && game.Vusk.grounded && game.CanClick("ButtonPause"))
+                PauseAndResume();
             Step();
+            WatchClockAfterPause();
         }
         runner.LetGo();
+    }
+
+    void PauseAndResume()
+    {
+        hasPaused = true;
+        runner.LetGo();
+        game.Click("ButtonPause").UntilShown("PauseDialog", limit: 1);
+        var clock = RunnerGameController.LevelTime();
+        game.Seconds(PauseSeconds);
+        if (RunnerGameController.LevelTime() != clock)
+            throw new PlaytestException($"Level {GameManagerScript.CurrentLevelNumber}: the run's clock went on in the pause, " +
+                $"from {clock:0.00} s to {RunnerGameController.LevelTime():0.00} s.");
+        game.ClickWhenReady("PauseDialog/ResumeGame", limit: 3);
+        resumed = (clock, 0);
+    }
+
+    void WatchClockAfterPause()
+    {
+        if (resumed is not var (clock, frames))
+            return;
+        resumed = (clock, ++frames);
+        if (frames < ResumedFrames)
+            return;
+        resumed = null;
+        if (RunnerGameController.LevelTime() < clock + ResumedFrames * Time.Step / 2)
+            throw new PlaytestException($"Level {GameManagerScript.CurrentLevelNumber}: {ResumedFrames} frames after the pause was resumed, " +
+                $"the run's clock stands at {RunnerGameController.LevelTime():0.00} s, as in the pause.");
     }
 
     void Step()

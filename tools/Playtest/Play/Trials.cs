@@ -45,7 +45,7 @@ sealed class Trials(int seed)
                 hero.vsPowerLevel = power;
                 hero.addInitialLifePoint((level - 1) / Constants.LevelsPerStage);
             });
-            var result = new LevelPlayer(game) { TimingError = TimingError, IsCasual = IsCasual, IsIdle = IsIdle }.Play();
+            var result = new LevelPlayer(game) { TimingError = TimingError, IsCasual = IsCasual, IsIdle = IsIdle, PausesOnce = !IsIdle }.Play();
             Console.WriteLine($"seed {seed}  power {power}  {result}");
             Console.WriteLine(PatternTally.Line($"seed {seed}", result));
             results.Add(result);
@@ -69,7 +69,7 @@ sealed class Trials(int seed)
 
     /// <summary>
     /// Plays the endless mode from its first table through two bars past its last, checking at each step that the run goes on,
-    /// the level number grows, the right table is laid and a bone is worth a quarter less.
+    /// the level number grows, the right table is laid and a bone is worth a quarter less; then lets the hero die, twice.
     /// </summary>
     public bool Endless()
     {
@@ -111,10 +111,14 @@ sealed class Trials(int seed)
             referee.Mishaps.Clear();
             if (!isAlive)
             {
-                // A hand off the beat may lose the run; the steps it played have been checked all the same.
-                if (TimingError == 0)
-                    Console.Error.WriteLine($"seed {seed}: The hero died in endless {step}, before its bar was full.");
-                return TimingError > 0;
+                // A hand off the beat may lose the run once it has reached the last table, and then the death is checked as any.
+                if (TimingError == 0 || level < LastTable)
+                {
+                    Console.Error.WriteLine($"seed {seed}: The hero died in endless {step}, before " +
+                        (TimingError == 0 ? "its bar was full." : "the last table."));
+                    return false;
+                }
+                break;
             }
 
             var allowed = LevelLibrary.Game.EndlessTables[EndlessTable(level)].Concat(LevelLibrary.Game.SprinterPatterns)
@@ -125,6 +129,10 @@ sealed class Trials(int seed)
             bone *= EndlessBoneShrink;
             CheckEndlessStep(game, $"After the bar of endless {step} was full", level + 1, bone);
         }
+
+        // Only death ends the mode: the player stops pressing, and the hero runs into whatever comes.
+        runner.LetGo();
+        new EndlessEnding(game, referee, seed).Play();
         return true;
     }
 

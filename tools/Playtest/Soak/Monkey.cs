@@ -15,6 +15,12 @@ sealed class Monkey(int seed)
     /// <summary>A dialog offers a few buttons, and the one pressed least is pressed most: two minutes is ample to find its way out.</summary>
     const int DeadDialogFrames = 60 * 60 * 2;
 
+    /// <summary>
+    /// A run or a duel that stands still with no dialog open has lost its clock, however the player gets out of it: three seconds
+    /// of that before the clock moves again is a dead end. The frames in a dialog are not counted, nor do they start the count afresh.
+    /// </summary>
+    const int StillClockFrames = 60 * 3;
+
     static readonly Key[] UsefulKeys = [Key.UpArrow, Key.UpArrow, Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.C, Key.Space, Key.Z, Key.Slash];
     static readonly Key[] AllKeys = Enum.GetValues<Key>();
     static readonly int[] CompletedLevels = [0, 22, 45];
@@ -25,7 +31,8 @@ sealed class Monkey(int seed)
     readonly Snares dialogs = new();
     TestGame game = null!;
     int profiles;
-    long sceneEntered, inspected;
+    long sceneEntered, inspected, stillFrames;
+    float clock;
     string scene = "";
 
     public long FramesPlayed { get; private set; }
@@ -249,6 +256,7 @@ sealed class Monkey(int seed)
             dialogs.WayOn();
         else
             dialogs.Spend($"{string.Join(" and ", shown.DefaultIfEmpty("no dialog"))} in {scene}", FramesPlayed - inspected);
+        WatchClock(shown.Count > 0 || IsHeldUp());
         inspected = FramesPlayed;
 
         var hero = game.Hero;
@@ -260,6 +268,19 @@ sealed class Monkey(int seed)
         if (counts.Min() < 0)
             throw new PlaytestException($"A balance or a count went below zero in {scene}: {string.Join(", ", counts)}.");
     }
+
+    void WatchClock(bool isInDialog)
+    {
+        if (scene is not (Constants.GAME_SCENE_RUN or Constants.GAME_SCENE_VS) || Time.Now != clock)
+            (stillFrames, clock) = (0, Time.Now);
+        else if (!isInDialog && (stillFrames += FramesPlayed - inspected) > StillClockFrames)
+            throw new PlaytestException($"The clock of {scene} has stood still for {stillFrames} frames with no dialog open, " +
+                $"at time scale {Time.Scale}, with the buttons [{string.Join(", ", Buttons())}].");
+    }
+
+    /// <summary>The offer before a run, the controls and a lesson hold the clock too, though they are not dialogs of the kind above.</summary>
+    bool IsHeldUp() => Scene.Find<ControlsSwitchDialog>() != null || game.Tutorial != null ||
+        scene == Constants.GAME_SCENE_RUN && game.Run.currentGUIState != RunnerGameController.guiStates.none;
 
     static string DialogName(Node tablet) =>
         tablet.FindChild("Banner/Title")?.Get<TextRenderer>().Text is { Length: > 0 } title ? title
