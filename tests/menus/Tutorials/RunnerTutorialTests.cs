@@ -138,6 +138,18 @@ public class RunnerTutorialTests
     }
 
     [Fact]
+    public void A_bite_at_the_rival_plays_out_a_duel_before_the_lesson_closes()
+    {
+        using var game = Open("Tutorial3Fight").UntilTutorialStops();
+        var sign = game.Tutorial!.Node.Descendant("Sign");
+
+        game.Press(Key.Space).Until(() => game.Tutorial == null || sign.Opacity == 1, limit: 5);
+
+        Assert.True(game.Tutorial != null, "The lesson closed without the sign of a duel");
+        game.Until(() => game.Tutorial == null, limit: 5);
+    }
+
+    [Fact]
     public void Shown_again_it_starts_from_the_beginning()
     {
         using var game = Open("Tutorial4Stones");
