@@ -2,7 +2,10 @@ using Xunit.Abstractions;
 
 namespace Tarvosk.Tests.Runner;
 
-/// <summary>A thing hurts, blocks or feeds the hero only where its picture is: a player goes by what he sees.</summary>
+/// <summary>
+/// A thing hurts, blocks or feeds the hero only where its picture is, and a prize is taken wherever it is touched: a player goes
+/// by what he sees.
+/// </summary>
 public class FairArtTests(ITestOutputHelper output)
 {
     /// <summary>What the hero meets: what hurts him, what he stands on, eats or picks up.</summary>
@@ -22,7 +25,19 @@ public class FairArtTests(ITestOutputHelper output)
     /// <summary>The share of a collider that must have paint over it; a bird's wings and a runner's legs leave gaps.</summary>
     const float Cover = 0.35f;
 
-    /// <summary>Long enough for a geyser to stand and for a bird's wings to beat.</summary>
+    /// <summary>The share of its picture that a pickup's trigger must take in: a player who touches the picture takes the prize.</summary>
+    const float Taken = 0.5f;
+
+    /// <summary>
+    /// Where a thing is laid to be judged, from the middle of the view: a little ahead, as a pattern lays it, and so high above the
+    /// course that neither the hero nor the ground meets it, so that no sample is lost to a bite, a blow or a landing.
+    /// </summary>
+    static readonly Vector2 Aside = new(6, 100);
+
+    /// <summary>
+    /// Long enough for a geyser to stand and for a bird's wings to beat, and shorter than the 2 s after which the recycler first
+    /// looks, and would take back a thing laid this far above the view.
+    /// </summary>
     const int Frames = 110;
 
     const int EveryFrames = 5;
@@ -39,7 +54,9 @@ public class FairArtTests(ITestOutputHelper output)
     const float ToCliffOverreach = 0.375f * WorldMeasures.EdgeWidth;
 
     /// <summary>A collider at one moment. What is walked on is judged by its lips, how far a drawn end of it lies past its collider's.</summary>
-    sealed record Sample(string Template, string Collider, string Moment, Rect Box, Rect Drawn, float Reach, float Lean, float Cover, bool Walked);
+    /// <summary>A pickup's is also judged by the share of its picture that it takes in.</summary>
+    sealed record Sample(string Template, string Collider, string Moment, Rect Box, Rect Drawn, float Reach, float Lean, float Cover, bool Walked,
+        float Taken = 1);
 
     [Fact]
     public void Whatever_a_run_lays_is_felt_only_where_it_is_drawn()
@@ -56,24 +73,27 @@ public class FairArtTests(ITestOutputHelper output)
             samples.AddRange(ObjectPool.instance.startupPools.Select(pool => pool.prefab).Distinct().SelectMany(template => Samples(game, template)));
 
         // For the ground, the lean is how far short of a drawn lip it ends.
-        output.WriteLine($"{"template / collider",-34} {"box",-26} {"drawn (worst reach)",-26} {"reach",5} {"lean",5} {"cover",5}");
+        output.WriteLine($"{"template / collider",-34} {"box",-26} {"drawn (worst reach)",-26} {"reach",5} {"lean",5} {"cover",5} {"taken",5}");
         var colliders = samples.GroupBy(sample => sample.Template + sample.Collider).ToList();
         foreach (var collider in colliders)
         {
             var worst = collider.MaxBy(sample => sample.Reach)!;
             output.WriteLine($"{collider.Key,-34} {Show(worst.Box),-26} {Show(worst.Drawn),-26} {worst.Reach,5:0.00} " +
-                $"{collider.Max(sample => sample.Lean),5:0.00} {collider.Min(sample => sample.Cover),5:0.00}");
+                $"{collider.Max(sample => sample.Lean),5:0.00} {collider.Min(sample => sample.Cover),5:0.00} " +
+                $"{collider.Min(sample => sample.Taken),5:0.00}");
         }
         var faults = colliders.SelectMany(collider =>
         {
             var (far, leaning, bare) = (collider.MaxBy(sample => sample.Reach)!, collider.MaxBy(sample => sample.Lean)!,
                 collider.MinBy(sample => sample.Cover)!);
+            var narrow = collider.MinBy(sample => sample.Taken)!;
             return (string?[])
             [
                 far.Reach > Reach + (far.Collider == ToCliff ? ToCliffOverreach : 0) ? $"{Named(far)} reaches {far.Reach:0.00} past it" : null,
                 leaning.Walked && leaning.Lean > Reach ? $"{Named(leaning)} falls {leaning.Lean:0.00} short of a lip" : null,
                 !leaning.Walked && leaning.Lean > Lean ? $"{Named(leaning)} leans {leaning.Lean:0.00} to one side" : null,
                 bare.Cover < Cover ? $"{Named(bare)} covers only {bare.Cover:0.00} of it" : null,
+                narrow.Taken < Taken ? $"{Named(narrow)} takes in only {narrow.Taken:0.00} of it: a touch of the rest is missed" : null,
             ];
         }).OfType<string>().ToList();
         Assert.NotEmpty(samples);
@@ -93,7 +113,7 @@ public class FairArtTests(ITestOutputHelper output)
         // Laid in a level that hides a treasure, the collection shows one.
         var level = GameManagerScript.CurrentLevelNumber;
         GameManagerScript.CurrentLevelNumber = Constants.collectionObjectsLevels[0];
-        var thing = ObjectPool.Spawn(template, new Vector3(view.Center.X + 6, view.Center.Y + 100, 0));
+        var thing = ObjectPool.Spawn(template, new Vector3(view.Center + Aside, 0));
         GameManagerScript.CurrentLevelNumber = level;
         var rest = thing.Find<Animator>()?.StateName();
         List<Sample> samples = [];
@@ -188,11 +208,16 @@ public class FairArtTests(ITestOutputHelper output)
             effect.Color = color;
 
         var cover = new DrawnCover(list);
-        return [.. colliders.Select(collider => Measure(template, Path(owner, collider.Node), moment, collider, cover, owner.Position.XY, lips))];
+        // The other measures look only near the collider, where a trigger far too small finds paint all round it.
+        Rect? picture = IsPickedUp(owner)
+            ? shown.AllBelow<SpriteRenderer>().Where(sprite => sprite.IsRunning).Select(sprite => sprite.Bounds).Aggregate(Union)
+            : null;
+        return [.. colliders.Select(collider =>
+            Measure(template, Path(owner, collider.Node), moment, collider, cover, owner.Position.XY, lips, picture))];
     }
 
     static Sample Measure(string template, string name, string moment, Collider collider, DrawnCover cover, Vector2 origin,
-        (bool Left, bool Right)? lips)
+        (bool Left, bool Right)? lips, Rect? picture)
     {
         var box = collider.Bounds;
         var (left, bottom, right, top) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
@@ -215,10 +240,28 @@ public class FairArtTests(ITestOutputHelper output)
         var lean = lips is var (leftLip, rightLip)
             ? Math.Max(leftLip ? box.Left - paint.Left : 0, rightLip ? paint.Right - box.Right : 0)
             : Math.Abs(box.Left - paint.Left - (paint.Right - box.Right));
-        return new(template, name, moment, Local(box), Local(paint), Math.Max(0, reach), lean, (float)covered / inside, lips != null);
+        return new(template, name, moment, Local(box), Local(paint), Math.Max(0, reach), lean, (float)covered / inside, lips != null,
+            picture is { } whole ? TakenIn(collider, cover, whole) : 1);
 
         Rect Local(Rect area) => new(area.Left - origin.X, area.Bottom - origin.Y, area.Right - origin.X, area.Top - origin.Y);
     }
+
+    static bool IsPickedUp(Node thing) =>
+        thing.Find<BoneCollectScript>() != null || thing.Find<BonusCollectScript>() != null || thing.Find<CollectionCollect>() != null;
+
+    /// <summary>The share of what is drawn in <paramref name="picture"/> that lies inside the collider.</summary>
+    static float TakenIn(Collider collider, DrawnCover cover, Rect picture)
+    {
+        var (drawn, inside) = (0, 0);
+        for (var y = picture.Bottom + Step / 2; y < picture.Top; y += Step)
+            for (var x = picture.Left + Step / 2; x < picture.Right; x += Step)
+                if (cover.Covers(new(x, y)))
+                    (drawn, inside) = (drawn + 1, inside + (collider.Contains(new(x, y)) ? 1 : 0));
+        return drawn == 0 ? 1 : (float)inside / drawn;
+    }
+
+    static Rect Union(Rect a, Rect b) =>
+        new(Math.Min(a.Left, b.Left), Math.Min(a.Bottom, b.Bottom), Math.Max(a.Right, b.Right), Math.Max(a.Top, b.Top));
 
     static string Path(Node thing, Node node) => node == thing ? "" : $"{Path(thing, node.Parent!)}/{node.Name}";
 

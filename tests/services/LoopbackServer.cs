@@ -36,7 +36,6 @@ sealed class LoopbackServer : IDisposable
     public void Answer(string path, byte[] body) => answers[path] = (200, body);
 
     /// <summary>Plays frames of almost no game time until it holds, since the server answers by the real clock.</summary>
-    /// <summary>Frames of almost no game time, since the server answers by the real clock.</summary>
     public static void Await(TestGame game, Func<bool> done)
     {
         for (var clock = Stopwatch.StartNew(); !done(); Thread.Sleep(2))

@@ -138,6 +138,18 @@ public class RunnerTutorialTests
     }
 
     [Fact]
+    public void A_bite_at_the_rival_plays_out_a_duel_before_the_lesson_closes()
+    {
+        using var game = Open("Tutorial3Fight").UntilTutorialStops();
+        var sign = game.Tutorial!.Node.Descendant("Sign");
+
+        game.Press(Key.Space).Until(() => game.Tutorial == null || sign.Opacity == 1, limit: 5);
+
+        Assert.True(game.Tutorial != null, "The lesson closed without the sign of a duel");
+        game.Until(() => game.Tutorial == null, limit: 5);
+    }
+
+    [Fact]
     public void Shown_again_it_starts_from_the_beginning()
     {
         using var game = Open("Tutorial4Stones");
@@ -154,17 +166,38 @@ public class RunnerTutorialTests
         Assert.Equal(tutorial.stopSceneAtX, tutorial.hero!.Node.LocalX, 0.3f);
     }
 
+    /// <summary>World units of a cap's label for each point of its font size, as measured.</summary>
+    const float UnitsPerPoint = 0.0135f;
+
     [Theory]
-    [InlineData(Key.W, "W", null)]
-    [InlineData(Key.Digit7, "7", null)]
-    [InlineData(Key.KeypadMultiply, "NumMultiply", null)]
-    [InlineData(Key.Slash, "/", null)]
-    [InlineData(Key.RightControl, "RCtrl", null)]
-    [InlineData(Key.LeftShift, "LeftShift", null)]
-    [InlineData(Key.Space, "SPACE", null)]
-    [InlineData(Key.UpArrow, "", 90f)]
-    [InlineData(Key.DownArrow, "", -90f)]
-    public void The_cap_names_the_bound_key_and_is_wide_enough(Key key, string label, float? arrow)
+    [InlineData(Key.W, "W", 45, null)]
+    [InlineData(Key.F9, "F9", 45, null)]
+    [InlineData(Key.Digit7, "7", 45, null)]
+    [InlineData(Key.F12, "F12", 33, null)]
+    [InlineData(Key.End, "End", 33, null)]
+    [InlineData(Key.PageUp, "PageUp", 25, null)]
+    [InlineData(Key.KeypadMultiply, "NumMultiply", 25, null)]
+    [InlineData(Key.Keypad5, "Num5", 25, null)]
+    [InlineData(Key.Escape, "Esc", null, null)]
+    [InlineData(Key.Comma, ",", null, null)]
+    [InlineData(Key.Minus, "-", null, null)]
+    [InlineData(Key.Period, ".", null, null)]
+    [InlineData(Key.Slash, "/", null, null)]
+    [InlineData(Key.Semicolon, ";", null, null)]
+    [InlineData(Key.Equals, "=", null, null)]
+    [InlineData(Key.LeftBracket, "[", null, null)]
+    [InlineData(Key.Backslash, "\\", null, null)]
+    [InlineData(Key.RightBracket, "]", null, null)]
+    [InlineData(Key.BackQuote, "`", null, null)]
+    [InlineData(Key.Backspace, "BackSpace", null, null)]
+    [InlineData(Key.RightControl, "RCtrl", null, null)]
+    [InlineData(Key.LeftAlt, "LAlt", null, null)]
+    [InlineData(Key.LeftShift, "LeftShift", null, null)]
+    [InlineData(Key.Space, "SPACE", null, null)]
+    [InlineData(Key.UpArrow, "", null, 90f)]
+    [InlineData(Key.DownArrow, "", null, -90f)]
+    [InlineData(Key.LeftArrow, "", null, 180f)]
+    public void The_cap_names_the_bound_key_and_is_wide_enough(Key key, string label, int? points, float? arrow)
     {
         using var game = new TestGame().EnterNewLevel(LevelOf("Tutorial1Gap"),
             () => GameManagerScript.Instance.settings.ControlsKeyCodes[(int)ControlsNames.Jump] = key);
@@ -172,6 +205,8 @@ public class RunnerTutorialTests
         var text = cap.GetBelow<TextRenderer>();
 
         Assert.Equal((label, arrow), (text.Text, cap.FindChild("Arrow" + Template.CloneSuffix)?.LocalRotation));
+        if (points != null)
+            Assert.Equal(points.Value * UnitsPerPoint, text.Size, 0.0001f);
         Assert.True(text.LocalBounds.Width < cap.Get<SpriteRenderer>().LocalBounds.Width);
     }
 }

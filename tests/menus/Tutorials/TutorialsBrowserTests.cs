@@ -30,6 +30,80 @@ public class TutorialsBrowserTests
         Assert.Equal(shown[^2], Browser.actualTutorial!.Name);
     }
 
+    /// <summary>
+    /// One round of each lesson: the button that pulses at each stop, in order, and "|" where the hero is put back at the start.
+    /// A bone tunnel is first run through, to show what its ribs do to a hero who does not crouch; a hero with a shield stands.
+    /// </summary>
+    public static TheoryData<string, string> Rounds => new()
+    {
+        { "Tutorial1Gap", "ButtonJump |" },
+        { "Tutorial2Thorns", "ButtonJump |" },
+        { "Tutorial3Fight", "ButtonAttack |" },
+        { "Tutorial16SmallVusksaurs", "ButtonAttack |" },
+        { "Tutorial4Stones", "ButtonJump |" },
+        { "Tutorial5DropDown", "ButtonJump ButtonCrouch |" },
+        { "Tutorial6TimeSlow", "ButtonTimeSlow |" },
+        { "Tutorial7Swamp", "ButtonJump |" },
+        { "Tutorial8Pterodactyl", "ButtonCrouch |" },
+        { "Tutorial9Geiser", "ButtonSlow |" },
+        { "Tutorial10PoisonedBushes", "ButtonJump |" },
+        { "Tutorial11Lava", "ButtonJump |" },
+        { "Tutorial12LavaStones", "ButtonJump |" },
+        { "Tutorial13LavaGeiser", "ButtonSlow |" },
+        { "Tutorial14BoneTunnel", "| ButtonCrouch |" },
+        { "Tutorial15Indestructibility", "ButtonImmortalityTutorial" },
+    };
+
+    [Fact]
+    public void The_rounds_cover_every_lesson_of_the_browser()
+    {
+        using var game = new TestGame().EnterTutorials();
+
+        Assert.Equal(Rounds.Select(row => (string)row[0]), Browser.tutorialsList.Select(lesson => lesson.Name.Split('/')[^1]));
+    }
+
+    public static IEnumerable<object[]> RoundsByKeyAndByTouch =>
+        Rounds.SelectMany(row => new[] { false, true }.Select(touch => row.Append(touch).ToArray()));
+
+    [Theory]
+    [MemberData(nameof(RoundsByKeyAndByTouch))]
+    public void A_lesson_asks_the_same_steps_in_the_same_order_round_after_round(string name, string round, bool touch)
+    {
+        using var game = new TestGame { Device = { HasTouch = touch } }.EnterTutorials().Seconds(0.5f);
+        game.Until(() => game.Tutorial!.Node.Name.StartsWith(name), () => game.Click("RightArrow").Seconds(0.25f));
+        var tutorial = game.Tutorial!;
+        var hero = tutorial.hero!.Node;
+        var stepsInARound = round.Split(' ').Length;
+        List<string> asked = [];
+        var lastX = hero.LocalX;
+        bool HasPlayedTwoRounds()
+        {
+            if (hero.LocalX < lastX - 1)
+                asked.Add("|");
+            lastX = hero.LocalX;
+            return asked.Count >= 2 * stepsInARound;
+        }
+        int Rewinds() => asked.Count(step => step == "|");
+
+        game.Until(HasPlayedTwoRounds, () =>
+        {
+            if (!tutorial.finger.Active)
+            {
+                game.Frames(1);
+                return;
+            }
+            asked.Add(tutorial.buttonName);
+            var rewinds = Rewinds();
+            game.AnswerTutorial(() => HasPlayedTwoRounds() || Rewinds() > rewinds);
+        }, limit: 60);
+
+        for (var n = 0; n < 2; n++)
+        {
+            var played = string.Join(' ', asked.Skip(n * stepsInARound).Take(stepsInARound));
+            Assert.True(played == round, $"Round {n + 1} of {name} asked for \"{played}\", not \"{round}\"");
+        }
+    }
+
     [Theory]
     [InlineData("RightArrow")]
     [InlineData("Back")]

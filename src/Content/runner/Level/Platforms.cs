@@ -12,16 +12,26 @@ public static class Platforms
     const int EdgeShapes = 5;
 
     /// <summary>
-    /// How much narrower a cliff is drawn than its shape, so that its lip stands where the ground's collider ends: a quarter of an
-    /// edge inside a left edge, and just past a right one. It narrows towards where the first middle tile covers it, so that the
-    /// strata and the turf run on into that tile unbroken.
+    /// How much narrower a left cliff's face is drawn than its shape, so that its lip stands where the ground's collider ends, a
+    /// quarter of an edge inside the edge. It narrows towards where the first middle tile covers it, so that the strata run on
+    /// into that tile unbroken. A right cliff's lip, as drawn, already stands where the collider ends, just past the edge.
     /// </summary>
-    const float LeftNarrowing = 0.68f, RightNarrowing = 1;
+    const float LeftNarrowing = 0.68f;
+
+    /// <summary>
+    /// How wide a middle tile's picture is: a little wider than the tile, so that neighbouring tiles overlap by a hair and no
+    /// seam of background shows between them.
+    /// </summary>
+    const float MiddlePictureWidth = 1.55f;
 
     /// <summary>How far in from an edge's middle the neighbouring middle tile's picture begins, a little short of that tile's end.</summary>
     const float Join = (EdgeWidth + TileWidth) / 2 - MiddlePictureWidth / 2;
 
-    const float MiddlePictureWidth = 1.55f;
+    /// <summary>The same for a left edge, whose first middle tile is laid closer: one and a half edges from the edge's middle.</summary>
+    const float LeftJoin = 1.5f * EdgeWidth - MiddlePictureWidth / 2;
+
+    /// <summary>How far a cliff's turf reaches under the neighbouring middle tile's: as far as two middle tiles overlap.</summary>
+    const float TurfOverlap = MiddlePictureWidth - TileWidth;
 
     public static readonly TileSet Ground = Tiles("Platform", () => Middle("earth", 10, Turf(Landscape.Current)).With(Buried(Landscape.Current)),
         left => Edge("cliff", left));
@@ -90,8 +100,7 @@ public static class Platforms
     {
         var shapes = Variants(earth, EdgeShapes);
         var face = Varied("Earth", shapes).Ordered(RunOrder.EarthEdge);
-        var narrowing = left ? LeftNarrowing : RightNarrowing;
-        Node Narrowed(Node art, float y) => art.At(Join * (1 - narrowing), y).Scaled(narrowing, 1);
+        var narrowing = left ? LeftNarrowing : 1;
         return new("Edge", new RecyclerScript(), BlockCollider(),
             new PlatformEdgeScript
             {
@@ -100,8 +109,21 @@ public static class Platforms
                 left = left,
                 xTransform = new float[EdgeShapes],
             },
-            Narrowed(new Node("Cliff", face), 0),
-            Narrowed(Varied("Grass", TurfEnds(Landscape.Current)), SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
+            new Node("Cliff", face).At(Join * (1 - narrowing), 0).Scaled(narrowing, 1),
+            TurfEnd(narrowing, left ? LeftJoin : Join));
+    }
+
+    // The turf's lip goes where the narrowed face puts the face's, but the turf is moved there rather than squeezed. Squeezed,
+    // it would be drawn from a smaller copy of its art than the middle tile's turf beside it, and its outline would step down
+    // where the two meet. Past the middle tile's turf it is cut off: where both are drawn, the soft top of the outline darkens.
+    static Node TurfEnd(float narrowing, float join)
+    {
+        var turf = Varied("Grass", TurfEnds(Landscape.Current));
+        var picture = turf.Get<SpriteRenderer>();
+        var art = picture.Sprite!.Bounds;
+        var lip = Join + narrowing * (art.Left - Join);
+        picture.Cut = Rect.Unit with { Right = (join + TurfOverlap - lip) / art.Width };
+        return turf.At(lip - art.Left, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge);
     }
 
     // Any tile of the ground may begin a block and carry the collider of all of it. Each comes with one, switched off,
