@@ -9,6 +9,9 @@ public class MissionRecordTests
 {
     const string Scores = Constants.GAME_SCENE_SCORES;
 
+    /// <summary>A level first finished in under this many seconds counts towards the time goal.</summary>
+    const float FastFinish = 100;
+
     [Fact]
     public void The_games_table_uses_every_target_and_condition_and_never_runs_dry()
     {
@@ -44,7 +47,7 @@ public class MissionRecordTests
         {
             [Goal.BOSS] = levels.Count(level => level.Final != null || level.Kind == LevelKind.Chase),
             [Goal.TROPHY] = levels.Count(level => level.Trophy != null),
-            [Goal.TIME] = levels.Count(level => level.TimeLimit < Constants.FastFinishedLevelTime),
+            [Goal.TIME] = levels.Count(level => level.TimeLimit < FastFinish),
             [Goal.PASS_LVL] = levels.Count,
             [Goal.NO_COLLISION] = levels.Count,
         };
