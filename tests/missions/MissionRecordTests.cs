@@ -95,6 +95,19 @@ public class MissionRecordTests
         Assert.Equal(Constants.BUNDLE_VERSION, PlayerPrefsSerializer<MissionsData.MissionSerializer>.Load("missions")!.missionData.bundleVersion);
     }
 
+    [Fact]
+    public void A_mission_finished_before_a_merge_is_not_offered_again()
+    {
+        using var game = With("meat 100").Enter(Scores);
+        (game.First.MissionState, game.First.ProgressValue, game.Missions.bundleVersion) = (MissionStates.finished, 100, "1.2");
+
+        game.WithMissions("1 meat 100", "1 score 7", "2 distance 8", "2 death 1e9").Restart();
+
+        Assert.True(game.First is { MissionState: MissionStates.disabled, ProgressValue: 100 },
+            $"The mission finished before the merge is {game.First.MissionState} at {game.First.ProgressValue} of 100 after it.");
+        Assert.Equal([2, 3, 4], game.ListedIds);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
