@@ -101,7 +101,8 @@ public class MissionRecordTests
         using var game = With("meat 100").Enter(Scores);
         (game.First.MissionState, game.First.ProgressValue, game.Missions.bundleVersion) = (MissionStates.finished, 100, "1.2");
 
-        game.WithMissions("1 meat 100", "1 score 7", "2 distance 8", "2 death 1e9").Restart();
+        // Missions 2 and 3 are being played, and keep their terms through the merge.
+        game.WithMissions("1 meat 100", "1 score 7", "2 distance 8", "2 runTime 50").Restart();
 
         Assert.True(game.First is { MissionState: MissionStates.disabled, ProgressValue: 100 },
             $"The mission finished before the merge is {game.First.MissionState} at {game.First.ProgressValue} of 100 after it.");
