@@ -23,6 +23,12 @@ public class ControlsDialogTests
 
         game.Click("ResetButton");
         Assert.Equal((Key.UpArrow, "Z\n\nSlash"), (JumpKey, game.TextOf("PowerUps/Descriptions")));
+
+        // What is bound after a reset must not become the default that the next reset brings back.
+        game.Click("Jump").Press(Key.A);
+        Assert.Equal(Key.A, JumpKey);
+        game.Click("ResetButton");
+        Assert.True(JumpKey == Key.UpArrow, $"A second reset leaves Jump on {JumpKey}, not on UpArrow.");
     }
 
     [Theory]

@@ -21,6 +21,25 @@ public class LevelResultTests
         Assert.Equal(time < 100 ? 1 : 0, Hero.fastFinishedLevels);
     }
 
+    [Theory]
+    [InlineData(0, 99.9f, 1)]
+    [InlineData(0, 100, 0)]
+    [InlineData(0, 115, 0)]
+    [InlineData(120, 95, 1)]
+    [InlineData(100, 99, 1)]
+    [InlineData(95, 90, 0)]
+    public void A_level_counts_as_fast_once_it_is_first_won_in_under_100_seconds(float bestBefore, float time, int fast)
+    {
+        using var game = Start();
+        var level = Hero.CurrentLevel();
+        (level.bestTime, level.LevelStatus) = (bestBefore, bestBefore > 0 ? LevelStatuses.Completed : LevelStatuses.Unlocked);
+
+        Hero.Win(time, isBossLevel: false);
+
+        Assert.True(Hero.fastFinishedLevels == fast,
+            $"A win in {time} s after a best of {bestBefore} s counted {Hero.fastFinishedLevels} fast levels, not {fast}.");
+    }
+
     [Fact]
     public void A_stage_is_rewarded_once_and_a_worse_win_takes_nothing_away()
     {

@@ -107,4 +107,30 @@ public class ManagerTests
         data.structure[0] = data.structure[0] with { Obtained = true };
         Assert.False(data.anyPrizeToObtain());
     }
+
+    [Fact]
+    public void Each_goal_is_reached_by_its_own_statistic_alone()
+    {
+        (Goal Goal, string Statistic, Action<HeroGameState> Raise)[] goals =
+        [
+            (Goal.MEAT, "meat collected", hero => hero.totalMeatsCollected = 10),
+            (Goal.FRIEND, "friends invited", hero => hero.friendsInvited = 10),
+            (Goal.TROPHY, "collection pieces", hero => hero.trophiesCollected = 10),
+            (Goal.ENEMY, "fights won", hero => hero.vsEnemiesKilled = 10),
+            (Goal.NO_COLLISION, "perfect levels", hero => hero.perfectLevels = 10),
+            (Goal.BOSS, "bosses beaten", hero => hero.bossesKilled = 10),
+            (Goal.SPEND, "meat spent", hero => hero.meatsSpent = 10),
+            (Goal.PASS_LVL, "levels finished", hero => hero.levelsFinished = 10),
+            (Goal.METERS, "meters run", hero => hero.totalDistance = 10),
+            (Goal.TIME, "fast levels", hero => hero.fastFinishedLevels = 10),
+        ];
+        var wrong = goals.Select(row =>
+        {
+            var hero = new HeroGameState();
+            row.Raise(hero);
+            var reached = goals.Select(goal => goal.Goal).Where(goal => new Achievement { goal_id = goal, goal_count = 10 }.IsComplete(hero));
+            return reached.SequenceEqual([row.Goal]) ? null : $"10 {row.Statistic} reach [{string.Join(", ", reached)}], not {row.Goal}";
+        }).OfType<string>().ToList();
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
 }

@@ -109,6 +109,23 @@ public sealed class ShopTests
         Assert.Equal(5 * 300, game.Hero.currentMeatsCollected);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_social_task_done_is_the_one_shown_done_at_the_next_visit(int task)
+    {
+        using var game = TestGame.Start("ShopScene");
+        var row = game.OpenShopList("Social")[task];
+        var pressed = row.GetBelow<SocialRow>().itemDescription;
+        game.ScrollTo(row).ClickOn(row.Child("buy_on")).Restart();
+
+        var done = game.OpenShopList("Social").Select(row => row.GetBelow<SocialRow>()).Where(row => row.Received);
+        Assert.Equal([pressed], done.Select(row => row.itemDescription));
+    }
+
     [Fact]
     public void The_list_of_open_tasks_drops_one_that_is_done()
     {

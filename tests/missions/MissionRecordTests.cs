@@ -9,6 +9,9 @@ public class MissionRecordTests
 {
     const string Scores = Constants.GAME_SCENE_SCORES;
 
+    /// <summary>A level first finished in under this many seconds counts towards the time goal.</summary>
+    const float FastFinish = 100;
+
     [Fact]
     public void The_games_table_uses_every_target_and_condition_and_never_runs_dry()
     {
@@ -44,7 +47,7 @@ public class MissionRecordTests
         {
             [Goal.BOSS] = levels.Count(level => level.Final != null || level.Kind == LevelKind.Chase),
             [Goal.TROPHY] = levels.Count(level => level.Trophy != null),
-            [Goal.TIME] = levels.Count(level => level.TimeLimit < Constants.FastFinishedLevelTime),
+            [Goal.TIME] = levels.Count(level => level.TimeLimit < FastFinish),
             [Goal.PASS_LVL] = levels.Count,
             [Goal.NO_COLLISION] = levels.Count,
         };
@@ -90,6 +93,20 @@ public class MissionRecordTests
         Assert.Equal((description, 40, 100, MissionFinishConditions.none),
             (game.First.Description, game.First.ProgressValue, game.First.TargetValue, game.First.FinishCondition));
         Assert.Equal(Constants.BUNDLE_VERSION, PlayerPrefsSerializer<MissionsData.MissionSerializer>.Load("missions")!.missionData.bundleVersion);
+    }
+
+    [Fact]
+    public void A_mission_finished_before_a_merge_is_not_offered_again()
+    {
+        using var game = With("meat 100").Enter(Scores);
+        (game.First.MissionState, game.First.ProgressValue, game.Missions.bundleVersion) = (MissionStates.finished, 100, "1.2");
+
+        // Missions 2 and 3 are being played, and keep their terms through the merge.
+        game.WithMissions("1 meat 100", "1 score 7", "2 distance 8", "2 runTime 50").Restart();
+
+        Assert.True(game.First is { MissionState: MissionStates.disabled, ProgressValue: 100 },
+            $"The mission finished before the merge is {game.First.MissionState} at {game.First.ProgressValue} of 100 after it.");
+        Assert.Equal([2, 3, 4], game.ListedIds);
     }
 
     [Theory]

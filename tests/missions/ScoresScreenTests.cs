@@ -11,14 +11,17 @@ public class ScoresScreenTests
     [InlineData(true)]
     public void Each_tier_pays_once_however_fast_it_is_pressed(bool touch)
     {
+        // The first goal of the game's table, with the meat that each of its tiers pays.
+        (string Title, int Meat)[] tiers = [("First Steps", 150), ("Trailblazer", 1500), ("World's End", 10_000)];
         using var game = Open(hero => hero.levelsFinished = 45, touch);
         var earned = 0;
-        foreach (var tier in game.Manager.achievementsData.structure[..3])
+        foreach (var (tier, medals) in tiers.Select((tier, rank) => (tier, rank)))
         {
-            Assert.Equal((tier.title, tier.rank - 1, true), (Rows[0].title, Rows[0].medal.Count(medal => medal.scored), game.Shows("attention")));
+            Assert.Equal((tier.Title, medals, true), (Rows[0].title, Rows[0].medal.Count(medal => medal.scored), game.Shows("attention")));
             var button = game.PointOn("GetPrize")!.Value;
             game.ClickAt(button).ClickAt(button).Seconds(0.5f);
-            Assert.Equal(earned += tier.reward_count, game.Hero.currentMeatsCollected);
+            Assert.True(game.Hero.currentMeatsCollected == (earned += tier.Meat),
+                $"Claiming \"{tier.Title}\" left {game.Hero.currentMeatsCollected} meat, not {earned}.");
             game.Hero.totalMeatsCollected = 0; // Or the prizes would reach another goal.
             game.Manager.SaveHero();
         }
