@@ -41,7 +41,7 @@ public sealed class DamagedSaveTests : IDisposable
             "Unable to deserialize data for key, deleting: missions"),
         ["a link to an endless stream"] = (p => p.LinkTo("/dev/zero"), [], "taken from its backup"),
         ["a pipe that nobody writes"] = (p => p.Pipe(), [], "taken from its backup"),
-        ["a file far larger than a save"] = (p => p.Oversized(), [], "taken from its backup"),
+        ["a file of 4 GiB"] = (p => p.Sparse(4L << 30), [], "taken from its backup"),
     };
 
     readonly ScratchFolder folder = new();
@@ -59,7 +59,8 @@ public sealed class DamagedSaveTests : IDisposable
         var profile = Profile.Play(folder, log);
         damage(profile);
 
-        var file = Open();
+        // A start that waits for a pipe waits for ever; a minute is ample for a file of any size the game reads.
+        var file = OpenWithin(TimeSpan.FromMinutes(1), kind);
         var opened = new Dictionary<string, object>(file.Store.Values);
         var source = told == "taken from its backup" ? profile.Backup : profile.Values;
         var device = new TestDevice();
@@ -101,6 +102,25 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     PreferenceFile Open() => new(folder["prefs.json"], log.Add);
+
+    PreferenceFile OpenWithin(TimeSpan limit, string kind)
+    {
+        (PreferenceFile? file, Exception? failure) = (null, null);
+        var opening = new Thread(() =>
+        {
+            try
+            {
+                file = Open();
+            }
+            catch (Exception e)
+            {
+                failure = e;
+            }
+        }) { IsBackground = true };
+        opening.Start();
+        Assert.True(opening.Join(limit), $"{kind}: the start hangs");
+        return file ?? throw new InvalidOperationException($"{kind}: the save cannot be opened: {failure?.GetType().Name} {failure?.Message}", failure);
+    }
 
     /// <summary>The file of a player who has come some way, with its backup one save older, and the ways to damage it.</summary>
     sealed class Profile(ScratchFolder folder, byte[] played, byte[] backup)
@@ -174,11 +194,11 @@ public sealed class DamagedSaveTests : IDisposable
             Process.Start("mkfifo", [folder["prefs.json"]]).WaitForExit();
         }
 
-        /// <summary>A sparse file, so that it costs no disk.</summary>
-        public void Oversized()
+        /// <summary>A file of nothing but zeros, sparse, so that it costs no disk.</summary>
+        public void Sparse(long size)
         {
             using var file = File.OpenWrite(folder["prefs.json"]);
-            file.SetLength(PreferenceFile.LargestSize + 1);
+            file.SetLength(size);
         }
 
         void Record<T>(string key, Action<T> change) where T : class, IStoredRecord<T>
