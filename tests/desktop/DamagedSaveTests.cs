@@ -119,7 +119,7 @@ public sealed class DamagedSaveTests : IDisposable
         }) { IsBackground = true };
         opening.Start();
         Assert.True(opening.Join(limit), $"{kind}: the start hangs");
-        return file ?? throw new InvalidOperationException($"{kind}: the save cannot be opened: {failure?.GetType().Name} {failure?.Message}", failure);
+        return file ?? throw new InvalidOperationException($"{kind}: {failure?.GetType().Name} at the start: {failure?.Message}", failure);
     }
 
     /// <summary>The file of a player who has come some way, with its backup one save older, and the ways to damage it.</summary>
