@@ -116,7 +116,8 @@ public sealed class DamagedSaveTests : IDisposable
             {
                 failure = e;
             }
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         opening.Start();
         Assert.True(opening.Join(limit), $"{kind}: the start hangs");
         return file ?? throw new InvalidOperationException($"{kind}: {failure?.GetType().Name} at the start: {failure?.Message}", failure);
