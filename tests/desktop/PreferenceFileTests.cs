@@ -24,7 +24,8 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(Contents(1), Open().Store.Values);
         file.Flush();
         file.Flush();
-        Assert.Single(log, entry => entry.Kind == LogKind.Error && entry.Message.Contains("No space left"));
+        var failures = log.Count(entry => entry.Kind == LogKind.Error && entry.Message.Contains("No space left"));
+        Assert.True(failures == 1, $"Three failing saves in a row were logged {failures} times, not once.");
 
         file.BeforeStep = null;
         file.SaveChanges();
