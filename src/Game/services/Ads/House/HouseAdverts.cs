@@ -43,11 +43,7 @@ public sealed class HouseAdverts : IAdPackage
 
     public static string PosterPath(Poster poster) => $"Ads/Posters/{poster}";
 
-    public void Initialize()
-    {
-        _ = Consent; // So that damage is found at start.
-        isInitialized = true;
-    }
+    public void Initialize() => isInitialized = true;
 
     public void ShowInterstitial(Action closed) => ShowPoster(isRewarded: false, _ => closed());
 
