@@ -41,6 +41,8 @@ public sealed class DamagedSaveTests : IDisposable
             "Unable to deserialize data for key, deleting: missions"),
         ["a link to an endless stream"] = (p => p.LinkTo("/dev/zero"), [], "taken from its backup"),
         ["a pipe that nobody writes"] = (p => p.Pipe(), [], "taken from its backup"),
+        ["a link to a pipe that nobody writes"] = (p => p.LinkTo(p.Pipe("pipe")), [], "taken from its backup"),
+        ["a link to nothing"] = (p => p.LinkTo("nowhere"), [], "taken from its backup"),
         ["a file of 4 GiB"] = (p => p.Sparse(4L << 30), [], "taken from its backup"),
     };
 
@@ -189,10 +191,11 @@ public sealed class DamagedSaveTests : IDisposable
             File.CreateSymbolicLink(folder["prefs.json"], target);
         }
 
-        public void Pipe()
+        public string Pipe(string name = "prefs.json")
         {
-            File.Delete(folder["prefs.json"]);
-            Process.Start("mkfifo", [folder["prefs.json"]]).WaitForExit();
+            File.Delete(folder[name]);
+            Process.Start("mkfifo", [folder[name]]).WaitForExit();
+            return folder[name];
         }
 
         /// <summary>A file of nothing but zeros, sparse, so that it costs no disk.</summary>

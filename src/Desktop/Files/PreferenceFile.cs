@@ -143,11 +143,15 @@ public sealed class PreferenceFile
 
     /// <summary>
     /// The bytes of a file of a sensible size, without a byte-order mark. A pipe or a device gives its size as 0, so it is never
-    /// opened: opening a pipe waits for somebody to write to it, and a device such as /dev/zero never ends.
+    /// opened: opening a pipe waits for somebody to write to it, and a device such as /dev/zero never ends. A link gives its own
+    /// size, so it is followed first.
     /// </summary>
     static ReadOnlyMemory<byte> ReadBounded(string file)
     {
-        var size = new FileInfo(file).Length;
+        var target = File.ResolveLinkTarget(file, returnFinalTarget: true) ?? new FileInfo(file);
+        if (!target.Exists)
+            throw new InvalidDataException($"it leads to {target.FullName}, which is not there");
+        var size = ((FileInfo)target).Length;
         if (size is 0 or > LargestSize)
             throw new InvalidDataException(size == 0 ? "it is empty" : $"it holds {size} bytes, far more than a save");
         var bytes = new byte[size];
