@@ -8,13 +8,13 @@ namespace Tarvosk.Tests.Desktop;
 /// <summary>A damaged save loses what is damaged and nothing more, and says what it lost.</summary>
 public sealed class DamagedSaveTests : IDisposable
 {
-    const int Meat = 4321;
+    internal const int Meat = 4321;
 
     /// <summary>
     /// Each kind of damage: what it does to the played file, the keys it costs, and a line that the log must hold. A file that
     /// cannot be read at all costs nothing either, for the backup is one save older and holds every key.
     /// </summary>
-    static readonly Dictionary<string, (Action<Profile> Damage, string[] Lost, string Told)> Rows = new()
+    internal static readonly Dictionary<string, (Action<Profile> Damage, string[] Lost, string Told)> Rows = new()
     {
         ["a number where a record belongs"] = (p => p.Replace("hero", "5"), ["hero"], "HeroGameState not loaded"),
         ["null where a record belongs"] = (p => p.Replace("levels", "null"), ["levels"], "GameLevels not loaded"),
@@ -126,7 +126,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     /// <summary>The file of a player who has come some way, with its backup one save older, and the ways to damage it.</summary>
-    sealed class Profile(ScratchFolder folder, byte[] played, byte[] backup)
+    internal sealed class Profile(ScratchFolder folder, byte[] played, byte[] backup)
     {
         public byte[] Played { get; } = played;
 
