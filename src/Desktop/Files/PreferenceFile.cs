@@ -153,7 +153,7 @@ public sealed class PreferenceFile
             throw new InvalidDataException($"it leads to {target.FullName}, which is not there");
         var size = ((FileInfo)target).Length;
         if (size is 0 or > LargestSize)
-            throw new InvalidDataException(size == 0 ? "it is empty" : $"it holds {size} bytes, far more than a save");
+            throw new InvalidDataException(size == 0 ? "it is empty, or not a file" : $"it holds {size} bytes, far more than a save");
         var bytes = new byte[size];
         using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 1))
             bytes = bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
