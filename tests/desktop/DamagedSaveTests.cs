@@ -39,6 +39,8 @@ public sealed class DamagedSaveTests : IDisposable
             "GameLevels not loaded"),
         ["a mission's reward below nothing"] = (p => p.Missions(missions => missions.All.First().MeatRewardValue = -50), ["missions"],
             "Unable to deserialize data for key, deleting: missions"),
+        ["an achievement's reward below nothing"] = (p => p.Achievements(list => list[0] = list[0] with { reward_count = -1 }), ["achievements"],
+            "Achievements not loaded"),
         ["a link to an endless stream"] = (p => p.LinkTo("/dev/zero"), [], "taken from its backup"),
         ["a pipe that nobody writes"] = (p => p.Pipe(), [], "taken from its backup"),
         ["a link to a pipe that nobody writes"] = (p => p.LinkTo(p.Pipe("pipe")), [], "taken from its backup"),
@@ -184,6 +186,9 @@ public sealed class DamagedSaveTests : IDisposable
 
         public void Missions(Action<MissionsData> change) =>
             Record<MissionsData.MissionSerializer>("missions", serializer => change(serializer.missionData));
+
+        public void Achievements(Action<List<Achievement>> change) =>
+            Record<AchievementData.Serializer>("achievements", serializer => change(serializer.structure));
 
         public void LinkTo(string target)
         {
