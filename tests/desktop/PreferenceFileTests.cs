@@ -22,7 +22,10 @@ public sealed class PreferenceFileTests : IDisposable
         file.BeforeStep = step => _ = step == failing ? throw new IOException("No space left") : 0;
         Save(file, 2);
         Assert.Equal(Contents(1), Open().Store.Values);
-        Assert.Contains(log, entry => entry.Kind == LogKind.Error && entry.Message.Contains("No space left"));
+        file.Flush();
+        file.Flush();
+        var failures = log.Count(entry => entry.Kind == LogKind.Error && entry.Message.Contains("No space left"));
+        Assert.True(failures == 1, $"Three failing saves in a row were logged {failures} times, not once.");
 
         file.BeforeStep = null;
         file.SaveChanges();
@@ -36,7 +39,6 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("")]
     [InlineData("{\"hero\": \"sta")]
     [InlineData("[1]")]
-    [InlineData("{\"hero\": {}}")]
     public void A_damaged_file_is_kept_aside_and_the_backup_used(string damaged)
     {
         Save(Save(Open(), 1), 2);

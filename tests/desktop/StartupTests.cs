@@ -31,10 +31,12 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_written_or_is_in_use_is_one_clear_line()
+    public void A_data_folder_that_cannot_be_written_or_is_in_use_or_has_a_folder_for_a_save_is_one_clear_line()
     {
         File.WriteAllText(folder["file"], "");
         AssertRefuses(display.StartGame("--data-dir", folder["file/below"]), "cannot be written");
+        Directory.CreateDirectory(folder["saves/prefs.json.bak"]);
+        AssertRefuses(display.StartGame("--data-dir", folder["saves"]), "prefs.json.bak is a folder");
         using var otherCopy = new DataFolder(folder.Path);
         AssertRefuses(display.StartGame("--data-dir", folder.Path), "another copy");
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Tarvosk.Desktop;
@@ -7,16 +8,24 @@ public enum SaveStep { Create, Write, Flush, Replace }
 /// <summary>Keeps a <see cref="PreferenceStore"/> in a JSON file that is only ever replaced whole; the one before stays as the backup.</summary>
 public sealed class PreferenceFile
 {
+    /// <summary>A played profile takes a few kilobytes; a file far larger than this is not one the game wrote.</summary>
+    public const long LargestSize = 64 * 1024 * 1024;
+
     static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(0.5);
 
     readonly string path;
     readonly Action<LogEntry> log;
     Task writing = Task.CompletedTask;
     long savedRevision;
+    bool isFailing;
 
     public PreferenceFile(string path, Action<LogEntry> log)
     {
         (this.path, this.log) = (path, log);
+        // Nothing could ever be saved, and a game that played on would lose the whole sitting without a word.
+        foreach (var place in new[] { path, BackupPath, FreshPath })
+            if (Directory.Exists(place))
+                throw new IOException($"{place} is a folder, where the game keeps a file");
         if (TryRead(path))
             savedRevision = Store.Revision;
         else if (TryRead(BackupPath))
@@ -29,6 +38,8 @@ public sealed class PreferenceFile
     public Action<SaveStep>? BeforeStep { get; set; }
 
     string BackupPath => path + ".bak";
+
+    string FreshPath => path + ".new";
 
     /// <summary>Call between frames, so that a frame's changes land together. The disk is waited for off the main thread.</summary>
     public void SaveChanges()
@@ -52,11 +63,10 @@ public sealed class PreferenceFile
 
     bool TrySave(KeyValuePair<string, object>[] values, long revision)
     {
-        var fresh = path + ".new";
         try
         {
             BeforeStep?.Invoke(SaveStep.Create);
-            using (var file = File.Create(fresh))
+            using (var file = File.Create(FreshPath))
             {
                 BeforeStep?.Invoke(SaveStep.Write);
                 WriteJson(file, values);
@@ -65,15 +75,21 @@ public sealed class PreferenceFile
             }
             BeforeStep?.Invoke(SaveStep.Replace);
             if (File.Exists(path))
-                File.Replace(fresh, path, BackupPath);
+                File.Replace(FreshPath, path, BackupPath);
             else
-                File.Move(fresh, path);
+                File.Move(FreshPath, path);
             savedRevision = revision;
+            if (isFailing)
+                log(new(LogKind.Info, "The game was saved again.", ""));
+            isFailing = false;
             return true;
         }
         catch (Exception e) when (DataFolder.IsFileError(e))
         {
-            log(new(LogKind.Error, $"The game could not be saved, and will try again: {e.Message}", ""));
+            // Tried again every half second: one line says it, where one a try would bury the rest of the log.
+            if (!isFailing)
+                log(new(LogKind.Error, $"The game could not be saved, and will try again: {e.Message}", ""));
+            isFailing = true;
             return false;
         }
     }
@@ -90,26 +106,84 @@ public sealed class PreferenceFile
         json.WriteEndObject();
     }
 
+    /// <summary>
+    /// A file that parses gives every key that holds a text or a whole number; the others are damage to that key alone, and the
+    /// file is kept aside as it was so that nothing of them is lost.
+    /// </summary>
     bool TryRead(string file)
     {
         if (!File.Exists(file))
             return false;
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(file));
-            var entries = json.RootElement.EnumerateObject().Select(entry => (entry.Name, ValueOf(entry.Value))).ToList();
+            using var json = JsonDocument.Parse(ReadBounded(file));
+            var entries = json.RootElement.EnumerateObject().Select(Read).ToList();
             foreach (var (key, value) in entries)
-                Store.Set(key, value);
+                if (value != null)
+                    Store.Set(key, value);
+            if (entries.Where(entry => entry.Value == null).Select(entry => $"\"{entry.Key}\"").ToList() is [_, ..] damaged)
+            {
+                var aside = KeptAsideName();
+                File.Copy(file, aside);
+                log(new(LogKind.Warning, $"{Path.GetFileName(file)} holds damaged values, which were left out, and was kept as " +
+                    $"{Path.GetFileName(aside)}: {string.Join(", ", damaged)}", ""));
+            }
             return true;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or InvalidDataException)
         {
-            var aside = DataFolder.UnusedName(Path.ChangeExtension(path, null), "json");
+            var aside = KeptAsideName();
             File.Move(file, aside);
             log(new(LogKind.Warning, $"{Path.GetFileName(file)} is damaged and was kept as {Path.GetFileName(aside)}: {e.Message}", ""));
             return false;
         }
     }
 
-    static object ValueOf(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+    string KeptAsideName() => DataFolder.UnusedName(Path.ChangeExtension(path, null), "json");
+
+    /// <summary>
+    /// The bytes of a file of a sensible size, without a byte-order mark. A pipe or a device gives its size as 0, so it is never
+    /// opened: opening a pipe waits for somebody to write to it, and a device such as /dev/zero never ends. A link gives its own
+    /// size, so it is followed first.
+    /// </summary>
+    static ReadOnlyMemory<byte> ReadBounded(string file)
+    {
+        var target = File.ResolveLinkTarget(file, returnFinalTarget: true) ?? new FileInfo(file);
+        if (!target.Exists)
+            throw new InvalidDataException($"it leads to {target.FullName}, which is not there");
+        var size = ((FileInfo)target).Length;
+        if (size is 0 or > LargestSize)
+            throw new InvalidDataException(size == 0 ? "it is empty, or not a file" : $"it holds {size} bytes, far more than a save");
+        var bytes = new byte[size];
+        using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 1))
+            bytes = bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
+        return bytes.AsMemory()[(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0)..];
+    }
+
+    /// <summary>The key with its value, or with null when the value is none that the game stores.</summary>
+    static (string Key, object? Value) Read(JsonProperty entry)
+    {
+        if (TryText(() => entry.Name) is not { } key)
+            return ($"a key of {JsonMarshal.GetRawUtf8PropertyName(entry).Length} bytes that are not UTF-8", null);
+        var value = entry.Value;
+        return (key, value.ValueKind switch
+        {
+            JsonValueKind.String => TryText(value.GetString),
+            JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+            _ => null,
+        });
+    }
+
+    /// <summary>Null when the text is not UTF-8.</summary>
+    static string? TryText(Func<string?> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 }

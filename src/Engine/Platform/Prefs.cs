@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvosk.Engine;
 
 /// <summary>The player's stored strings and integers. The host writes changes to disk by itself, a frame's changes together.</summary>
@@ -10,6 +12,9 @@ public static class Prefs
     public static string GetString(string key, string fallback = "") => Store.Values.GetValueOrDefault(key) as string ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) => Store.Values.GetValueOrDefault(key) as int? ?? fallback;
+
+    /// <summary>The value as it would be written, whether a string or an int; empty when there is none.</summary>
+    public static string GetText(string key) => Convert.ToString(Store.Values.GetValueOrDefault(key), CultureInfo.InvariantCulture) ?? "";
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 

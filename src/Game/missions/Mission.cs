@@ -54,7 +54,8 @@ public sealed class Mission
         .Property("ProgressStartValue", Stored.Float, m => m.ProgressStartValue, (m, v) => m.ProgressStartValue = v)
         .Property("TargetValue", Stored.Float, m => m.TargetValue, (m, v) => m.TargetValue = v)
         .Property("MissionTime", Stored.Float, m => m.MissionTime, (m, v) => m.MissionTime = v)
-        .Require(m => m.TargetValue > 0 && float.IsFinite(m.ProgressValue));
+        .Require(m => m is { TargetValue: > 0, DifficultyLevel: > 0, meatRewardValue: >= 0 }
+            && new[] { m.TargetValue, m.ProgressValue, m.ProgressStartValue, m.MissionTime }.All(float.IsFinite));
 
     public int DifficultyLevel { get => difficultyLevel; set => difficultyLevel = value; }
     public MissionPlacements MissionPlacement { get => missionPlacement; set => missionPlacement = value; }

@@ -15,9 +15,12 @@ public sealed partial class RealGame : IDisposable
     readonly ConcurrentQueue<string> printed = new();
     int logRead;
 
-    public RealGame(VirtualDisplay display, params string[] options)
+    public RealGame(VirtualDisplay display, params string[] options) : this(display, new ScratchFolder(), options) { }
+
+    /// <summary>On a data folder made ready beforehand, which it deletes when it is done.</summary>
+    public RealGame(VirtualDisplay display, ScratchFolder folder, params string[] options)
     {
-        this.display = display;
+        (this.display, Folder) = (display, folder);
         process = display.StartGame(["--data-dir", Folder.Path, .. options]);
         process.OutputDataReceived += Print;
         process.ErrorDataReceived += Print;
@@ -28,7 +31,7 @@ public sealed partial class RealGame : IDisposable
         Send("windowactivate", "--sync", window);
     }
 
-    public ScratchFolder Folder { get; } = new();
+    public ScratchFolder Folder { get; }
 
     /// <summary>What it has printed to the terminal so far, out and error lines together.</summary>
     public IReadOnlyCollection<string> Printed => printed;

@@ -29,5 +29,7 @@ public sealed class GameLevel
         .Field("bestTime", Stored.Float, (ref l) => ref l.bestTime)
         .Field("bestScore", Stored.Float, (ref l) => ref l.bestScore)
         .Field("timeLimit", Stored.Float, (ref l) => ref l.timeLimit)
-        .Field("scoreLimit", Stored.Float, (ref l) => ref l.scoreLimit);
+        .Field("scoreLimit", Stored.Float, (ref l) => ref l.scoreLimit)
+        .Require(l => l.LevelNumber is >= 1 and <= Constants.LevelCount
+            && new[] { l.bestTime, l.bestScore, l.timeLimit, l.scoreLimit }.All(value => float.IsFinite(value) && value >= 0));
 }

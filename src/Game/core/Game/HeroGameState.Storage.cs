@@ -88,13 +88,26 @@ public sealed partial class HeroGameState
         .Field("tutorialNewControlsDisplayed", Stored.Bool, (ref h) => ref h.tutorialNewControlsDisplayed)
         .Require(h => h.IsSound());
 
-    /// <summary>These values index the Cave's tables.</summary>
+    /// <summary>
+    /// Refuses only what no play can reach: the ability levels and the last object caught index the Cave's tables, a balance,
+    /// a charge or a tally never falls below 0, and no time, score or distance is anything but a number.
+    /// </summary>
     bool IsSound()
     {
         int[] abilityLevels = [magnetLevel, scoreBoosterLevel, vsPowerLevel, fearlessKillerLevel, unbeatableSprinterLevel];
+        int[] counts =
+        [
+            currentMeatsCollected, diamondsCount, totalMeatsCollected, meatsSpent, friendsInvited, trophiesCollected, vsEnemiesKilled,
+            perfectLevels, bossesKilled, levelsFinished, fastFinishedLevels, indestructibilityCount, superAttackCount, extraLifeCount,
+            lotsCount, doubleJumpCount, toughSkinCount, timeSlowCount, gameStartsCounter,
+        ];
+        float[] tallies = [totalDistance, levelDeaths, totalDeaths, bestEndlessDistance, bestEndlessScore];
+        float[] values = [rageBarValue, runBarValue, currentScore, currentDistance, totalScore, .. tallies];
         return collectionObject.Length == Constants.CollectionSize
             && lastCollectionObjectUnlocked is >= -1 and < Constants.CollectionSize
-            && abilityLevels.All(level => level is >= 0 and <= Constants.MaxAbilityLevel);
+            && abilityLevels.All(level => level is >= 0 and <= Constants.MaxAbilityLevel)
+            && counts.All(count => count >= 0)
+            && values.All(float.IsFinite) && tallies.All(tally => tally >= 0);
     }
 
     /// <summary>The root of the stored record.</summary>

@@ -14,13 +14,14 @@ public static class PlayerPrefsSerializer<T> where T : class, IStoredRecord<T>
             return null;
         try
         {
+            // A number where the text belongs reads as an empty text, which no record is.
             return NrbfReader.Decode(T.Shape, Convert.FromBase64String(Prefs.GetString(name)));
         }
         catch (Exception e) when (e is FormatException or SerializationException)
         {
             Log.Warning("Unable to deserialize data for key, deleting: " + name);
             // It may be hours of somebody's progress, and a person can often mend what the game cannot.
-            Device.Current.KeepAside(name, Prefs.GetString(name));
+            Device.Current.KeepAside(name, Prefs.GetText(name));
             Prefs.DeleteKey(name);
             return null;
         }

@@ -29,7 +29,7 @@ public record struct Achievement
         .Field("reward_count", Stored.Int, (ref a) => ref a.reward_count)
         .Field("goal_id", Stored.Enum<Goal>("Goal", isOpen: true), (ref a) => ref a.goal_id)
         .Field("goal_count", Stored.Int, (ref a) => ref a.goal_count)
-        .Require(a => a is { rank: >= 1 and <= TopRank, goal_count: > 0 });
+        .Require(a => a is { rank: >= 1 and <= TopRank, goal_count: > 0, reward_count: >= 0 });
 
     /// <summary>In per cent; it goes on past 100.</summary>
     public readonly float Progress(HeroGameState hero) => Statistic(hero) / goal_count * 100;

@@ -16,7 +16,17 @@ public sealed class HouseAdverts : IAdPackage
     /// <summary>Whether posters may be picked by the player's progress; null until the player has said.</summary>
     public static bool? Consent
     {
-        get => Prefs.HasKey(ConsentKey) ? Prefs.GetInt(ConsentKey) != 0 : null;
+        get
+        {
+            // Any other value is damage, kept aside like a damaged record rather than taken for a no and written again at every save.
+            if (Prefs.HasKey(ConsentKey) && Prefs.GetInt(ConsentKey, -1) is not (0 or 1))
+            {
+                Log.Warning($"{ConsentKey} is damaged and was kept aside: the player counts as not having answered");
+                Device.Current.KeepAside(ConsentKey, Prefs.GetText(ConsentKey));
+                Prefs.DeleteKey(ConsentKey);
+            }
+            return Prefs.HasKey(ConsentKey) ? Prefs.GetInt(ConsentKey) != 0 : null;
+        }
         set
         {
             if (value is { } answer)

@@ -1,0 +1,223 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.Json;
+using Tarvosk.Desktop;
+
+namespace Tarvosk.Tests.Desktop;
+
+/// <summary>A damaged save loses what is damaged and nothing more, and says what it lost.</summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    internal const int Meat = 4321;
+
+    /// <summary>
+    /// Each kind of damage: what it does to the played file, the keys it costs, and a line that the log must hold. A file that
+    /// cannot be read at all costs nothing either, for the backup is one save older and holds every key.
+    /// </summary>
+    internal static readonly Dictionary<string, (Action<Profile> Damage, string[] Lost, string Told)> Rows = new()
+    {
+        ["a number where a record belongs"] = (p => p.Replace("hero", "5"), ["hero"], "HeroGameState not loaded"),
+        ["null where a record belongs"] = (p => p.Replace("levels", "null"), ["levels"], "GameLevels not loaded"),
+        ["true where a record belongs"] = (p => p.Replace("settings", "true"), ["settings"], "settings not loaded"),
+        ["an object where a record belongs"] = (p => p.Replace("achievements", "{\"A\": 1}"), ["achievements"], "Achievements not loaded"),
+        ["an array where a record belongs"] = (p => p.Replace("missions", "[1, 2]"), ["missions"], "\"missions\""),
+        ["a fraction where the consent belongs"] = (p => p.Replace("AdsConsent", "0.5"), ["AdsConsent"], "\"AdsConsent\""),
+        ["a byte that is not UTF-8 in a record"] = (p => p.Replace("hero", [.. p.Quoted("hero")[..9], 0xFF, .. p.Quoted("hero")[9..]]),
+            ["hero"], "HeroGameState not loaded"),
+        ["a byte-order mark before the file"] = (p => p.Write([0xEF, 0xBB, 0xBF, .. p.Played]), [], ""),
+        ["a text where the consent belongs"] = (p => p.Replace("AdsConsent", $"\"{new string('y', 100_000)}\""), ["AdsConsent"],
+            "AdsConsent is damaged"),
+        ["a balance below nothing"] = (p => p.Hero(hero => hero.currentMeatsCollected = int.MinValue), ["hero"], "HeroGameState not loaded"),
+        ["a charge below nothing"] = (p => p.Hero(hero => hero.extraLifeCount = -1), ["hero"], "HeroGameState not loaded"),
+        ["a best endless score that is no number"] = (p => p.Hero(hero => hero.bestEndlessScore = float.NaN), ["hero"],
+            "HeroGameState not loaded"),
+        ["a level number outside the table"] = (p => p.Levels(levels => levels.gameLevelsArray[3].LevelNumber = 999), ["levels"],
+            "GameLevels not loaded"),
+        ["a best time that is no number"] = (p => p.Levels(levels => levels.gameLevelsArray[0].bestTime = float.NaN), ["levels"],
+            "GameLevels not loaded"),
+        ["an endless best time"] = (p => p.Levels(levels => levels.gameLevelsArray[0].bestTime = float.PositiveInfinity), ["levels"],
+            "GameLevels not loaded"),
+        ["a mission's reward below nothing"] = (p => p.Missions(missions => missions.All.First().MeatRewardValue = -50), ["missions"],
+            "Unable to deserialize data for key, deleting: missions"),
+        ["an achievement's reward below nothing"] = (p => p.Achievements(list => list[0] = list[0] with { reward_count = -1 }), ["achievements"],
+            "Achievements not loaded"),
+        ["a link to an endless stream"] = (p => p.LinkTo("/dev/zero"), [], "taken from its backup"),
+        ["a pipe that nobody writes"] = (p => p.Pipe(), [], "taken from its backup"),
+        ["a link to a pipe that nobody writes"] = (p => p.LinkTo(p.Pipe("pipe")), [], "taken from its backup"),
+        ["a link to nothing"] = (p => p.LinkTo("nowhere"), [], "taken from its backup"),
+        ["a file of 4 GiB"] = (p => p.Sparse(4L << 30), [], "taken from its backup"),
+    };
+
+    readonly ScratchFolder folder = new();
+    readonly List<LogEntry> log = [];
+
+    public static TheoryData<string> Kinds => [.. Rows.Keys];
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_damaged_save_loses_only_what_is_damaged(string kind)
+    {
+        var (damage, lost, told) = Rows[kind];
+        var profile = Profile.Play(folder, log);
+        damage(profile);
+
+        // A start that waits for a pipe waits for ever; a minute is ample for a file of any size the game reads.
+        var file = OpenWithin(TimeSpan.FromMinutes(1), kind);
+        var opened = new Dictionary<string, object>(file.Store.Values);
+        var source = told == "taken from its backup" ? profile.Backup : profile.Values;
+        var device = new TestDevice();
+        using var game = new TestGame { Device = device, Preferences = file.Store }.Launch();
+        game.UntilScene(Constants.GAME_SCENE_MAINMENU);
+        var said = string.Join("\n", log.Concat(game.Logged).Select(entry => entry.Message));
+
+        var changed = source.Keys.Where(key => !lost.Contains(key) && !Equals(opened.GetValueOrDefault(key), Profile.ValueOf(source[key])));
+        Assert.True(!changed.Any(), $"{kind}: lost {string.Join(", ", changed)} as well\n{said}");
+        var meat = lost.Contains("hero") ? 0 : Meat;
+        Assert.True(game.Hero.currentMeatsCollected == meat, $"{kind}: the hero has {game.Hero.currentMeatsCollected} meat, not {meat}");
+        if (told.Length > 0)
+            Assert.True(said.Contains(told), $"{kind}: nothing said \"{told}\"\n{said}");
+        else
+            Assert.True(log.Count == 0 && !game.HasLogged("not loaded"), $"{kind}: something was said of a sound file\n{said}");
+
+        // What was lost is kept beside the save as it was, and not saved again.
+        var copied = lost.Length > 0 && File.Exists(folder["prefs.damaged-1.json"])
+            && File.ReadAllBytes(folder["prefs.damaged-1.json"]).SequenceEqual(profile.Damaged);
+        foreach (var key in lost)
+            Assert.True(copied || device.KeptAside.GetValueOrDefault(key) == Encoding.UTF8.GetString(profile.Written[key]).Trim('"'),
+                $"{kind}: {key} was not kept aside as it was\n{said}");
+        file.Flush();
+        var resaved = Profile.Parse(File.ReadAllBytes(folder["prefs.json"]));
+        foreach (var key in lost)
+            Assert.False(resaved.TryGetValue(key, out var value) && value.GetRawText() == Encoding.UTF8.GetString(profile.Written[key]),
+                $"{kind}: the damaged {key} is saved again");
+    }
+
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("prefs.json.bak")]
+    [InlineData("prefs.json.new")]
+    public void A_folder_where_the_save_belongs_stops_the_start(string name)
+    {
+        Directory.CreateDirectory(folder[name]);
+        var refused = Assert.Throws<StartupException>(() => new DataFolder(folder.Path).Dispose());
+        Assert.Contains($"the saved game cannot be opened: {folder[name]} is a folder", refused.Message);
+    }
+
+    PreferenceFile Open() => new(folder["prefs.json"], log.Add);
+
+    PreferenceFile OpenWithin(TimeSpan limit, string kind)
+    {
+        (PreferenceFile? file, Exception? failure) = (null, null);
+        var opening = new Thread(() =>
+        {
+            try
+            {
+                file = Open();
+            }
+            catch (Exception e)
+            {
+                failure = e;
+            }
+        })
+        { IsBackground = true };
+        opening.Start();
+        Assert.True(opening.Join(limit), $"{kind}: the start hangs");
+        return file ?? throw new InvalidOperationException($"{kind}: {failure?.GetType().Name} at the start: {failure?.Message}", failure);
+    }
+
+    /// <summary>The file of a player who has come some way, with its backup one save older, and the ways to damage it.</summary>
+    internal sealed class Profile(ScratchFolder folder, byte[] played, byte[] backup)
+    {
+        public byte[] Played { get; } = played;
+
+        /// <summary>What the damage left in the file, when it is a file.</summary>
+        public byte[] Damaged { get; private set; } = played;
+
+        public Dictionary<string, JsonElement> Values { get; } = Parse(played);
+
+        public Dictionary<string, JsonElement> Backup { get; } = Parse(backup);
+
+        public static Profile Play(ScratchFolder folder, List<LogEntry> log)
+        {
+            var file = new PreferenceFile(folder["prefs.json"], log.Add);
+            using (var game = new TestGame { Preferences = file.Store }.Launch())
+            {
+                game.UntilScene(Constants.GAME_SCENE_MAINMENU);
+                game.Hero.currentMeatsCollected = Meat;
+                HouseAdverts.Consent = true;
+                game.Manager.SaveGame();
+                game.Manager.SaveMission();
+                file.Flush();
+                game.Hero.lotsCount++;
+                game.Manager.SaveHero();
+                file.Flush();
+            }
+            return new(folder, File.ReadAllBytes(folder["prefs.json"]), File.ReadAllBytes(folder["prefs.json.bak"]));
+        }
+
+        /// <summary>Each key's value as the damage wrote it.</summary>
+        public Dictionary<string, byte[]> Written { get; } = [];
+
+        public static object? ValueOf(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString() : value.GetInt32();
+
+        public byte[] Quoted(string key) => Encoding.UTF8.GetBytes(Values[key].GetRawText());
+
+        public void Replace(string key, string json) => Replace(key, Encoding.UTF8.GetBytes(json));
+
+        /// <summary>The played file, with one key's value written as these bytes.</summary>
+        public void Replace(string key, byte[] json)
+        {
+            Written[key] = json;
+            var output = new List<byte>("{\n"u8.ToArray());
+            foreach (var (name, value) in Values)
+                output.AddRange([.. Encoding.UTF8.GetBytes($"  \"{name}\": "), .. name == key ? json : Quoted(name),
+                    .. name == Values.Keys.Last() ? "\n"u8 : ",\n"u8]);
+            Write([.. output, .. "}"u8]);
+        }
+
+        public void Write(byte[] bytes) => File.WriteAllBytes(folder["prefs.json"], Damaged = bytes);
+
+        public void Hero(Action<HeroGameState> change) =>
+            Record<HeroGameState.HeroSerializer>("hero", wrapper => change(wrapper.hero));
+
+        public void Levels(Action<GameLevels> change) => Record("levels", change);
+
+        public void Missions(Action<MissionsData> change) =>
+            Record<MissionsData.MissionSerializer>("missions", serializer => change(serializer.missionData));
+
+        public void Achievements(Action<List<Achievement>> change) =>
+            Record<AchievementData.Serializer>("achievements", serializer => change(serializer.structure));
+
+        public void LinkTo(string target)
+        {
+            File.Delete(folder["prefs.json"]);
+            File.CreateSymbolicLink(folder["prefs.json"], target);
+        }
+
+        public string Pipe(string name = "prefs.json")
+        {
+            File.Delete(folder[name]);
+            Process.Start("mkfifo", [folder[name]]).WaitForExit();
+            return folder[name];
+        }
+
+        /// <summary>A file of nothing but zeros, sparse, so that it costs no disk.</summary>
+        public void Sparse(long size)
+        {
+            using var file = File.OpenWrite(folder["prefs.json"]);
+            file.SetLength(size);
+        }
+
+        void Record<T>(string key, Action<T> change) where T : class, IStoredRecord<T>
+        {
+            var record = NrbfReader.Decode(T.Shape, Convert.FromBase64String(Values[key].GetString()!));
+            change(record);
+            Replace(key, $"\"{Convert.ToBase64String(NrbfWriter.Encode(T.Shape, record))}\"");
+        }
+
+        public static Dictionary<string, JsonElement> Parse(byte[] json) =>
+            JsonDocument.Parse(json).RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.Clone());
+    }
+}
