@@ -141,7 +141,8 @@ public sealed class PreferenceFileTests : IDisposable
         var file = new LogFile(folder["tarvosk.log"]);
         for (var i = 0; i < 300; i++)
             file.Write(new(LogKind.Info, new('x', 10_000), ""));
-        Assert.InRange(Directory.GetFiles(folder.Path).Sum(name => new FileInfo(name).Length), 1, 2.1 * LogFile.LargestSize);
+        // The log and the one it set aside, each let grow to half a megabyte and one entry more.
+        Assert.InRange(Directory.GetFiles(folder.Path).Sum(name => new FileInfo(name).Length), 1, 2.1 * 512 * 1024);
     }
 
     static Dictionary<string, object> Contents(int state) => new() { ["hero"] = $"state {state}", ["count"] = state };

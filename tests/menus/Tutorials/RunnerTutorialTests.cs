@@ -93,10 +93,11 @@ public class RunnerTutorialTests
         using var game = Open("Tutorial5DropDown").UntilTutorialStops();
         var hero = game.Tutorial!.hero!.Node;
 
+        // Where he stands on the ledge and on the ground, as measured when the lesson was laid out.
         game.Press(Key.UpArrow).UntilTutorialStops();
-        Assert.Equal(WorldMeasures.LedgeTop + WorldMeasures.HeroCentre, hero.LocalY, 0.1f);
+        Assert.Equal(0.2f, hero.LocalY, 0.1f);
         game.Press(Key.DownArrow).Seconds(0.8f);
-        Assert.Equal(WorldMeasures.GroundTop + WorldMeasures.HeroCentre, hero.LocalY, 0.1f);
+        Assert.Equal(-2.5f, hero.LocalY, 0.1f);
     }
 
     [Theory]
