@@ -92,7 +92,8 @@ public class MissionRecordTests
         Assert.Equal(listed, game.ListedIds);
         Assert.Equal((description, 40, 100, MissionFinishConditions.none),
             (game.First.Description, game.First.ProgressValue, game.First.TargetValue, game.First.FinishCondition));
-        Assert.Equal("1.3", PlayerPrefsSerializer<MissionsData.MissionSerializer>.Load("missions")!.missionData.bundleVersion);
+        var saved = PlayerPrefsSerializer<MissionsData.MissionSerializer>.Load("missions")!.missionData;
+        Assert.Equal("missions saved as 1.3", $"missions saved as {saved.bundleVersion}");
     }
 
     [Fact]
