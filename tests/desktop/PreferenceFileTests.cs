@@ -141,7 +141,9 @@ public sealed class PreferenceFileTests : IDisposable
         var file = new LogFile(folder["tarvosk.log"]);
         for (var i = 0; i < 300; i++)
             file.Write(new(LogKind.Info, new('x', 10_000), ""));
-        Assert.InRange(Directory.GetFiles(folder.Path).Sum(name => new FileInfo(name).Length), 1, 2.1 * LogFile.LargestSize);
+        // The log and the one it set aside, each let grow to half a megabyte and one entry more.
+        var held = Directory.GetFiles(folder.Path).Sum(name => new FileInfo(name).Length);
+        Assert.True(held is > 0 and < (long)(2.1 * 512 * 1024), $"the logs hold {held:N0} bytes, not at most two of half a megabyte");
     }
 
     static Dictionary<string, object> Contents(int state) => new() { ["hero"] = $"state {state}", ["count"] = state };

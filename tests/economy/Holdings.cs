@@ -3,6 +3,9 @@ namespace Tarvosk.Tests.Economy;
 /// <summary>What a hero owns, in words, so that a test can say all that a purchase should change and nothing else.</summary>
 static class Holdings
 {
+    /// <summary>The hearts that a new hero starts his levels with; those above it were bought.</summary>
+    const int NewHeroHearts = 3;
+
     /// <summary>Everything that differs from a new hero's, but for the meat.</summary>
     public static string Of(HeroGameState hero)
     {
@@ -13,7 +16,7 @@ static class Holdings
             ("killer", hero.fearlessKillerLevel), ("sprinter", hero.unbeatableSprinterLevel),
             ("shield", hero.indestructibilityCount), ("attack", hero.superAttackCount), ("life", hero.extraLifeCount),
             ("jump", Owned(hero.doubleJumpState)), ("skin", Owned(hero.toughSkinState)), ("slow", Owned(hero.timeSlowState)),
-            ("ticket", hero.lotsCount), ("heart", hero.initialLifePoints - Constants.initialLifePoints),
+            ("ticket", hero.lotsCount), ("heart", hero.initialLifePoints - NewHeroHearts),
         ];
         return string.Join(", ", all.Where(thing => thing.Count != 0).Select(thing => $"{thing.Count} {thing.Name}"));
     }

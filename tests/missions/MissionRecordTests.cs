@@ -80,7 +80,7 @@ public class MissionRecordTests
 
     [Theory]
     [InlineData("1.2", "1 meat 500 singleRun", new[] { 1, 2, 3 })]
-    [InlineData(Constants.BUNDLE_VERSION, "1 meat 100", new[] { 1, 3, 4 })]
+    [InlineData("1.3", "1 meat 100", new[] { 1, 3, 4 })]
     public void An_older_record_is_merged_and_keeps_what_is_being_played(string version, string description, int[] listed)
     {
         using var game = With("meat 100").Enter(Scores);
@@ -92,7 +92,8 @@ public class MissionRecordTests
         Assert.Equal(listed, game.ListedIds);
         Assert.Equal((description, 40, 100, MissionFinishConditions.none),
             (game.First.Description, game.First.ProgressValue, game.First.TargetValue, game.First.FinishCondition));
-        Assert.Equal(Constants.BUNDLE_VERSION, PlayerPrefsSerializer<MissionsData.MissionSerializer>.Load("missions")!.missionData.bundleVersion);
+        var saved = PlayerPrefsSerializer<MissionsData.MissionSerializer>.Load("missions")!.missionData;
+        Assert.Equal("missions saved as 1.3", $"missions saved as {saved.bundleVersion}");
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public class MissionRuleTests
         var latecomer = game.Seconds(2.5f).Missions.GetMissionByID(4)!;
         Assert.Equal(MissionStates.active, latecomer.MissionState);
         game.OpenPause();
-        Assert.Equal(MissionRow.WaitingText, ProgressShown(latecomer));
+        Assert.Equal("Starts next run", ProgressShown(latecomer));
         game.Click("RepeatLevel").Until(() => !latecomer.IsActive, 6);
     }
 

@@ -45,7 +45,7 @@ public class MissionTargetTests
 
         Assert.Equal(1, game.TimesFinished);
         Assert.InRange(game.First.ProgressValue, Plays[target].Count, Plays[target].Count * 1.3f);
-        Assert.Equal(game.First.Description, MissionRewardRow.Instance.Node.Child("Canvas/DescriptionText").Get<TextRenderer>().Text);
+        Assert.Equal($"1 {target} {Plays[target].Count}", MissionRewardRow.Instance.Node.Child("Canvas/DescriptionText").Get<TextRenderer>().Text);
         var saved = PlayerPrefsSerializer<MissionsData.MissionSerializer>.Load("missions")!.missionData;
         Assert.Equal(MissionStates.finished, saved.GetMissionByID(1)!.MissionState);
         Assert.InRange(PlayerPrefsSerializer<HeroGameState.HeroSerializer>.Load("hero")!.hero.currentMeatsCollected, 100, int.MaxValue);

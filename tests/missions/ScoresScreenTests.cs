@@ -102,7 +102,7 @@ public class ScoresScreenTests
         game.Seconds(1);
 
         var board = Scene.Get("Sockets");
-        Assert.Equal((Constants.LevelCount, won > 0), (board.Children.Count, board.Opacity > 0));
+        Assert.Equal($"45 places, shown {won > 0}", $"{board.Children.Count} places, shown {board.Opacity > 0}");
         Assert.Equal($"LV {won + 1}", board.Children[won].Child("lvl").Get<TextRenderer>().Text);
         Assert.All(Scene.FindAll<HighscoreRow>(), row =>
             Assert.InRange(Vector2.Distance(board.Children[row.level - 1].Position.XY, row.Node.Position.XY), 0, 1e-3f));

@@ -40,7 +40,7 @@ public class PowerUpOfferTests
     public void Escape_closes_the_explanation_then_the_offer_then_pauses()
     {
         using var game = Start(3).Click("infoButtonJump").Seconds(0.5f);
-        Assert.Equal(CaveManager.powerupsListName[1], game.TextOf("InfoDialog/Texts/TitleText"));
+        Assert.Equal("Double Jump", game.TextOf("InfoDialog/Texts/TitleText"));
         Assert.False(game.CanClick("backFromPowerUps"));
 
         Assert.Equal((false, true), (game.Press(Key.Escape).Shows("InfoDialog"), game.Run.IsPowerUpDialogActive()));

@@ -6,8 +6,15 @@ public class MiniGameTests
 {
     static readonly Vector2 Middle = new(640, 300);
 
-    static TestGame Start(string name, bool touch = false, int level = 13) =>
-        new FightSetup { OnlyGame = name, Level = level, HasTouch = touch }.Start().WithoutLuck();
+    /// <summary>The rival's blow, set apart from the hero's 10 so that a blow dealt by the wrong side shows.</summary>
+    const float RivalAttack = 12;
+
+    static TestGame Start(string name, bool touch = false, int level = 13)
+    {
+        var game = new FightSetup { OnlyGame = name, Level = level, HasTouch = touch }.Start().WithoutLuck();
+        VSModel.ATTACK_POWER_ENEMY = RivalAttack;
+        return game;
+    }
 
     /// <summary>Plays to the start of the next round, and checks that each side struck exactly once.</summary>
     static void AssertRound(TestGame game, Action play, string? shout, float least, float most)
@@ -22,8 +29,9 @@ public class MiniGameTests
         game.UntilRoundRuns();
         var effectiveness = VSModel.ATTACK_EFFECTIVNESS_HERO;
         Assert.InRange(effectiveness, least, most);
-        Assert.Equal(shout == "Miss" ? 0 : 10 * effectiveness, enemy - VSModel.LIFE_ENEMY, 0.001);
-        Assert.Equal(VSModel.ATTACK_POWER_ENEMY * (2 - effectiveness), hero - VSModel.LIFE_HERO, 0.001);
+        var (rivalLoss, heroLoss) = (shout == "Miss" ? 0 : 10 * effectiveness, RivalAttack * (2 - effectiveness));
+        Assert.True(Math.Abs(enemy - VSModel.LIFE_ENEMY - rivalLoss) < 0.001f, $"the rival lost {enemy - VSModel.LIFE_ENEMY}, not {rivalLoss}");
+        Assert.True(Math.Abs(hero - VSModel.LIFE_HERO - heroLoss) < 0.001f, $"the hero lost {hero - VSModel.LIFE_HERO}, not {heroLoss}");
     }
 
     [Theory]

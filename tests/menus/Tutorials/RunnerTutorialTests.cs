@@ -93,10 +93,13 @@ public class RunnerTutorialTests
         using var game = Open("Tutorial5DropDown").UntilTutorialStops();
         var hero = game.Tutorial!.hero!.Node;
 
+        // Where he stands on the ledge and on the ground, as measured when the lesson was laid out.
+        void AssertStandsOn(string floor, float height) =>
+            Assert.True(Math.Abs(hero.LocalY - height) < 0.1f, $"he stands at {hero.LocalY:0.00}, not on the {floor} at {height}");
         game.Press(Key.UpArrow).UntilTutorialStops();
-        Assert.Equal(WorldMeasures.LedgeTop + WorldMeasures.HeroCentre, hero.LocalY, 0.1f);
+        AssertStandsOn("ledge", 0.2f);
         game.Press(Key.DownArrow).Seconds(0.8f);
-        Assert.Equal(WorldMeasures.GroundTop + WorldMeasures.HeroCentre, hero.LocalY, 0.1f);
+        AssertStandsOn("ground", -2.5f);
     }
 
     [Theory]

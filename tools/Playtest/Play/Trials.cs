@@ -14,6 +14,9 @@ sealed class Trials(int seed)
     /// <summary>Each bar of the endless mode takes a third more bones than the one before it.</summary>
     const float EndlessBoneShrink = 0.75f;
 
+    /// <summary>What a bone fills of the first endless bar, as the endless mode was tuned.</summary>
+    const float EndlessFirstBone = 3.2f;
+
     /// <summary>Five seconds of frames: the next table loads in the background, which takes a frame or two.</summary>
     const int LongestTableChange = 300;
 
@@ -76,7 +79,7 @@ sealed class Trials(int seed)
         using var game = new TestGame { Seed = seed }.EnterEndless();
         using var referee = new Referee(game);
         var runner = new RunPlayer(game) { TimingError = TimingError };
-        var bone = game.Run.spawnerManager.boneCollectValue;
+        var bone = EndlessFirstBone;
         CheckEndlessStep(game, "At the start", 1, bone);
 
         for (var level = 1; level <= LastEndlessLevel; level++)
