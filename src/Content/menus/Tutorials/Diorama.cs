@@ -91,7 +91,7 @@ static class Diorama
             tile.GetBelow<SpriteRenderer>().Color = earth;
             tile.FindChild("Buried")?.Active = false;
             tile.Child("Grass").Get<RandomSprite>().Sprites =
-                tile.Find<PlatformEdgeScript>() == null ? Platforms.Turf(land) : Platforms.TurfEnds(land);
+                tile.Find<PlatformEdgeScript>() is { } edge ? Platforms.TurfEnds(land, edge.left) : Platforms.Turf(land);
         }
         return block;
     }

@@ -14,7 +14,8 @@ public static class Platforms
     /// <summary>
     /// How much narrower a left cliff's face is drawn than its shape, so that its lip stands where the ground's collider ends, a
     /// quarter of an edge inside the edge. It narrows towards where the first middle tile covers it, so that the strata run on
-    /// into that tile unbroken. A right cliff's lip, as drawn, already stands where the collider ends, just past the edge.
+    /// into that tile unbroken. A right cliff's lip, as drawn, already stands where the collider ends, just past the edge. The
+    /// left cliff's turf is narrowed by as much, towards the same place, in its own pictures.
     /// </summary>
     const float LeftNarrowing = 0.68f;
 
@@ -26,12 +27,6 @@ public static class Platforms
 
     /// <summary>How far in from an edge's middle the neighbouring middle tile's picture begins, a little short of that tile's end.</summary>
     const float Join = (EdgeWidth + TileWidth) / 2 - MiddlePictureWidth / 2;
-
-    /// <summary>The same for a left edge, whose first middle tile is laid closer: one and a half edges from the edge's middle.</summary>
-    const float LeftJoin = 1.5f * EdgeWidth - MiddlePictureWidth / 2;
-
-    /// <summary>How far a cliff's turf reaches under the neighbouring middle tile's: as far as two middle tiles overlap.</summary>
-    const float TurfOverlap = MiddlePictureWidth - TileWidth;
 
     public static readonly TileSet Ground = Tiles("Platform", () => Middle("earth", 10, Turf(Landscape.Current)).With(Buried(Landscape.Current)),
         left => Edge("cliff", left));
@@ -81,7 +76,11 @@ public static class Platforms
 
     public static Sprite[] Turf(Landscape land) => Variants(land.Art("grass"), 4);
 
-    public static Sprite[] TurfEnds(Landscape land) => Variants(land.Art("grass-end"), 2);
+    /// <summary>
+    /// A left cliff's turf is narrowed in its own pictures, as its face is here: squeezed when drawn, it would be drawn from a smaller
+    /// copy of its art than the turf beside it, and its outline would step where the two meet.
+    /// </summary>
+    public static Sprite[] TurfEnds(Landscape land, bool left) => Variants(land.Art(left ? "grass-end-left" : "grass-end"), 2);
 
     static TileSet Tiles(string name, Func<Node> middle, Func<bool, Node> edge) =>
         new(new(name + "Left", () => edge(true)), new(name + "Middle", middle), new(name + "Right", () => edge(false).Flipped()));
@@ -110,20 +109,7 @@ public static class Platforms
                 xTransform = new float[EdgeShapes],
             },
             new Node("Cliff", face).At(Join * (1 - narrowing), 0).Scaled(narrowing, 1),
-            TurfEnd(narrowing, left ? LeftJoin : Join));
-    }
-
-    // The turf's lip goes where the narrowed face puts the face's, but the turf is moved there rather than squeezed. Squeezed,
-    // it would be drawn from a smaller copy of its art than the middle tile's turf beside it, and its outline would step down
-    // where the two meet. Past the middle tile's turf it is cut off: where both are drawn, the soft top of the outline darkens.
-    static Node TurfEnd(float narrowing, float join)
-    {
-        var turf = Varied("Grass", TurfEnds(Landscape.Current));
-        var picture = turf.Get<SpriteRenderer>();
-        var art = picture.Sprite!.Bounds;
-        var lip = Join + narrowing * (art.Left - Join);
-        picture.Cut = Rect.Unit with { Right = (join + TurfOverlap - lip) / art.Width };
-        return turf.At(lip - art.Left, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge);
+            Varied("Grass", TurfEnds(Landscape.Current, left)).At(0, SurfaceAbovePivot).Ordered(RunOrder.GrassEdge));
     }
 
     // Any tile of the ground may begin a block and carry the collider of all of it. Each comes with one, switched off,
