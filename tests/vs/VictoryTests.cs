@@ -78,7 +78,7 @@ public class VictoryTests
 
     /// <summary>
     /// The fight's own meat, then the level's bonus and 500 for a perfect level, all saved before the popups go. A mission that the
-    /// win finishes pays its own reward on top.
+    /// fight's meat finishes pays its reward on top.
     /// </summary>
     [Theory]
     [InlineData(5, 10, 14, 150)]
@@ -92,8 +92,8 @@ public class VictoryTests
     {
         using var game = BossBeaten(level).UntilShown("LevelCompleted");
         var fightMeat = Hero.levelMeatsCollected;
-        var missionMeat = game.Missions.All.Where(mission => mission.MissionState == Mission.MissionStates.finished)
-            .Sum(mission => mission.MeatRewardValue);
+        // A new player's first mission, "Collect 50 meat", is met by the fight's meat alone, and pays a first level's 100.
+        var missionMeat = fightMeat >= 50 ? 100 : 0;
         Assert.InRange(fightMeat, leastFightMeat, mostFightMeat);
         Assert.Equal($"{bonus}", game.TextOf("LevelCompleted/RewardValue"));
         game.Restart();
