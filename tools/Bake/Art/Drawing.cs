@@ -26,6 +26,7 @@ sealed partial class Drawing
     {
         this.name = name;
         root = XElement.Load(file);
+        Include(root, Path.GetDirectoryName(file)!);
         byId = root.Descendants().ToLookup(element => (string?)element.Attribute("id"));
         viewBox = Numbers(root, "viewBox") is [var x, var y, var width, var height]
             ? SKRect.Create(x, y, width, height) : throw new InvalidDataException("The root needs a viewBox.");
@@ -41,6 +42,16 @@ sealed partial class Drawing
         else
             jobs.Add(RenderWhole);
         Pictures = [.. AllCores.Map(jobs, job => job()).OfType<Picture>()];
+    }
+
+    /// <summary>
+    /// A group with <c>data-include="other.svg"</c> draws that file's content as its own, under its own transform and clip: one
+    /// picture drawn again another way, without a second copy of it to keep in step.
+    /// </summary>
+    static void Include(XElement root, string folder)
+    {
+        foreach (var group in root.Descendants().Where(element => element.Attribute("data-include") != null).ToList())
+            group.Add(XElement.Load(Path.Combine(folder, (string)group.Attribute("data-include")!)).Elements());
     }
 
     public List<Picture> Pictures { get; }
