@@ -8,7 +8,7 @@ namespace Tarvosk.Desktop;
 /// Some rows of a baked atlas page, with their mip levels. A page is unpacked a few bands at a time, side by side and in buffers
 /// that are used again, so that it never lies in memory twice.
 /// </summary>
-sealed class Band
+public sealed class Band
 {
     /// <summary>The bake pads its sprites for this many levels; smaller ones would bleed.</summary>
     public const int Levels = 4;
@@ -37,10 +37,12 @@ sealed class Band
     public void Unpack()
     {
         for (var level = 0; level < Levels; level++)
+            // Stryker disable once Bitwise: a buffer reserved larger holds the same picture, and sizes are never negative
             Reserve(ref levels[level], (Width >> level) * (Height >> level));
         using var deflated = new DeflateStream(new MemoryStream(packed, 0, packedLength), CompressionMode.Decompress);
         deflated.ReadExactly(MemoryMarshal.AsBytes(levels[0].AsSpan(0, Width * Height)));
         for (var level = 1; level < Levels; level++)
+            // Stryker disable once Bitwise: sizes are never negative, so either shift halves them alike
             Halve(levels[level - 1], levels[level], Width >> level, Height >> level);
     }
 
@@ -61,6 +63,7 @@ sealed class Band
 
     static void Reserve<T>(ref T[] buffer, int length)
     {
+        // Stryker disable once Equality: a buffer made again at the same size holds the same picture
         if (buffer.Length < length)
             buffer = new T[BitOperations.RoundUpToPowerOf2((uint)length)];
     }
