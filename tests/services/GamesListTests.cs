@@ -170,6 +170,34 @@ public sealed class GamesListTests : IDisposable
         }
     }
 
+    /// <summary>The XDG standard's folders: the user's before the system's, and where a setting is unset or empty, its usual value.</summary>
+    public static TheoryData<string?, string?, string[]> Desktops => new()
+    {
+        { null, null, ["~/.local/share/applications", "/usr/local/share/applications", "/usr/share/applications"] },
+        { "", "", ["~/.local/share/applications", "/usr/local/share/applications", "/usr/share/applications"] },
+        { "/srv/own", "/opt/a:/opt/b:", ["/srv/own/applications", "/opt/a/applications", "/opt/b/applications"] },
+        { null, "/opt/a", ["~/.local/share/applications", "/opt/a/applications"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Desktops))]
+    public void The_desktop_s_application_folders_are_the_user_s_and_the_system_s(string? dataHome, string? dataDirs, string[] expected)
+    {
+        var before = (Environment.GetEnvironmentVariable("XDG_DATA_HOME"), Environment.GetEnvironmentVariable("XDG_DATA_DIRS"));
+        try
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", dataHome);
+            Environment.SetEnvironmentVariable("XDG_DATA_DIRS", dataDirs);
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            Assert.Equal(expected.Select(folder => folder.Replace("~", home)).Order(), InstalledApplications.Folders().Order());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", before.Item1);
+            Environment.SetEnvironmentVariable("XDG_DATA_DIRS", before.Item2);
+        }
+    }
+
     [Fact]
     public void Out_of_the_box_no_request_is_made_and_every_page_is_an_example()
     {
