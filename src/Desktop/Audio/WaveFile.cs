@@ -3,12 +3,18 @@ using Microsoft.Xna.Framework.Audio;
 namespace Tarvosk.Desktop;
 
 /// <summary>Reads the bake's sound files: 16-bit samples behind a header of fixed size.</summary>
-static class WaveFile
+public static class WaveFile
 {
     const int HeaderBytes = 44, ChannelsAt = 22, RateAt = 24;
 
-    /// <summary>The device can only play from the start, so the samples are cut, or for a loop rotated, to begin there.</summary>
     public static SoundEffect Load(string path, float fromSeconds, bool loops)
+    {
+        var (samples, rate, channels) = Read(path, fromSeconds, loops);
+        return new SoundEffect(samples, rate, (AudioChannels)channels);
+    }
+
+    /// <summary>The device can only play from the start, so the samples are cut, or for a loop rotated, to begin there.</summary>
+    public static (byte[] Samples, int Rate, int Channels) Read(string path, float fromSeconds, bool loops)
     {
         using var file = File.OpenRead(path);
         Span<byte> header = stackalloc byte[HeaderBytes];
@@ -24,6 +30,6 @@ static class WaveFile
         file.ReadExactly(samples.AsSpan(tailBytes));
         file.Position = HeaderBytes + first * frameBytes;
         file.ReadExactly(samples.AsSpan(0, tailBytes));
-        return new SoundEffect(samples, rate, (AudioChannels)channels);
+        return (samples, rate, channels);
     }
 }
