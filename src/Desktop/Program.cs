@@ -9,6 +9,8 @@ var dataDir = new Option<string>("--data-dir")
 };
 var touch = new Option<bool>("--touch") { Description = "Play as on a touch screen, with the mouse as one finger" };
 var command = new RootCommand("Tarvosk: run, bite and grow through a prehistoric jungle.") { dataDir, touch };
+// Stryker disable all: only the built game starts, in a process of its own; the window tests start it from outside, out of
+// the mutation tool's reach.
 command.SetAction(options =>
 {
     try
@@ -25,4 +27,5 @@ command.SetAction(options =>
         return 1;
     }
 });
+// Stryker restore all
 return command.Parse(args).Invoke();

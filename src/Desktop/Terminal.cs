@@ -32,10 +32,13 @@ public static class Terminal
         if (Calls is not { } native || catcher == null)
             return start();
 
+        // Stryker disable once Statement: the console's own writers pass everything on at once; this is for one that does not
         Console.Out.Flush();
+        // Stryker disable once Statement: as above
         Console.Error.Flush();
         var catcherFile = (int)catcher.SafeFileHandle.DangerousGetHandle();
         var (output, errors) = (native.Duplicate(Output), native.Duplicate(Errors));
+        // Stryker disable once all: a file number is refused only to a process that has used up all of its own
         if (output < 0 || errors < 0)
         {
             // With nothing to put back, the terminal stays as it is.
@@ -72,6 +75,7 @@ public static class Terminal
             return new(Path.GetTempFileName(), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1, FileOptions.DeleteOnClose);
         }
         catch (Exception e) when (DataFolder.IsFileError(e))
+        // Stryker disable once Block: an empty catch hands back no catcher too
         {
             return null;
         }

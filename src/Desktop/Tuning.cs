@@ -6,6 +6,9 @@ using Tarvosk.Content;
 
 namespace Tarvosk.Desktop;
 
+// Stryker disable all: only the built game runs this, once as it starts; what it changes is how soon a scene first opens and
+// how much memory goes back, which nobody can see but against a clock.
+
 /// <summary>What the process does once, so that scenes change quickly and give their memory back.</summary>
 public static class Tuning
 {

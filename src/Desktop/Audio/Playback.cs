@@ -2,6 +2,9 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Tarvosk.Desktop;
 
+// Stryker disable all: only the built game and the bench run this, in processes of their own and against the sound device,
+// which a test machine need not have.
+
 /// <summary>One voice on the device: it starts once it is loaded, and copies the voice's volume, pitch and pause.</summary>
 sealed class Playback(Voice voice, Task<SoundEffect> sound, bool ownsSound) : IDisposable
 {

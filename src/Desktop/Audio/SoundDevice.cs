@@ -3,6 +3,9 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Tarvosk.Desktop;
 
+// Stryker disable all: only the built game and the bench run this, in processes of their own and against the sound device,
+// which a test machine need not have.
+
 /// <summary>Makes the engine's voices heard. Effects stay loaded; music is loaded off the frame and freed when it ends.</summary>
 public sealed class SoundDevice : IAudioOutput, IDisposable
 {

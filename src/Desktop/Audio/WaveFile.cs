@@ -7,6 +7,7 @@ public static class WaveFile
 {
     const int HeaderBytes = 44, ChannelsAt = 22, RateAt = 24;
 
+    // Stryker disable once all: only the sound device makes a sound of what was read
     public static SoundEffect Load(string path, float fromSeconds, bool loops)
     {
         var (samples, rate, channels) = Read(path, fromSeconds, loops);

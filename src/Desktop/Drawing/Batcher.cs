@@ -3,6 +3,9 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Tarvosk.Desktop;
 
+// Stryker disable all: only the built game runs this, in a process of its own and on the graphics card; the window tests and
+// the shots look at what it draws from outside, out of the mutation tool's reach.
+
 /// <summary>Draws a <see cref="DrawList"/> with one upload and a call for each change of texture.</summary>
 public sealed class Batcher(GraphicsDevice graphics) : IDisposable
 {

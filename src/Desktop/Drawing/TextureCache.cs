@@ -3,6 +3,9 @@ using Texture = Tarvosk.Engine.Texture;
 
 namespace Tarvosk.Desktop;
 
+// Stryker disable all: only the built game runs this, in a process of its own and on the graphics card; the window tests and
+// the shots look at what it draws from outside, out of the mutation tool's reach.
+
 /// <summary>The textures on the graphics device: loaded when first drawn, freed when the game lets go of unused assets.</summary>
 sealed class TextureCache(GraphicsDevice graphics) : IDisposable
 {
