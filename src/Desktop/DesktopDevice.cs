@@ -44,6 +44,7 @@ public sealed class DesktopDevice(DataFolder folder, bool hasTouch, Action quit)
         }
         try
         {
+            // Stryker disable once String,Conditional: the openers of Windows and macOS; the tests run on Linux
             var opener = OperatingSystem.IsWindows() ? "rundll32" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
             // Stryker disable once String,Conditional: the tests run where the opener takes the address alone
             Process.Start(opener, OperatingSystem.IsWindows() ? ["url.dll,FileProtocolHandler", page.AbsoluteUri] : [page.AbsoluteUri]).Dispose();

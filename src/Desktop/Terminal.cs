@@ -28,6 +28,7 @@ public static class Terminal
     /// <summary>Runs a library's start with its printing caught, for <see cref="LogWhatWasHeld"/>. Its failures still reach the caller.</summary>
     public static T Quietly<T>(string library, Func<T> start)
     {
+        // Stryker disable once Conditional: a catcher made where nothing could use it is only closed again
         using var catcher = Calls == null ? null : Catcher();
         if (Calls is not { } native || catcher == null)
             return start();

@@ -20,11 +20,12 @@ public sealed class DesktopDeviceTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_desktop_cannot_vibrate_and_has_touch_only_when_asked(bool touch)
+    public void A_desktop_cannot_vibrate_has_touch_only_when_asked_and_no_online_services_to_wait_for(bool touch)
     {
         using var folder = new DataFolder(scratch.Path);
         var device = new DesktopDevice(folder, touch, () => { });
         Assert.Equal((false, touch), (device.CanVibrate, device.HasTouch));
+        Assert.True(device.StartOnlineServices().IsCompletedSuccessfully, "A desktop has no online services to wait for.");
     }
 
     /// <summary>Only a web page is handed to the browser: never a file, a program or a script.</summary>

@@ -56,7 +56,9 @@ public sealed class Band
             {
                 var (a, b, c, d) = (large[upper], large[upper + 1], large[lower], large[lower + 1]);
                 var even = (a & Mask) + (b & Mask) + (c & Mask) + (d & Mask) + Rounding;
+                // Stryker disable once Bitwise: the pixels are unsigned, so either shift brings in zeros
                 var odd = (a >> 8 & Mask) + (b >> 8 & Mask) + (c >> 8 & Mask) + (d >> 8 & Mask) + Rounding;
+                // Stryker disable once Bitwise: the pixels are unsigned, so either shift brings in zeros
                 small[y * width + x] = even >> 2 & Mask | (odd >> 2 & Mask) << 8;
             }
     }
