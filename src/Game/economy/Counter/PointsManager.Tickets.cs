@@ -43,6 +43,7 @@ public sealed partial class PointsManager
         lastDrawClock = seconds;
         SlotMachine.Child("GuiText/TimeLeft").Get<TextRenderer>().Text = seconds switch
         {
+            // Stryker disable once Equality: at exactly zero the minutes and seconds read 00:00 as well
             <= 0 => zeroTimerText,
             < 3600 => $"{seconds / 60:00}:{seconds % 60:00}",
             _ => $"{seconds / 3600}:{seconds / 60 % 60:00}:{seconds % 60:00}",
