@@ -1,5 +1,3 @@
-using static VuskRunner.PlatformerController2dCave;
-
 namespace Tarvosk.Tests.Economy;
 
 /// <summary>What a form of the hero raises and sounds as it comes onto the Cave's floor and leaves it.</summary>

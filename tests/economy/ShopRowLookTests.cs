@@ -14,7 +14,9 @@ public sealed class ShopRowLookTests
         {
             var title = row.Child("Canvas/Title").Get<TextRenderer>().Text;
             var words = row.Child("Canvas/Description").Get<TextRenderer>();
-            if (words.Text.Trim() == "")
+            if (title.Trim() == "")
+                wrong.Add($"The good that says \"{words.Text}\" has no name");
+            else if (words.Text.Trim() == "")
                 wrong.Add($"{title} says nothing of what it does");
             else if (!row.Get<SpriteRenderer>().Bounds.Contains(words.Bounds))
                 wrong.Add($"What {title} does runs out of its row");

@@ -57,13 +57,13 @@ public sealed class RewardAds : Component
         if (iconObject.Exists())
             iconObject.Active = active;
         else
-            // Stryker disable once Statement: a note for us in the log; the player sees the same either way
+            // Stryker disable once Statement,String: a note for us in the log; the player sees the same either way
             Log.Warning("Brak ikony do otwarcia reklamy");
     }
 
     public void OnRewardShowed(bool completed)
     {
-        // Stryker disable once String: a note for us in the log; the player sees the same either way
+        // Stryker disable once Statement,String: a note for us in the log; the player sees the same either way
         Log.Info($"{Node} OnRewardShowed: {completed}");
         if (completed)
             adShownSuccess();
