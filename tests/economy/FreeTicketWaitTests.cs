@@ -1,6 +1,6 @@
 namespace Tarvosk.Tests.Economy;
 
-/// <summary>The longest wait for a free ticket, from the moment the ticket before it was used.</summary>
+/// <summary>The wait for the next free ticket, as its clock reads and as long as it lasts.</summary>
 public sealed class FreeTicketWaitTests
 {
     [Fact]
@@ -17,5 +17,20 @@ public sealed class FreeTicketWaitTests
         Assert.Equal(0, game.Restart("ShopScene").Seconds(1).Hero.lotsCount);
         game.Seconds(10);
         Assert.Equal(1, game.Hero.lotsCount);
+    }
+
+    [Theory]
+    [InlineData(14000, "3:53:20")]
+    [InlineData(3725, "1:02:05")]
+    [InlineData(3600, "1:00:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(65, "01:05")]
+    [InlineData(9, "00:09")]
+    [InlineData(0, "00:00")]
+    public void The_clock_shows_hours_only_from_the_first_whole_hour(int seconds, string reads)
+    {
+        using var game = TestGame.Start("ShopScene", Holdings.WithMeat(0));
+        Scene.Get<PointsManager>().StartTimer(seconds);
+        Assert.Equal(reads, game.TextOf("TimeLeft"));
     }
 }
