@@ -42,4 +42,43 @@ public class DrawingTests
             .Select(height => height.Max(corner => corner.Color >> 24));
         Assert.Equal(alphaByHeight, string.Join(" ", alphas));
     }
+
+    /// <summary>Each row: the text, the wrap in widths of the word "meat", and the lines it must come out in.</summary>
+    public static TheoryData<string, float, string[]> Wraps => new()
+    {
+        { "meat bone duck jump", 1.5f, ["meat", "bone", "duck", "jump"] },
+        { "meat bone duck jump", 2.6f, ["meat bone", "duck jump"] },
+        { "meat pterodactyl bone", 1.5f, ["meat", "pterodactyl", "bone"] },
+        { "meat\nbone duck", 100, ["meat", "bone duck"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Wraps))]
+    public void A_wrapped_text_breaks_between_words_and_keeps_every_letter(string text, float wrap, string[] lines)
+    {
+        const string Alphabet = "abcdefghijklmnopqrstuvwxyz";
+        TextRenderer Plain(string words) => new(words, 1) { Style = TextStyle.Plain };
+        var (word, alphabet, wrapped) = (Plain("meat"), Plain(Alphabet), Plain(text));
+        using var game = TestGame.Stage(() => [new Node("Word", word), new Node("Alphabet", alphabet), new Node("Wrapped", wrapped)]);
+        wrapped.WrapWidth = wrap * word.Bounds.Width;
+
+        // Every letter is drawn as one quad; the alphabet tells which part of the lettering each letter is.
+        List<(Vector2 Centre, Vector2 Uv)> Letters(TextRenderer shown)
+        {
+            foreach (var renderer in new[] { word, alphabet, wrapped })
+                renderer.Node.Active = renderer == shown;
+            var list = new DrawList();
+            list.Fill();
+            return [.. Enumerable.Range(0, list.QuadCount).Select(quad => list.Vertices.AsSpan(quad * 4, 4).ToArray())
+                .Select(corners => ((corners[0].Position + corners[2].Position) / 2, corners[0].Uv))];
+        }
+
+        var letterAt = Letters(alphabet).OrderBy(letter => letter.Centre.X).Select((letter, i) => (letter.Uv, Letter: Alphabet[i]))
+            .ToDictionary(letter => letter.Uv, letter => letter.Letter);
+        var letters = Letters(wrapped);
+        var top = letters.Max(letter => letter.Centre.Y);
+        var rows = letters.GroupBy(letter => MathF.Round((top - letter.Centre.Y) / wrapped.LineSpacing)).OrderBy(row => row.Key)
+            .Select(row => string.Concat(row.OrderBy(letter => letter.Centre.X).Select(letter => letterAt[letter.Uv])));
+        Assert.Equal([.. lines.Select(line => line.Replace(" ", ""))], rows.ToArray());
+    }
 }
