@@ -70,4 +70,43 @@ public class AnimationTests
         Assert.Single(list.Batches);
         Assert.All(list.Vertices.Take(list.QuadCount * 4), corner => Assert.True(Rect.Centered(2.001f, 1.001f).Contains(corner.Position)));
     }
+
+    /// <summary>Where a thing moved from 0 to 1 over a second is at the end of each of the second's 60 frames.</summary>
+    static float[] Travel(params Keyframe[] keys)
+    {
+        // Showing the stage plays its first frame.
+        using var game = TestGame.Stage(() => [new Node("Mover", new Animator(new Clip("Move", 1).MoveX("", keys)))]);
+        var mover = Scene.Get("Mover");
+        List<float> at = [mover.X];
+        for (var frame = 1; frame < 60; frame++)
+        {
+            game.Frames(1);
+            at.Add(mover.X);
+        }
+        return [.. at];
+    }
+
+    public static TheoryData<Ease> Eases => [.. Enum.GetValues<Ease>()];
+
+    [Theory]
+    [MemberData(nameof(Eases))]
+    public void Each_ease_has_its_own_shape_and_arrives_on_its_key(Ease ease)
+    {
+        var at = Travel((0, 0), (1, 1, ease));
+        var steps = at.Zip(at.Skip(1), (before, after) => after - before).ToArray();
+        var (quarter, half, threeQuarters, top) = (at[14], at[29], at[44], at.Max());
+        var shaped = ease switch
+        {
+            Ease.Linear => Math.Abs(half - 0.5f) < 0.001f && steps.Max() - steps.Min() < 0.001f,
+            Ease.Smooth => Math.Abs(half - 0.5f) < 0.001f && Math.Abs(quarter + threeQuarters - 1) < 0.001f && steps[0] < steps[29] / 10
+                && steps[^1] < steps[29] / 10,
+            Ease.In => half < 0.3f && steps[^1] == steps.Max(),
+            Ease.Out => half > 0.8f && steps[0] == steps.Max(),
+            Ease.Overshoot => top > 1.05f && top < 1.2f && at[^2] > 1,
+            Ease.Bounce => top <= 1 && steps.Count(step => step < 0) > 1 && at.Count(x => x > 0.98f) > 3,
+            Ease.Hold => at[..^1].All(x => x == 0),
+            _ => false,
+        };
+        Assert.True(shaped && at[^1] == 1, $"{ease}: {string.Join(" ", at.Where((_, frame) => frame % 6 == 5).Select(x => x.ToString("0.00")))}");
+    }
 }
