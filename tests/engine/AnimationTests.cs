@@ -72,10 +72,12 @@ public class AnimationTests
     }
 
     /// <summary>Where a thing moved from 0 to 1 over a second is at the end of each of the second's 60 frames.</summary>
-    static float[] Travel(params Keyframe[] keys)
+    static float[] Travel(params Keyframe[] keys) => Travel(false, keys);
+
+    static float[] Travel(bool loops, params Keyframe[] keys)
     {
         // Showing the stage plays its first frame.
-        using var game = TestGame.Stage(() => [new Node("Mover", new Animator(new Clip("Move", 1).MoveX("", keys)))]);
+        using var game = TestGame.Stage(() => [new Node("Mover", new Animator(new Clip("Move", 1, loops).MoveX("", keys)))]);
         var mover = Scene.Get("Mover");
         List<float> at = [mover.X];
         for (var frame = 1; frame < 60; frame++)
@@ -108,5 +110,27 @@ public class AnimationTests
             _ => false,
         };
         Assert.True(shaped && at[^1] == 1, $"{ease}: {string.Join(" ", at.Where((_, frame) => frame % 6 == 5).Select(x => x.ToString("0.00")))}");
+    }
+
+    [Fact]
+    public void A_smooth_curve_flows_through_keys_that_go_one_way_and_rests_where_it_turns_without_swinging_past()
+    {
+        static float[] Steps(float[] at) => [.. at.Zip(at.Skip(1), (before, after) => after - before)];
+
+        var rising = Steps(Travel((0, 0), (0.5f, 1), (1, 2)));
+        Assert.True(rising[28..31].All(step => step > 1.5f / 60), $"Through the middle key it moves by {rising[29]:0.000} a frame");
+
+        var turning = Travel((0, 0), (0.5f, 1), (1, 0));
+        Assert.True(turning.Max() == 1 && Steps(turning)[28..30].All(step => Math.Abs(step) < 0.5f / 60),
+            $"At the turn it reaches {turning.Max()}, and moves by {Steps(turning)[29]:0.000} a frame");
+
+        var steepThenFlat = Travel((0, 0), (0.1f, 1), (1, 1.1f));
+        Assert.True(Steps(steepThenFlat).All(step => step >= 0) && steepThenFlat[..5].All(x => x <= 1),
+            $"From a steep key into a flat one: {string.Join(" ", steepThenFlat[..12].Select(x => x.ToString("0.00")))}");
+
+        // Round a loop the last key leads into the first, so it sweeps through the seam rather than stopping there.
+        var round = Travel(loops: true, (0, 0), (0.25f, 1), (0.5f, 0), (0.75f, -1), (1, 0));
+        var once = Travel(loops: false, (0, 0), (0.25f, 1), (0.5f, 0), (0.75f, -1), (1, 0));
+        Assert.True(round[0] > 0.04f && once[0] < 0.02f, $"A frame past the seam it is at {round[0]:0.000} looped, {once[0]:0.000} once");
     }
 }
