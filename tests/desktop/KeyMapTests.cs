@@ -15,11 +15,17 @@ public class KeyMapTests
         { 'a', 4, Key.A },
         { 'z', 29, Key.Z },
 
-        // On a French keyboard the A and Q change places, M sits where the semicolon is elsewhere, and the comma where M is.
+        // On a French keyboard A and Q change places, Z takes W's, M sits where the semicolon is elsewhere, the comma where M
+        // is, and the semicolon on the comma's key is that key.
+        { 'a', 20, Key.A },
         { 'q', 4, Key.Q },
+        { 'z', 26, Key.Z },
         { 'm', 51, Key.M },
         { ',', 16, Key.Comma },
         { ';', 54, Key.Comma },
+
+        // A German keypad prints a comma on its decimal key.
+        { ',', 99, Key.KeypadPeriod },
 
         // Letters that no layout gives their own key are known by place.
         { Unprinted | 4, 4, Key.A },
