@@ -24,8 +24,11 @@ public class KeyMapTests
         { ',', 16, Key.Comma },
         { ';', 54, Key.Comma },
 
-        // A German keypad prints a comma on its decimal key.
+        // A German keypad prints a comma on its decimal key, a Spanish keyboard its apostrophe right of 0, and a Turkish one its
+        // full stop where the slash is elsewhere.
         { ',', 99, Key.KeypadPeriod },
+        { '\'', 45, Key.Minus },
+        { '.', 56, Key.Slash },
 
         // Letters that no layout gives their own key are known by place.
         { Unprinted | 4, 4, Key.A },
