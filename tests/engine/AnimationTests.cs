@@ -34,7 +34,11 @@ public class AnimationTests
         Assert.Equal(115, jaw.LocalRotation, 0.01f);
         game.Seconds(1);
         Assert.Equal((105, "Shut"), (jaw.LocalRotation, animator.StateName(1)));
+
+        // A misspelt name in a creature's build fails at once rather than leaving it standing still.
         Assert.Throws<ArgumentException>(() => animator.SetTrigger("Atack"));
+        Assert.Throws<ArgumentException>(() => animator.Play("Bitee"));
+        Assert.Throws<ArgumentException>(() => animator.On("snap", () => { }));
     }
 
     [Fact]
