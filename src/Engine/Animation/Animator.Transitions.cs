@@ -34,6 +34,7 @@ public sealed partial class Animator
                 triggers.Add(name);
                 return;
             }
+        // Stryker disable once String: the words are for whoever misspelt a name in the content; the throw is what stops it
         throw new ArgumentException($"No transition of \"{Node}\" has the trigger \"{name}\".");
     }
 

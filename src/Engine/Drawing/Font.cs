@@ -22,6 +22,7 @@ public sealed class Font
     ];
 
     /// <summary>The lettering of every text.</summary>
+    // Stryker disable once Assignment: a fresh copy of the lettering reads alike; it is kept only to spare the loading
     public static Font Standard => field ??= new("ui/lettering");
 
     internal Letter this[char character] => letters[(character is >= First and <= Last ? character : '?') - First];
