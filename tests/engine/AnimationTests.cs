@@ -137,4 +137,47 @@ public class AnimationTests
         var once = Travel(loops: false, (0, 0), (0.25f, 1), (0.5f, 0), (0.75f, -1), (1, 0));
         Assert.True(round[0] > 0.04f && once[0] < 0.02f, $"A frame past the seam it is at {round[0]:0.000} looped, {once[0]:0.000} once");
     }
+
+    /// <summary>
+    /// A slide of one unit a second, run at twice the speed and at a pace of a half. A half-second hop hands over to it in its
+    /// 30th frame, fading in over a tenth of a second; a creature's phase moves where a loop starts, never a one-shot.
+    /// </summary>
+    [Fact]
+    public void Speed_pace_phase_and_fades_shape_how_a_clip_plays_and_hands_over()
+    {
+        var hop = new Clip("Hop", 0.5f).MoveY("", (0, 0), (0.5f, 0));
+        var slide = new Clip("Slide", 1, loop: true).MoveX("", (0, 0), (1, 1, Ease.Linear));
+        var animator = new Animator(hop).Add(slide, pace: _ => 0.5f).AtEnd("Hop", "Slide", fade: 0.1f);
+        using var game = TestGame.Stage(() => [new Node("Mover", animator)]);
+        var mover = Scene.Get("Mover");
+        animator.Play("Hop");
+        game.Frames(30);
+        Assert.Equal("Hop", animator.StateName());
+
+        // Four frames into the fade the slide, at its pace, has gone a thirtieth, and it shows at two thirds of its weight.
+        game.Frames(4);
+        Assert.Equal("Slide", animator.StateName());
+        Assert.Equal(2f / 3 / 30, mover.X, 0.0005f);
+        game.Frames(12);
+        var from = mover.X;
+        animator.Speed = 2;
+        game.Frames(6);
+        Assert.Equal(0.1f, mover.X - from, 0.001f);
+
+        // Phase parts two of a kind on a loop; a one-shot always starts from its beginning.
+        (animator.Phase, animator.Speed) = (0.25f, 1);
+        animator.Play("Slide");
+        Assert.Equal(0.25f, animator.NormalizedTime(), 0.001f);
+        animator.Play("Hop");
+        Assert.Equal(0, animator.NormalizedTime(), 0.001f);
+
+        // Disabled, the animator holds its state; with its object switched off and on again it starts over.
+        animator.Play("Slide");
+        animator.Enabled = false;
+        animator.Enabled = true;
+        Assert.Equal("Slide", animator.StateName());
+        mover.Active = false;
+        mover.Active = true;
+        Assert.Equal("Hop", animator.StateName());
+    }
 }
