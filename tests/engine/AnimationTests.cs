@@ -180,4 +180,33 @@ public class AnimationTests
         mover.Active = true;
         Assert.Equal("Hop", animator.StateName());
     }
+
+    /// <summary>
+    /// A second-long clip read every quarter: waves swing round their own middles, a child shown for the first half is hidden
+    /// for the second, two calls at one moment come in the order they were written, and a squash ends with the bulk it began with.
+    /// </summary>
+    [Fact]
+    public void A_clip_waves_shows_calls_and_squashes_as_it_was_written()
+    {
+        List<string> calls = [];
+        var clip = new Clip("Wobble", 1)
+            .Squash("Body", (0, 1), (1, 0.5f, Ease.Linear))
+            .Wave("Body", Channel.Rotation, 10, cycles: 2, lag: 0.25f)
+            .Wave("Body", Channel.Opacity, 0.2f)
+            .Show("Spark", (0, true), (0.5f, false))
+            .Call(0.5f, () => calls.Add("first")).Call(0.5f, () => calls.Add("second"));
+        using var game = TestGame.Stage(() => [new Node("Toy", new Animator(clip), new Node("Body"), new Node("Spark"))]);
+        var (body, spark) = (Scene.Get("Body"), Scene.Get("Spark"));
+        List<string> seen = [];
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            seen.Add($"{body.LocalRotation:0} {body.Opacity:0.0} {spark.Active}");
+            game.Seconds(0.25f);
+        }
+
+        // The stage plays a frame of its own before the first look, and the clip holds its last pose.
+        Assert.Equal(["-10 0.8 True", "10 1.0 True", "-10 0.8 False", "10 0.6 False"], seen);
+        Assert.Equal(["first", "second"], calls);
+        Assert.Equal(new Vector2(2, 0.5f), body.LocalScale);
+    }
 }
