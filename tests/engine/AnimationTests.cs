@@ -128,6 +128,10 @@ public class AnimationTests
         Assert.True(turning.Max() == 1 && Steps(turning)[28..30].All(step => Math.Abs(step) < 0.5f / 60),
             $"At the turn it reaches {turning.Max()}, and moves by {Steps(turning)[29]:0.000} a frame");
 
+        var straight = Travel((0, 0), (0.5f, 1, Ease.Linear), (1, 2, Ease.Linear));
+        var flat = Travel((0, 1), (0.5f, 1), (1, 1));
+        Assert.True(Math.Abs(straight[14] - 0.5f) < 0.001f && flat.All(x => x == 1), $"{straight[14]}, {flat.Min()} to {flat.Max()}");
+
         var steepThenFlat = Travel((0, 0), (0.1f, 1), (1, 1.1f));
         Assert.True(Steps(steepThenFlat).All(step => step >= 0) && steepThenFlat[..5].All(x => x <= 1),
             $"From a steep key into a flat one: {string.Join(" ", steepThenFlat[..12].Select(x => x.ToString("0.00")))}");
@@ -145,9 +149,9 @@ public class AnimationTests
     [Fact]
     public void Speed_pace_phase_and_fades_shape_how_a_clip_plays_and_hands_over()
     {
-        var hop = new Clip("Hop", 0.5f).MoveY("", (0, 0), (0.5f, 0));
+        var hop = new Clip("Hop", 0.5f).MoveY("", (0, 0), (0.5f, 1, Ease.Linear));
         var slide = new Clip("Slide", 1, loop: true).MoveX("", (0, 0), (1, 1, Ease.Linear));
-        var animator = new Animator(hop).Add(slide, pace: _ => 0.5f).AtEnd("Hop", "Slide", fade: 0.1f);
+        var animator = new Animator(hop).Add(slide, pace: _ => 0.5f).AtEnd("Hop", "Slide", fade: 0.1f).OnTrigger("Slide", "Hop", "hop");
         using var game = TestGame.Stage(() => [new Node("Mover", animator)]);
         var mover = Scene.Get("Mover");
         animator.Play("Hop");
@@ -158,6 +162,7 @@ public class AnimationTests
         game.Frames(4);
         Assert.Equal("Slide", animator.StateName());
         Assert.Equal(2f / 3 / 30, mover.X, 0.0005f);
+        Assert.Equal(1f / 3, mover.Y, 0.0005f);
         game.Frames(12);
         var from = mover.X;
         animator.Speed = 2;
@@ -168,17 +173,27 @@ public class AnimationTests
         (animator.Phase, animator.Speed) = (0.25f, 1);
         animator.Play("Slide");
         Assert.Equal(0.25f, animator.NormalizedTime(), 0.001f);
+        animator.Play("Slide", from: 0.9f);
+        Assert.Equal(0.15f, animator.NormalizedTime(), 0.001f);
         animator.Play("Hop");
         Assert.Equal(0, animator.NormalizedTime(), 0.001f);
 
-        // Disabled, the animator holds its state; with its object switched off and on again it starts over.
+        // Disabled, the animator holds its state; with its object switched off and on again it starts over, and forgets what
+        // it was told.
         animator.Play("Slide");
         animator.Enabled = false;
         animator.Enabled = true;
         Assert.Equal("Slide", animator.StateName());
+        (animator.Phase, animator.Speed) = (0, 1);
+        animator.SetFloat("Speed", 3);
+        animator.SetTrigger("hop");
         mover.Active = false;
         mover.Active = true;
-        Assert.Equal("Hop", animator.StateName());
+        animator.Play("Slide");
+        game.Frames(2);
+        Assert.Equal(("Slide", 0), (animator.StateName(), animator.GetFloat("Speed")));
+        animator.Stop();
+        Assert.Equal((null, 0), (animator.StateName(), animator.NormalizedTime()));
     }
 
     /// <summary>
@@ -208,5 +223,9 @@ public class AnimationTests
         Assert.Equal(["-10 0.8 True", "10 1.0 True", "-10 0.8 False", "10 0.6 False"], seen);
         Assert.Equal(["first", "second"], calls);
         Assert.Equal(new Vector2(2, 0.5f), body.LocalScale);
+        var animator = Scene.Get("Toy").Get<Animator>();
+        Assert.False(animator.IsPlaying);
+        animator.Play();
+        Assert.True(animator.IsPlaying);
     }
 }

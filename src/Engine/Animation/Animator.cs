@@ -160,6 +160,7 @@ public sealed partial class Animator : Component
         {
             var (pass, index) = Math.DivRem(layer.NextCue, clip.Cues.Count);
             var cue = clip.Cues[(int)index];
+            // Stryker disable once Equality: with the slack, a cue never stands exactly on the playhead
             if ((pass > 0 && !clip.Loops) || pass * (double)clip.Length + cue.Time > layer.Current.Time + Slack)
                 return;
             layer.NextCue++;
