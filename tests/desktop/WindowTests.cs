@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tarvosk.Desktop;
 using static VuskRunner.Constants;
 
@@ -40,14 +41,32 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         game.UntilScene(GAME_SCENE_MAINMENU);
         foreach (var button in toLessons)
             game.Seconds(2).Click(button);
-        game.UntilScene(GAME_SCENE_TUTORIALS).UntilLogged("RestartTutorial();");
-        for (var page = 0; page < LedgeLesson; page++)
-            game.Seconds(2).Click(nextLesson).UntilLogged("RestartTutorial();");
 
-        // A lesson says when it sets off, and again whenever the player's answer sets it going.
-        game.UntilLogged("resumeTutorial")
-            .UntilLogged("resumeTutorial", () => game.Tap("Up"), "the hero to jump at the lesson's gap when Up is pressed")
-            .UntilLogged("resumeTutorial", () => game.Tap("Down"), "the hero to drop off the lesson's ledge when Down is pressed");
+        // A slow machine may play several frames before it draws one, so the log's lines are counted rather than read in turn.
+        // A lesson says when it starts, when it sets off, and whenever the player's answer sets it going again.
+        int Lessons() => Regex.Count(game.LogText, @"RestartTutorial\(\);");
+        int StepsOfTheLast() => game.LogText is var log && log.LastIndexOf("RestartTutorial();", StringComparison.Ordinal) is >= 0 and var last
+            ? Regex.Count(log[last..], "resumeTutorial") : 0;
+        void Until(Func<bool> done, string what, Action? meanwhile = null)
+        {
+            var polls = 0;
+            VirtualDisplay.WaitFor(() =>
+            {
+                if (done())
+                    return true;
+                if (++polls % 25 == 0)
+                    meanwhile?.Invoke();
+                return false;
+            }, what);
+        }
+
+        Until(() => Lessons() == 1, "the first lesson to start");
+        // A click that comes while the lessons still slide is not heard, so it is given again until the next lesson starts.
+        for (var page = 2; page <= LedgeLesson + 1; page++)
+            Until(() => Lessons() == page, $"lesson {page} to start", () => game.Click(nextLesson));
+        Until(() => StepsOfTheLast() == 1, "the lesson of the ledge to set off");
+        Until(() => StepsOfTheLast() == 2, "the hero to jump at the lesson's gap when Up is pressed", () => game.Tap("Up"));
+        Until(() => StepsOfTheLast() == 3, "the hero to drop off the lesson's ledge when Down is pressed", () => game.Tap("Down"));
         Assert.Equal(0, game.Close());
     }
 
