@@ -87,8 +87,20 @@ public class MenuNavigationTests
         Assert.Equal((0, 0.5f, false, true),
             (settings.MusicVolume, settings.EffectsVolume, settings.CameraShakeEnabled, settings.VibrationsEnabled));
 
-        game.Follow("SettingsButton", "CheckBoxCameraShake").Restart();
+        // Each knob is drawn where its own volume lies: the music's at the left end, the effects' halfway.
+        game.Follow("SettingsButton").Seconds(0.7f);
+        var (music, effects) = (KnobAlong("SliderMusic"), KnobAlong("SliderEffects"));
+        Assert.True((music, effects) == (0, 0.5f), $"The music's knob is drawn {music} along its track and the effects' {effects}, not 0 and 0.5");
+
+        game.Follow("CheckBoxCameraShake").Restart();
         Assert.True(game.Manager.settings.CameraShakeEnabled);
+    }
+
+    /// <summary>How far along its track a slider's knob is drawn, from 0 at the left end to 1 at the right, to a tenth.</summary>
+    static float KnobAlong(string slider)
+    {
+        var (track, knob) = (Scene.Get(slider).Get<Renderer>().Bounds, Scene.Get(slider).Child("SliderArrow").FindBelow<Renderer>()!.Bounds);
+        return MathF.Round((knob.Center.X - track.Left - knob.Width / 2) / (track.Width - knob.Width), 1);
     }
 
     [Fact]

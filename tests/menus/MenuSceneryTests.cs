@@ -38,6 +38,18 @@ public class MenuSceneryTests
     }
 
     [Fact]
+    public void A_finger_that_slides_onto_the_creature_does_not_make_it_bite_but_a_tap_does()
+    {
+        using var game = TestGame.Start(Constants.GAME_SCENE_MAINMENU, touch: true).Seconds(6);
+        var (creature, mark) = (game.PointOn("VuskContainer")!.Value, game.Heard.All.Count);
+        game.Drag(creature + new Vector2(0, 250), creature, seconds: 0.3f).Seconds(1);
+        Assert.False(game.Heard.Since(mark).Any(voice => voice.Clip.EndsWith($"/{SoundNames.JawSnap}")),
+            "A finger put down elsewhere bit as it passed over the creature");
+
+        game.ClickAt(creature).Until(() => Menu.IsHeard(SoundNames.JawSnap), limit: 1);
+    }
+
+    [Fact]
     public void The_creature_keeps_quiet_while_away_and_roars_again_on_its_return()
     {
         using var game = Menu.Open().Follow("PlayButton", "Stage_1", "ButtonBack");
@@ -46,6 +58,56 @@ public class MenuSceneryTests
 
         game.Follow("ButtonBack").Until(() => Menu.IsHeard(SoundNames.VuskRoar), limit: 3);
         Assert.True(game.CanClick("VuskContainer"));
+    }
+
+    [Fact]
+    public void The_volcano_and_the_creature_keep_their_beat_long_after_the_first_time()
+    {
+        using var game = Menu.Open();
+        List<float> eruptions = [], roars = [];
+        var (wasErupting, roarsHeard) = (false, 0);
+        game.Until(() => Time.Now > 36, () =>
+        {
+            game.Frames(1);
+            if (IsErupting && !wasErupting)
+                eruptions.Add(Time.Now);
+            if (game.Heard.All.Count(voice => voice.Clip.EndsWith($"/{SoundNames.VuskRoar}")) is var heard && heard > roarsHeard)
+                roars.Add(Time.Now);
+            (wasErupting, roarsHeard) = (IsErupting, heard);
+        }, limit: 40);
+
+        // The first of each is checked above; here, that each comes back on its own beat: every 7 s and every 15 s.
+        AssertBeat("volcano erupted", eruptions, 7, 5);
+        AssertBeat("creature roared", roars, 15, 3);
+    }
+
+    static void AssertBeat(string what, List<float> times, float period, int count) => Assert.True(
+        times.Count == count && times.Zip(times.Skip(1), (first, next) => MathF.Abs(next - first - period)).All(off => off < 0.05f),
+        $"The {what} at {string.Join(", ", times.Select(time => $"{time:0.0}"))} s, not {count} times {period} s apart");
+
+    /// <summary>One finger or the mouse holds the text and moves it with itself; two fingers leave it scrolling by itself.</summary>
+    [Theory]
+    [InlineData(false, 1, 120, true, "with the pointer")]
+    [InlineData(true, 1, -120, true, "with the pointer")]
+    [InlineData(true, 1, 120, true, "with the pointer")]
+    [InlineData(true, 2, -120, true, "by itself")]
+    [InlineData(false, 1, 120, false, "not at all")]
+    public void The_About_text_follows_one_finger_up_or_down(bool touch, int fingers, float rise, bool onText, string moves)
+    {
+        using var game = TestGame.Start(Constants.GAME_SCENE_MAINMENU, touch: touch).Follow("AboutButton").Seconds(1);
+        var text = Scene.Get("AboutText");
+        var grip = onText ? game.PointOn("AboutObject")!.Value : new Vector2(15, 300);
+        for (var finger = 0; finger < fingers; finger++)
+            game.PointerDown(grip + new Vector2(60 * finger, 0), finger);
+        var start = text.Y;
+        for (var frame = 1; frame <= 60; frame++)
+            for (var finger = 0; finger < fingers; finger++)
+                game.PointerMove(grip + new Vector2(60 * finger, rise * Math.Min(frame, 30) / 30), finger);
+
+        // In world units: the pointer's own travel, or 0.8 a second.
+        var travel = Camera.Main.ScreenToWorld(grip + new Vector2(0, rise)).Y - Camera.Main.ScreenToWorld(grip).Y;
+        var expected = moves switch { "with the pointer" => travel, "by itself" => 60 * fingers * Time.Step * 0.8f, _ => 0 };
+        Assert.True(MathF.Abs(text.Y - start - expected) < 0.02f, $"The text moved {text.Y - start:0.00}, not {moves} ({expected:0.00})");
     }
 
     [Fact]

@@ -154,6 +154,33 @@ public class MiniGameTests
         Assert.True(miniGame.isRun);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fight_falls_silent_while_paused_and_is_heard_again_after(bool byKey)
+    {
+        using var game = Start(FightPlayer.PowerBar).UntilRoundRuns();
+        static Voice Music() => Mixer.Voices.Single(voice => voice.Clip.Name.EndsWith($"/{SoundNames.VSMusic_1}"));
+        if (byKey)
+            game.Press(Key.Escape);
+        else
+            game.Click("ButtonPause");
+        game.Seconds(0.5f);
+        var held = Music().Position;
+        game.Seconds(1);
+        Assert.Equal(held, Music().Position);
+
+        if (byKey)
+            game.Press(Key.Escape);
+        else
+            game.Click("ResumeGame");
+        game.Seconds(1);
+        var played = Music().Position - held;
+        Assert.True(played > 0.9f, $"A second after the fight was resumed, its music has played {played:0.00} s of it");
+        new FightPlayer(game).PlayRound();
+        Assert.True(Mixer.Voices.All(voice => !voice.IsPaused), "A sound of the round after the pause is held");
+    }
+
     [Fact]
     public void The_disc_clock_ends_the_quick_tap_after_two_seconds()
     {
