@@ -182,6 +182,22 @@ public class MiniGameTests
     }
 
     [Fact]
+    public void A_fight_left_to_chance_comes_to_each_of_its_four_mini_games()
+    {
+        using var game = new FightSetup().Start().WithoutLuck();
+        VSModel.LIFE_HERO = VSModel.LIFE_ENEMY = 10_000;
+        var player = new FightPlayer(game);
+        List<string> drawn = [];
+        for (var round = 0; round < 24 && drawn.Distinct().Count() < 4; round++)
+        {
+            game.Until(() => player.ShownGame != null);
+            drawn.Add(player.ShownGame!);
+            player.PlayRound();
+        }
+        Assert.True(drawn.Distinct().Count() == 4, $"In {drawn.Count} rounds the fight drew only {string.Join(", ", drawn.Distinct())}");
+    }
+
+    [Fact]
     public void The_disc_clock_ends_the_quick_tap_after_two_seconds()
     {
         using var game = Start(FightPlayer.QuickTap).UntilRoundRuns();
