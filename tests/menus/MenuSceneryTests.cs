@@ -37,6 +37,45 @@ public class MenuSceneryTests
         game.Seconds(2).Click("VuskContainer").Until(() => Menu.IsHeard(SoundNames.JawSnap), limit: 1);
     }
 
+    /// <summary>
+    /// A roar is felt in the hand, then half a second later in the view, gently and for 2 s; a bite jolts the view for a moment,
+    /// and an eruption is felt in the hand too.
+    /// </summary>
+    [Fact]
+    public void The_creatures_roar_and_bite_and_the_volcano_are_felt()
+    {
+        using var game = Menu.Open(prepare: _ => GameManagerScript.Instance.settings.VibrationsEnabled = true);
+        // The volcano's shakes would mingle with the creature's: it waits its turn.
+        var volcano = Scene.Get<BackgroundMenuController>();
+        volcano.StopVolcano();
+
+        game.Until(() => Menu.IsHeard(SoundNames.VuskRoar), limit: 3);
+        Assert.True(game.Device.Vibrations == 1, $"The roar made the device vibrate {game.Device.Vibrations} times, not once");
+        AssertShake(game, "roar", after: 0.5f, lasting: 2, reach: 0.1f);
+
+        game.Click("VuskContainer").Until(() => Menu.IsHeard(SoundNames.JawSnap), limit: 1);
+        AssertShake(game, "bite", after: 0, lasting: 0.3f, reach: 0.1f);
+        Assert.True(game.Device.Vibrations == 1, "The bite made the device vibrate");
+
+        volcano.StartVolcano();
+        game.Until(() => IsErupting, limit: 4.1f).Seconds(1);
+        Assert.True(game.Device.Vibrations == 2, "The eruption was not felt in the hand");
+    }
+
+    static void AssertShake(TestGame game, string what, float after, float lasting, float reach)
+    {
+        var (start, first, last, farthest) = (Time.Now, -1f, -1f, 0f);
+        game.Until(() => Time.Now - start > after + lasting + 0.5f, () =>
+        {
+            game.Frames(1);
+            if (Scene.Get("Shaken").LocalPosition.Length() is > 0 and var offset)
+                (first, last, farthest) = (first < 0 ? Time.Now - start : first, Time.Now - start, Math.Max(farthest, offset));
+        });
+        Assert.True(MathF.Abs(first - after) < 0.05f && MathF.Abs(last - first - lasting) < 0.05f && farthest <= reach && farthest > reach / 2,
+            $"The {what} shook the view from {first:0.00} s for {last - first:0.00} s by up to {farthest:0.000}, " +
+            $"not from {after} s for {lasting} s by up to {reach}");
+    }
+
     [Fact]
     public void A_finger_that_slides_onto_the_creature_does_not_make_it_bite_but_a_tap_does()
     {
