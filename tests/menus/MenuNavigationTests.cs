@@ -19,11 +19,14 @@ public class MenuNavigationTests
             game.Follow(button).Seconds(0.7f);
             Assert.True(game.CanClick(landmark));
             Assert.False(game.CanClick("PlayButton"));
+            // The About screen leaves the creature where it stands; the others send it away.
+            Assert.Equal(button == "AboutButton", game.CanClick("VuskContainer"));
 
             goBack();
             game.Seconds(0.7f);
             Assert.Equal(guiStates.startMenu, Menu.State);
             Assert.False(game.CanClick(landmark) || game.CanClick("ButtonBack"));
+            game.Until(() => game.CanClick("VuskContainer"), limit: 2);
         }
     }
 

@@ -57,8 +57,10 @@ public class MenuSceneryTests
         AssertShake(game, "bite", after: 0, lasting: 0.3f, reach: 0.1f);
         Assert.True(game.Device.Vibrations == 1, "The bite made the device vibrate");
 
+        // Felt a third of a second into the eruption, as it blasts.
         volcano.StartVolcano();
-        game.Until(() => IsErupting, limit: 4.1f).Seconds(1);
+        game.Until(() => IsErupting, limit: 4.1f);
+        AssertShake(game, "eruption", after: 0.36f, lasting: 2, reach: 0.4f);
         Assert.True(game.Device.Vibrations == 2, "The eruption was not felt in the hand");
     }
 
@@ -97,6 +99,17 @@ public class MenuSceneryTests
 
         game.Follow("ButtonBack").Until(() => Menu.IsHeard(SoundNames.VuskRoar), limit: 3);
         Assert.True(game.CanClick("VuskContainer"));
+
+        // Away again for a moment in which no roar fell due: it hides as before, and comes back on the beat it kept.
+        var back = Time.Now;
+        game.Follow("PlayButton").Seconds(1);
+        Assert.False(game.CanClick("VuskContainer"));
+        game.Follow("ButtonBack");
+        List<float> roars = [];
+        for (var heard = game.Heard.All.Count; Time.Now < back + 31; heard = game.Heard.All.Count)
+            if (game.Frames(1).Heard.Since(heard).Any(voice => voice.Clip.EndsWith($"/{SoundNames.VuskRoar}")))
+                roars.Add(MathF.Round(Time.Now - back, 1));
+        Assert.True(roars is [15, 30], $"After its return the creature roared at {string.Join(", ", roars)} s, not at 15 s and 30 s");
     }
 
     [Fact]
@@ -136,9 +149,11 @@ public class MenuSceneryTests
         using var game = TestGame.Start(Constants.GAME_SCENE_MAINMENU, touch: touch).Follow("AboutButton").Seconds(1);
         var text = Scene.Get("AboutText");
         var grip = onText ? game.PointOn("AboutObject")!.Value : new Vector2(15, 300);
+        var before = text.Y;
         for (var finger = 0; finger < fingers; finger++)
             game.PointerDown(grip + new Vector2(60 * finger, 0), finger);
-        var start = text.Y;
+        // From before the press for the hand, which holds the text from its first frame; from the second finger for scrolling.
+        var start = moves == "by itself" ? text.Y : before;
         for (var frame = 1; frame <= 60; frame++)
             for (var finger = 0; finger < fingers; finger++)
                 game.PointerMove(grip + new Vector2(60 * finger, rise * Math.Min(frame, 30) / 30), finger);
@@ -155,6 +170,8 @@ public class MenuSceneryTests
         using var game = Menu.Open().Follow("AboutButton").Frames(2);
         var (first, second) = (Scene.Get("AboutText"), Scene.Get("AboutText2"));
         var (start, spacing) = (first.Y, first.Y - second.Y);
+        // The second copy follows the first from below, a whole view after its end.
+        Assert.Equal(2 * Camera.Main.Size, first.Get<Renderer>().Bounds.Bottom - second.Get<Renderer>().Bounds.Top, 0.01f);
         game.Seconds(1);
         Assert.InRange(first.Y - start, 0.7f, 0.9f);
 

@@ -32,6 +32,8 @@ public class FightPauseTests
             (() => game.ClickWhenReady("ChooseControls"), "ControlsSwitchDialog", "none", 0),
             (() => game.Press(Key.Escape), "SettingsDialog", Dimmed, 0),
             (() => game.ClickWhenReady("OKSettings"), "PauseDialog", Dimmed, 0),
+            (() => game.ClickWhenReady("Settings"), "SettingsDialog", Dimmed, 0),
+            (() => game.Press(Key.Escape), "PauseDialog", Dimmed, 0),
             (() => game.Click("ResumeGame"), "", "none", 1),
             (() => game.Click("ButtonPause"), "PauseDialog", Dimmed, 0),
             (() => game.Press(Key.Escape), "", "none", 1),

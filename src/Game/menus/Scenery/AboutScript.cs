@@ -7,6 +7,7 @@ public sealed class AboutScript : Component
     float aboutSize, lastMouseTouchY;
 
     /// <summary>The height at which the text begins.</summary>
+    // Stryker disable once Unary: the About screen sets its own
     public float outMargin { get; init; } = -5;
 
     /// <summary>Units a second.</summary>
