@@ -49,4 +49,20 @@ public class FightPauseTests
         Assert.True(game.CanClick("ButtonPause"));
         Assert.True(new FightPlayer(game).Fight());
     }
+
+    /// <summary>The fight stands still behind the fade, and the next scene is not left silent by the pause.</summary>
+    [Theory]
+    [InlineData("MenuLevels", "", true)]
+    [InlineData("RepeatLevel", "PauseDialog", false)]
+    public void Leaving_from_the_pause_lifts_its_dim_and_stills_the_fighters(string button, string open, bool showsPauseButton)
+    {
+        using var game = new FightSetup().Start().UntilRoundRuns().Press(Key.Escape).Seconds(0.5f);
+        var fighters = Scene.FindAll<VSCharacterController>().Select(fighter => fighter.anim).ToList();
+        game.ClickWhenReady(button).Frames(1);
+
+        Assert.True((Open, Dim, game.Shows("ButtonPause")) == (open, "none", showsPauseButton),
+            $"Leaving by {button} leaves \"{Open}\" open with a dim of {Dim}, the pause button shown: {game.Shows("ButtonPause")}");
+        Assert.True(fighters.Count >= 2 && fighters.All(anim => anim.Speed == 0), "A fighter moves on behind the fade");
+        Assert.True(Mixer.Voices.All(voice => !voice.IsPaused), "A sound is still held by the pause as the fight is left");
+    }
 }
