@@ -106,6 +106,28 @@ public class MenuNavigationTests
         return MathF.Round((knob.Center.X - track.Left - knob.Width / 2) / (track.Width - knob.Width), 1);
     }
 
+    /// <summary>
+    /// Back takes the settings button's place, so that it must not count while the screen slides in, or the second half of a
+    /// double click would send it back; in the last stretch of the slide any other press does count, and ends it.
+    /// </summary>
+    [Fact]
+    public void A_press_counts_in_the_last_stretch_of_the_settings_slide_but_not_the_second_half_of_a_double_click()
+    {
+        using var game = Menu.Open();
+        var settingsButton = game.PointOn("SettingsButton")!.Value;
+        game.ClickAt(settingsButton).Frames(2).ClickAt(settingsButton).Seconds(1);
+        Assert.Equal(guiStates.settingsMenu, Menu.State);
+
+        // A third of a second in, the slide is nearly over, and it would be for a few frames more: Back still does not count.
+        game.Click("ButtonBack").Seconds(1).Click("SettingsButton").Frames(20).Click("ButtonBack").Seconds(1);
+        Assert.Equal(guiStates.settingsMenu, Menu.State);
+
+        game.Click("ButtonBack").Seconds(1).Click("SettingsButton").Frames(20);
+        Assert.Equal(guiStates.moving, Menu.State);
+        game.Click("ChooseControls");
+        Assert.Equal((guiStates.settingsMenu, true), (Menu.State, Scene.Find<ControlsSwitchDialog>() != null));
+    }
+
     [Fact]
     public void A_desktop_has_no_vibration_setting_and_can_ask_for_advert_consent_again()
     {
