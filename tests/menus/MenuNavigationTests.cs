@@ -118,11 +118,13 @@ public class MenuNavigationTests
         game.ClickAt(settingsButton).Frames(2).ClickAt(settingsButton).Seconds(1);
         Assert.Equal(guiStates.settingsMenu, Menu.State);
 
-        // A third of a second in, the slide is nearly over, and it would be for a few frames more: Back still does not count.
-        game.Click("ButtonBack").Seconds(1).Click("SettingsButton").Frames(20).Click("ButtonBack").Seconds(1);
+        // The last stretch: within a unit of its place, still sliding. Back still does not count there.
+        var rest = Camera.Main.ScreenToWorld(game.PointOn("ChooseControls")!.Value);
+        bool NearlyThere() => game.PointOn("ChooseControls") is { } point && Vector2.Distance(Camera.Main.ScreenToWorld(point), rest) < 1;
+        game.Click("ButtonBack").Seconds(1).Click("SettingsButton").Until(NearlyThere, limit: 1).Click("ButtonBack").Seconds(1);
         Assert.Equal(guiStates.settingsMenu, Menu.State);
 
-        game.Click("ButtonBack").Seconds(1).Click("SettingsButton").Frames(20);
+        game.Click("ButtonBack").Seconds(1).Click("SettingsButton").Until(NearlyThere, limit: 1);
         Assert.Equal(guiStates.moving, Menu.State);
         game.Click("ChooseControls");
         Assert.Equal((guiStates.settingsMenu, true), (Menu.State, Scene.Find<ControlsSwitchDialog>() != null));
