@@ -138,6 +138,7 @@ public class MenuNavigationTests
 
         game.Click("ResetAdsPreferencesText").Seconds(1);
         Assert.NotNull(Scene.Modal);
+        Assert.False(game.Shows("SliderMusic"), "The settings are still drawn behind the consent dialog");
 
         game.Press(Key.Escape).Seconds(1);
         Assert.Equal(guiStates.startMenu, Menu.State);
