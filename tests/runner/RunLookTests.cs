@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tarvosk.Tests.Runner;
 
 public class RunLookTests
@@ -93,6 +95,41 @@ public class RunLookTests
 
         Assert.True(judged.Count(side => side == "left") >= 2 && judged.Count(side => side == "right") >= 2, string.Join(", ", judged));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// A left cliff's face is narrowed as it is built, its turf in the turf's own drawings: the two must narrow alike, towards one
+    /// place, or the turf's drips stand off the face they hang from.
+    /// </summary>
+    [Fact]
+    public void A_left_cliffs_turf_is_narrowed_as_much_as_its_face_and_towards_the_same_place()
+    {
+        using var game = new TestGame().EnterCourse("40; gap 16 2").Seconds(0.5f);
+        var face = Scene.FindAll<PlatformEdgeScript>().First(edge => edge.left).Node.Child("Cliff");
+        var (narrowing, towards) = (face.LocalScale.X, face.LocalX / (1 - face.LocalScale.X));
+
+        var art = Path.Combine(RepositoryRoot(), "src", "Content", "art", "run");
+        var drawings = Directory.GetFiles(art, "grass-end-left*.svg", SearchOption.AllDirectories);
+        Assert.Equal(10, drawings.Length);
+        foreach (var drawing in drawings)
+        {
+            // One drawing narrows another: <g transform="translate(shift 0) scale(narrowing 1)" data-include="...">, in units
+            // of a hundredth of the world's.
+            var narrowed = Regex.Match(File.ReadAllText(drawing), @"translate\(([\d.]+) 0\) scale\(([\d.]+) 1\)[^>]*data-include");
+            Assert.True(narrowed.Success, $"{drawing} narrows no turf");
+            var (shift, scale) = (float.Parse(narrowed.Groups[1].Value), float.Parse(narrowed.Groups[2].Value));
+            var name = Path.GetRelativePath(art, drawing);
+            Assert.True(MathF.Abs(scale - narrowing) < 0.001f && MathF.Abs(shift / (1 - scale) / 100 - towards) < 0.001f,
+                $"{name} narrows its turf by {scale} towards {shift / (1 - scale) / 100:0.000}, the face by {narrowing} towards {towards:0.000}");
+        }
+    }
+
+    static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(folder.FullName, "src", "Content", "art")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository");
+        return folder.FullName;
     }
 
     [Fact]
