@@ -46,12 +46,45 @@ public sealed class DamagedSaveTests : IDisposable
         ["a link to a pipe that nobody writes"] = (p => p.LinkTo(p.Pipe("pipe")), [], "taken from its backup"),
         ["a link to nothing"] = (p => p.LinkTo("nowhere"), [], "taken from its backup"),
         ["a file of 4 GiB"] = (p => p.Sparse(4L << 30), [], "taken from its backup"),
+        ["a loop of links"] = (p => p.Loop("a", "b", "a"), [], "taken from its backup"),
+        ["a link to itself"] = (p => p.Loop("prefs.json"), [], "taken from its backup"),
+        ["a number where the games list belongs"] = (p => p.Replace(AppInstaller.PREFS_KEY, "5"), [AppInstaller.PREFS_KEY], "AppInfo not loaded"),
+        ["a folder where the damaged file would be kept"] = (p =>
+        {
+            p.Folder("prefs.damaged-1.json");
+            p.Write("{ \"hero\""u8.ToArray());
+        }, [], "taken from its backup"),
+        ["a folder where the damaged hero would be kept"] = (p =>
+        {
+            p.Folder("hero.damaged-1.txt");
+            p.Hero(hero => hero.extraLifeCount = -1);
+        }, ["hero"], "HeroGameState not loaded"),
+    };
+
+    /// <summary>What may stand at the first name for a damaged copy, which must then go to the next name and leave it be.</summary>
+    static readonly Dictionary<string, Action<string>> Takers = new()
+    {
+        ["a folder"] = path => Directory.CreateDirectory(path),
+        ["a file"] = path => File.WriteAllText(path, "kept before"),
+        ["a link to nothing"] = path => File.CreateSymbolicLink(path, "nowhere"),
     };
 
     readonly ScratchFolder folder = new();
     readonly List<LogEntry> log = [];
 
     public static TheoryData<string> Kinds => [.. Rows.Keys];
+
+    public static TheoryData<string, string> TakenNames
+    {
+        get
+        {
+            var rows = new TheoryData<string, string>();
+            foreach (var taker in Takers.Keys)
+                foreach (var name in (string[])["prefs.damaged-1.json", "hero.damaged-1.txt"])
+                    rows.Add(taker, name);
+            return rows;
+        }
+    }
 
     public void Dispose() => folder.Dispose();
 
@@ -103,6 +136,21 @@ public sealed class DamagedSaveTests : IDisposable
         Directory.CreateDirectory(folder[name]);
         var refused = Assert.Throws<StartupException>(() => new DataFolder(folder.Path).Dispose());
         Assert.Contains($"the saved game cannot be opened: {folder[name]} is a folder", refused.Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(TakenNames))]
+    public void A_damaged_copy_goes_to_the_first_name_at_which_nothing_stands(string taker, string name)
+    {
+        var damaged = name.StartsWith("prefs") ? "{ \"hero\"" : "a hero of another time";
+        Takers[taker](folder[name]);
+        File.WriteAllText(folder["prefs.json"], name.StartsWith("prefs") ? damaged : "{}");
+        using (var data = new DataFolder(folder.Path))
+            data.KeepAside("hero", damaged);
+
+        var next = folder[name.Replace("-1.", "-2.")];
+        Assert.True(File.Exists(next) && File.ReadAllText(next) == damaged, $"{taker} at {name}: the damaged copy is not at {next}");
+        Assert.False(File.Exists(folder["nowhere"]), $"{taker} at {name}: the copy was written where the link leads");
     }
 
     PreferenceFile Open() => new(folder["prefs.json"], log.Add);
@@ -195,6 +243,16 @@ public sealed class DamagedSaveTests : IDisposable
             File.Delete(folder["prefs.json"]);
             File.CreateSymbolicLink(folder["prefs.json"], target);
         }
+
+        /// <summary>The played file becomes a link to the first name, each name a link to the next, and the last one is a link.</summary>
+        public void Loop(params string[] chain)
+        {
+            File.Delete(folder["prefs.json"]);
+            foreach (var (link, target) in ((string[])["prefs.json", .. chain[..^1]]).Zip(chain))
+                File.CreateSymbolicLink(folder[link], target);
+        }
+
+        public void Folder(string name) => Directory.CreateDirectory(folder[name]);
 
         public string Pipe(string name = "prefs.json")
         {

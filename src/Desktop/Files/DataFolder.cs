@@ -78,7 +78,10 @@ public sealed class DataFolder : IDisposable
 
     internal static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 
-    /// <summary>"prefs.damaged-1.json", or the next number that is free.</summary>
+    /// <summary>"prefs.damaged-1.json", or the next number at which nothing stands: no file, no folder, not even a broken link.</summary>
     internal static string UnusedName(string stem, string extension) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}.damaged-{number}.{extension}").First(name => !File.Exists(name));
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}.damaged-{number}.{extension}").First(IsFree);
+
+    /// <summary>A link is taken even when it leads nowhere: writing to it would make a file wherever it points.</summary>
+    static bool IsFree(string name) => !Path.Exists(name) && new FileInfo(name).LinkTarget == null;
 }

@@ -11,7 +11,12 @@ public sealed class PreferenceFile
     /// <summary>A played profile takes a few kilobytes; a file far larger than this is not one the game wrote.</summary>
     public const long LargestSize = 64 * 1024 * 1024;
 
+    /// <summary>The whole file is read in one call, so the stream needs no buffer of its own; a size of 1 means none.</summary>
+    const int Unbuffered = 1;
+
     static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(0.5);
+
+    static ReadOnlySpan<byte> ByteOrderMark => "\uFEFF"u8;
 
     readonly string path;
     readonly Action<LogEntry> log;
@@ -148,16 +153,29 @@ public sealed class PreferenceFile
     /// </summary>
     static ReadOnlyMemory<byte> ReadBounded(string file)
     {
-        var target = File.ResolveLinkTarget(file, returnFinalTarget: true) ?? new FileInfo(file);
+        var target = FinalTarget(file);
         if (!target.Exists)
             throw new InvalidDataException($"it leads to {target.FullName}, which is not there");
         var size = ((FileInfo)target).Length;
         if (size is 0 or > LargestSize)
             throw new InvalidDataException(size == 0 ? "it is empty, or not a file" : $"it holds {size} bytes, far more than a save");
         var bytes = new byte[size];
-        using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 1))
+        using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, Unbuffered))
             bytes = bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
-        return bytes.AsMemory()[(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0)..];
+        return bytes.AsMemory()[(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0)..];
+    }
+
+    /// <summary>What the file's links lead to at last, or the file itself. Links that lead round in a loop make the file damaged.</summary>
+    static FileSystemInfo FinalTarget(string file)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(file, returnFinalTarget: true) ?? new FileInfo(file);
+        }
+        catch (IOException e)
+        {
+            throw new InvalidDataException($"its links cannot be followed: {e.Message}", e);
+        }
     }
 
     /// <summary>The key with its value, or with null when the value is none that the game stores.</summary>
