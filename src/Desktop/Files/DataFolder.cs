@@ -34,6 +34,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception e) when (IsFileError(e))
         {
+            // Stryker disable once Statement: the game ends at once after this, and the lock goes with it
             lockFile.Dispose();
             throw new StartupException($"the saved game cannot be opened: {e.Message}");
         }

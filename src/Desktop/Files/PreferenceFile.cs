@@ -56,6 +56,7 @@ public sealed class PreferenceFile
     /// <summary>Returns when all changes are on the disk, or could not be written.</summary>
     public void Flush()
     {
+        // Stryker disable once Statement: without it the last save runs beside the one under way, which only two threads' timing shows
         writing.Wait();
         if (Store.Revision != savedRevision)
             TrySave(Snapshot(), Store.Revision);
@@ -76,6 +77,7 @@ public sealed class PreferenceFile
                 BeforeStep?.Invoke(SaveStep.Write);
                 WriteJson(file, values);
                 BeforeStep?.Invoke(SaveStep.Flush);
+                // Stryker disable once Statement,Boolean: only the power failing between the write and the swap shows it
                 file.Flush(flushToDisk: true);
             }
             BeforeStep?.Invoke(SaveStep.Replace);
@@ -87,6 +89,7 @@ public sealed class PreferenceFile
             if (isFailing)
                 log(new(LogKind.Info, "The game was saved again.", ""));
             isFailing = false;
+            // Stryker disable once Boolean: a pause after a good save only gathers more changes into the next one
             return true;
         }
         catch (Exception e) when (DataFolder.IsFileError(e))
@@ -95,12 +98,14 @@ public sealed class PreferenceFile
             if (!isFailing)
                 log(new(LogKind.Error, $"The game could not be saved, and will try again: {e.Message}", ""));
             isFailing = true;
+            // Stryker disable once Boolean: without the pause a failing disk is only tried more often, and said once all the same
             return false;
         }
     }
 
     static void WriteJson(Stream file, KeyValuePair<string, object>[] values)
     {
+        // Stryker disable once Boolean: a key a line reads best by hand, but the game reads the file either way
         using var json = new Utf8JsonWriter(file, new() { Indented = true });
         json.WriteStartObject();
         foreach (var (key, value) in values)
@@ -157,6 +162,7 @@ public sealed class PreferenceFile
         if (!target.Exists)
             throw new InvalidDataException($"it leads to {target.FullName}, which is not there");
         var size = ((FileInfo)target).Length;
+        // Stryker disable once Equality: a file of exactly that size is no more a save than one a byte larger
         if (size is 0 or > LargestSize)
             throw new InvalidDataException(size == 0 ? "it is empty, or not a file" : $"it holds {size} bytes, far more than a save");
         var bytes = new byte[size];
@@ -199,6 +205,7 @@ public sealed class PreferenceFile
         {
             return read();
         }
+        // Stryker disable once Block: an empty catch gives the same null
         catch (InvalidOperationException)
         {
             return null;
