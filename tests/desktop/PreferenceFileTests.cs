@@ -79,18 +79,45 @@ public sealed class PreferenceFileTests : IDisposable
         Directory.CreateDirectory(locked);
         File.SetUnixFileMode(locked, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         // The superuser may write anywhere, but into no folder that is made immutable.
-        if (Environment.IsPrivilegedProcess)
-            Process.Start("chattr", ["+i", locked]).WaitForExit();
+        Immutable(locked, true);
         try
         {
+            if (CanWrite(locked))
+                return; // Neither could be arranged here, so there is nothing to see.
             Assert.StartsWith($"the data folder {locked} cannot be written: ",
                 Assert.Throws<StartupException>(() => new DataFolder(locked)).Message);
         }
         finally
         {
-            if (Environment.IsPrivilegedProcess)
-                Process.Start("chattr", ["-i", locked]).WaitForExit();
+            Immutable(locked, false);
             File.SetUnixFileMode(locked, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
+    static void Immutable(string path, bool isImmutable)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            return;
+        try
+        {
+            Process.Start("chattr", [isImmutable ? "+i" : "-i", path]).WaitForExit();
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            // The tool is not installed.
+        }
+    }
+
+    static bool CanWrite(string path)
+    {
+        try
+        {
+            File.Create(Path.Combine(path, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
