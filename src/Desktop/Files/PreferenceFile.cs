@@ -162,9 +162,11 @@ public sealed class PreferenceFile
         if (!target.Exists)
             throw new InvalidDataException($"it leads to {target.FullName}, which is not there");
         var size = ((FileInfo)target).Length;
+        if (size == 0)
+            throw new InvalidDataException("it is empty, or not a file");
         // Stryker disable once Equality: a file of exactly that size is no more a save than one a byte larger
-        if (size is 0 or > LargestSize)
-            throw new InvalidDataException(size == 0 ? "it is empty, or not a file" : $"it holds {size} bytes, far more than a save");
+        if (size > LargestSize)
+            throw new InvalidDataException($"it holds {size} bytes, far more than a save");
         var bytes = new byte[size];
         using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, Unbuffered))
             bytes = bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
