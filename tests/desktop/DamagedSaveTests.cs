@@ -28,6 +28,8 @@ public sealed class DamagedSaveTests : IDisposable
         ["an object where a record belongs"] = (p => p.Replace("achievements", "{\"A\": 1}"), ["achievements"], "Achievements not loaded"),
         ["an array where a record belongs"] = (p => p.Replace("missions", "[1, 2]"), ["missions"], KeptWith + "\"missions\""),
         ["a fraction where the consent belongs"] = (p => p.Replace("AdsConsent", "0.5"), ["AdsConsent"], KeptWith + "\"AdsConsent\""),
+        ["two values that are damaged"] = (p => p.Replace(new() { ["missions"] = "[1, 2]"u8.ToArray(), ["AdsConsent"] = "0.5"u8.ToArray() }),
+            ["missions", "AdsConsent"], KeptWith + "\"missions\", \"AdsConsent\""),
         ["a key that is not UTF-8"] = (p => p.Write([.. "{\""u8, 0xFF, 0xFE, .. "\": 1,"u8, .. p.Played[1..]]), [],
             KeptWith + "\"a key of 2 bytes that are not UTF-8\""),
         ["a byte that is not UTF-8 in a record"] = (p => p.Replace("hero", [.. p.Quoted("hero")[..9], 0xFF, .. p.Quoted("hero")[9..]]),
@@ -233,12 +235,16 @@ public sealed class DamagedSaveTests : IDisposable
         public void Replace(string key, string json) => Replace(key, Encoding.UTF8.GetBytes(json));
 
         /// <summary>The played file, with one key's value written as these bytes.</summary>
-        public void Replace(string key, byte[] json)
+        public void Replace(string key, byte[] json) => Replace(new() { [key] = json });
+
+        /// <summary>The played file, with each of these keys' values written as its bytes.</summary>
+        public void Replace(Dictionary<string, byte[]> values)
         {
-            Written[key] = json;
+            foreach (var (key, json) in values)
+                Written[key] = json;
             var output = new List<byte>("{\n"u8.ToArray());
             foreach (var (name, value) in Values)
-                output.AddRange([.. Encoding.UTF8.GetBytes($"  \"{name}\": "), .. name == key ? json : Quoted(name),
+                output.AddRange([.. Encoding.UTF8.GetBytes($"  \"{name}\": "), .. values.GetValueOrDefault(name) ?? Quoted(name),
                     .. name == Values.Keys.Last() ? "\n"u8 : ",\n"u8]);
             Write([.. output, .. "}"u8]);
         }

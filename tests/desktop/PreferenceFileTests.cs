@@ -130,6 +130,23 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Matches("^[-0-9]{10} [:.0-9]{12} Error: The damaged record \"gone/hero\" could not be kept: ", last);
     }
 
+    /// <summary>A settings file of the player's own: its text, none when there is none, and none with a word when it cannot be read.</summary>
+    [Theory]
+    [InlineData("a file", "{ \"games\": \"https://example.com\" }", "")]
+    [InlineData("nothing", null, "")]
+    [InlineData("a loop of links", null, "Warning: addresses.json cannot be read: ")]
+    public void A_settings_file_is_read_when_there_is_one(string standing, string? text, string said)
+    {
+        if (standing == "a file")
+            File.WriteAllText(folder["addresses.json"], text);
+        else if (standing == "a loop of links")
+            File.CreateSymbolicLink(folder["addresses.json"], "addresses.json");
+        using var data = new DataFolder(folder.Path);
+        Assert.Equal(text, data.ReadText("addresses.json"));
+        var logged = File.Exists(folder["tarvosk.log"]) ? File.ReadAllLines(folder["tarvosk.log"]) : [];
+        Assert.True(said.Length == 0 ? logged.Length == 0 : logged is [var line] && line[24..].StartsWith(said), string.Join("\n", logged));
+    }
+
     /// <summary>The log as it was, and what one more line, with a trace or without, leaves in it and in the older log.</summary>
     [Theory]
     [InlineData(LogFile.LargestSize, false, "", "x…x, then \"Info: later\"", "none")]

@@ -81,6 +81,7 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>"prefs.damaged-1.json", or the next number at which nothing stands: no file, no folder, not even a broken link.</summary>
     internal static string UnusedName(string stem, string extension) =>
+        // Stryker disable once Linq: two billion names are never all taken
         Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}.damaged-{number}.{extension}").First(IsFree);
 
     /// <summary>A link is taken even when it leads nowhere: writing to it would make a file wherever it points.</summary>
