@@ -62,8 +62,13 @@ public sealed partial class RealGame : IDisposable
         var waited = Stopwatch.StartNew();
         VirtualDisplay.WaitFor(() =>
         {
+            // Once it has ended, the log is read once more, for it may have ended just after the line.
+            var hasEnded = process.HasExited;
             if (LogText.IndexOf(text, logRead, StringComparison.Ordinal) is >= 0 and var found)
                 return (logRead = found + text.Length) > 0;
+            if (hasEnded)
+                throw new PlaytestException($"The game ended with exit {process.ExitCode} before \"{text}\" was in the log: " +
+                    string.Join("\n", printed));
             if (waited.Elapsed.TotalSeconds > 0.5)
             {
                 meanwhile?.Invoke();
