@@ -23,6 +23,7 @@ public sealed class SplashScreenBinariesManager : Component
     protected override void OnCreate()
     {
         splashScreenController = Scene.Get<SplashScreenController>();
+        // Stryker disable once Equality: the splash's backdrop is drawn at 100 pixels a unit, well clear of the line
         Device.Current.HalfResolutionTextures =
             Device.Current.PixelWidth <= SmallScreenWidth && Scene.Find<SpriteRenderer>()?.Sprite?.PixelsPerUnit > DenseArt;
         LoadMainMenuScene();

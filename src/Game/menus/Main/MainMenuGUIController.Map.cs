@@ -16,6 +16,7 @@ public sealed partial class MainMenuGUIController
 
     static bool IsEndless => Model.GAME_STATE == GameStates.State_Endless;
 
+    // Stryker disable once Conditional: none is 0 itself, and there is no stage past the fifth
     public static int stageToInt(stagesEnum stage) => stage is >= stagesEnum.first and <= stagesEnum.fifth ? (int)stage : 0;
 
     public void PlayMenuActions()
