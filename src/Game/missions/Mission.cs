@@ -76,8 +76,12 @@ public sealed class Mission
     /// <summary>Unless one has been set, the reward of its level.</summary>
     public int MeatRewardValue
     {
-        // Stryker disable once Conditional: a level's reward comes from a fixed table, so looking it up at every read pays the same meat
-        get => meatRewardValue != 0 ? meatRewardValue : meatRewardValue = MissionsData.getMissionMeatReward(difficultyLevel);
+        get
+        {
+            if (meatRewardValue == 0)
+                meatRewardValue = MissionsData.getMissionMeatReward(difficultyLevel);
+            return meatRewardValue;
+        }
         set => meatRewardValue = value;
     }
 

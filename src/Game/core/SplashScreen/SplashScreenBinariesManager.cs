@@ -24,8 +24,8 @@ public sealed class SplashScreenBinariesManager : Component
     {
         splashScreenController = Scene.Get<SplashScreenController>();
         // Stryker disable once Equality: the splash's backdrop is drawn at 100 pixels a unit, well clear of the line
-        Device.Current.HalfResolutionTextures =
-            Device.Current.PixelWidth <= SmallScreenWidth && Scene.Find<SpriteRenderer>()?.Sprite?.PixelsPerUnit > DenseArt;
+        var isDense = Scene.Find<SpriteRenderer>()?.Sprite?.PixelsPerUnit > DenseArt;
+        Device.Current.HalfResolutionTextures = Device.Current.PixelWidth <= SmallScreenWidth && isDense;
         LoadMainMenuScene();
     }
 

@@ -34,7 +34,7 @@ public sealed class TutorialEnemyRunnerController : Component
     public void Hit()
     {
         anim.SetTrigger("Death_1");
-        // Stryker disable once Boolean: a lesson's small vusk never leaves the ground and always runs flat out, so it keeps its run either way
+        // Stryker disable once Boolean: it is only knocked as it dies, and a dead one no longer moves
         isKnocked = true;
     }
 
