@@ -10,7 +10,7 @@ namespace Tarvosk.Mutants;
 sealed class MutationRun(string repository, string project, int concurrency)
 {
     /// <summary>A test that reaches almost nothing, so that a listing of the mutants tests hardly any of them.</summary>
-    const string NarrowTest = "FullyQualifiedName~Tarvosk.Tests.Engine.AnimationTests.Layers_add_to_the_built_pose";
+    const string NarrowTest = "FullyQualifiedName~Tarvosk.Tests.Core.LevelResultTests.Times_are_cut_down";
 
     static readonly string[] Statuses = ["Killed", "Timeout", "Survived", "NoCoverage", "RuntimeError"];
 
