@@ -13,7 +13,7 @@ public static class Runtime
         Stop();
         host = newHost;
         Log.Reset(newHost.WriteLog);
-        Rng.Seed(newHost.Seed);
+        Rng.Seed(newHost);
         Time.Reset();
         Input.Reset();
         Physics.Reset();
