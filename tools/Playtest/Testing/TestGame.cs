@@ -44,7 +44,8 @@ public sealed partial class TestGame : IDisposable
     public TestGame Launch(string scene = GameContent.FirstScene)
     {
         (Input, Device.HasQuit) = (new(), false);
-        GameContent.Start(new(Device, Preferences, Record, Seed + starts++) { Input = Input, Audio = Heard.Over(Audio), Chance = Chance }, scene, Catalogue);
+        var host = new Host(Device, Preferences, Record, Seed + starts++) { Input = Input, Audio = Heard.Over(Audio), Chance = Chance };
+        GameContent.Start(host, scene, Catalogue);
         return Frames(1);
     }
 
