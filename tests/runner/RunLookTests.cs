@@ -40,6 +40,28 @@ public class RunLookTests
         }
     }
 
+    /// <summary>The near leg through a second of running, once at the start and again long after: it swings, and swings alike.</summary>
+    [Fact]
+    public void The_heros_stride_goes_on_from_the_first_step_to_the_end_of_a_long_run()
+    {
+        using var game = new TestGame().EnterCourse("60");
+        game.Until(() => game.Vusk.Node.GetBelow<Animator>().IsIn("Run"));
+        (float Low, float High) Swing()
+        {
+            List<float> turns = [];
+            for (var frame = 0; frame < 60; frame++)
+                turns.Add(game.Frames(1).Vusk.Node.Descendant("thigh").LocalRotation);
+            return (turns.Min(), turns.Max());
+        }
+
+        var first = Swing();
+        game.Seconds(30);
+        var later = Swing();
+        Assert.True(first.High - first.Low > 30, $"In the first second the thigh swings only from {first.Low:0}° to {first.High:0}°");
+        Assert.True(Math.Abs(later.Low - first.Low) < 3 && Math.Abs(later.High - first.High) < 3,
+            $"30 s on, the thigh swings from {later.Low:0}° to {later.High:0}°, where it swung from {first.Low:0}° to {first.High:0}°");
+    }
+
     /// <summary>
     /// Squeezed, a cliff's turf would be drawn from a smaller copy of its art than the turf beside it, and its outline would step
     /// where the two meet.

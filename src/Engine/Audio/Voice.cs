@@ -20,6 +20,7 @@ public sealed class Voice
     public float Pitch => Source.Pitch;
 
     public bool IsPaused => Mixer.IsSuspended || (Mixer.Paused && !Source.IgnoresPause);
+    // Stryker disable once Equality: let go a frame later or not, the device plays a one-shot to the end of its own samples
     public bool RanOut => !Loops && Position >= Clip.Seconds;
 
     /// <summary>

@@ -56,7 +56,8 @@ public sealed partial class RealGame : IDisposable
     public bool HasIcon => display.Run("xprop", "-id", window, "-len", "16", "_NET_WM_ICON").Contains("CARDINAL");
 
     /// <summary>Waits for a line that the log has not shown yet, doing something now and then meanwhile.</summary>
-    public RealGame UntilLogged(string text, Action? meanwhile = null)
+    /// <param name="what">What the line means, for the message if it never comes.</param>
+    public RealGame UntilLogged(string text, Action? meanwhile = null, string? what = null)
     {
         var waited = Stopwatch.StartNew();
         VirtualDisplay.WaitFor(() =>
@@ -69,7 +70,7 @@ public sealed partial class RealGame : IDisposable
                 waited.Restart();
             }
             return false;
-        }, $"\"{text}\" in the log");
+        }, what ?? $"\"{text}\" in the log");
         return this;
     }
 
