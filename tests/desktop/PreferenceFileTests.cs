@@ -219,9 +219,11 @@ public sealed class PreferenceFileTests : IDisposable
             newPlayers = new(profile.Store.Values);
             PlayAFewLevels(game);
 
-            // Each start of the menu unlocks the level after the last one won, in memory only, so that the next save keeps it
-            // and a restart unlocks it again. What the player may do after it is not sure to save, so the game saves here.
+            // Each start of the menu unlocks the level after the last one won, and gives a finished mission's place to a new
+            // one, in memory only, so that the next save keeps it and a restart does it again. What the player may do after it
+            // is not sure to save, so the game saves here.
             game.Manager.SaveGame();
+            game.Manager.SaveMission();
             profile.Flush();
             (saved, held) = (new(profile.Store.Values), SavedRecords.Of(game.Manager));
         }
