@@ -1,0 +1,16 @@
+namespace Tarvosk.Tests.Runner;
+
+/// <summary>How the hero's body answers what he runs into.</summary>
+public class HeroBodyTests
+{
+    [Theory]
+    [InlineData("stone 26", "Stone", "Hit1")]
+    [InlineData("tunnel 20", "BoneTunnel", "Hit1")]
+    [InlineData("poison 20", "PoisonedBushes", "Death")]
+    public void A_blow_makes_him_stumble_and_a_deadly_one_lays_him_low(string hazard, string template, string pose)
+    {
+        using var game = new TestGame().EnterCourse("200; " + hazard).UntilNear(template, 3);
+        var body = game.Vusk.anim;
+        game.Until(() => body.IsIn(pose), limit: 1, $"the {template} to leave him in {pose}, not {body.StateName()}");
+    }
+}
