@@ -13,4 +13,14 @@ public class HeroBodyTests
         var body = game.Vusk.anim;
         game.Until(() => body.IsIn(pose), limit: 1, $"the {template} to leave him in {pose}, not {body.StateName()}");
     }
+
+    [Fact]
+    public void A_jump_kicks_up_a_puff_under_his_feet()
+    {
+        using var game = new TestGame().EnterCourse("60").Seconds(2);
+        var puff = game.Vusk.Node.Descendant("DoubleJumpPoofFx").Get<ParticleEffect>();
+        Assert.False(puff.IsPlaying, "A puff goes up while he runs.");
+        game.Jump().Frames(2);
+        Assert.True(puff.IsPlaying, "He leaves the ground with no puff under his feet.");
+    }
 }

@@ -16,7 +16,7 @@ public class FightLookTests
         Assert.True(body.IsIn("Victory"), $"The winner stands in {body.StateName()}.");
         var pose = body.NormalizedTime();
         game.Seconds(1.6f);
-        Assert.Equal(pose, body.NormalizedTime());
+        Assert.True(pose == body.NormalizedTime(), $"The winner's cheer goes on behind the end screen, from {pose} to {body.NormalizedTime()}.");
         Assert.True(Scene.Get<WinTextController>().fireworks.IsPlaying, "No fireworks go up over the meat that was won.");
     }
 
