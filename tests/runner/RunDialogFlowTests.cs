@@ -1,0 +1,50 @@
+namespace Tarvosk.Tests.Runner;
+
+/// <summary>What comes on the screen, and in which order, as a run is paused, lost, taken up again or won.</summary>
+public class RunDialogFlowTests
+{
+    const string Pit = "60; meat 4 6; gap 20 12";
+
+    [Fact]
+    public void A_layout_chosen_in_a_run_shows_its_buttons_on_the_way_back()
+    {
+        using var game = new TestGame { Device = { HasTouch = true } }
+            .EnterCourse("60", prepare: _ => GameManagerScript.Instance.settings.controlsMode = Settings.ControlsModes.Standard);
+        game.Click("ButtonPause").Seconds(0.5f).Click("Settings").Seconds(0.5f).Click("ChooseControls").Seconds(0.5f);
+        game.Click("SwitchButton").Press(Key.Escape).Seconds(0.5f);
+        Assert.True(game.Shows("SettingsDialog"));
+        Assert.Equal(["ButtonImmortality", "ButtonSlow", "ButtonAttack"],
+            game.Run.ControlButtons.Children.Where(button => button.Active).Select(button => button.Name));
+    }
+
+    [Fact]
+    public void A_resurrected_run_comes_back_out_of_black()
+    {
+        using var game = new TestGame().EnterCourse(Pit, prepare: hero => hero.extraLifeCount = 1).UntilShown("ResurrectionDialog");
+        var veil = Scene.Get<ScreenFaderController>().spriteTop;
+        game.ClickWhenReady("BtnResDialogExtraLife");
+        Assert.True(veil is { Enabled: true, Color.A: > 0.9f }, "The run is rebuilt in full view.");
+        game.Seconds(2);
+        Assert.True(!veil.Enabled || veil.Color.A == 0, "The screen stays dark after a resurrection.");
+    }
+
+    [Fact]
+    public void A_won_level_is_followed_by_an_advert()
+    {
+        using var game = new TestGame().EnterCourse("30; meat 10 6", "bone 40");
+
+        // As the splash screen does, with adverts at least 35 s apart.
+        AdsManager.Instance.SplashScreenInit(null, 0, false, 35, false);
+        game.UntilShown("WinDialog").Until(() => Scene.Modal != null, limit: 1, "an advert over the result");
+    }
+
+    [Fact]
+    public void An_endless_record_is_shown_before_the_result()
+    {
+        using var game = new TestGame().WithLevels("endless\n bone 0.01\npattern pit 60\n meat 4 6\n gap 20 12\ntable 1\n patterns pit")
+            .EnterEndless().ClickWhenReady("BtnResDialogContinue").Seconds(0.5f);
+        Assert.True(game.Shows("WinLevelReward") && !game.Shows("GameOverDialog"), "The record is not shown first, on its own.");
+        game.Seconds(1);
+        Assert.True(game.Shows("GameOverDialog"));
+    }
+}
