@@ -47,4 +47,18 @@ public class RunDialogFlowTests
         game.Seconds(1);
         Assert.True(game.Shows("GameOverDialog"));
     }
+
+    /// <summary>Each tooth that lights up sparkles for six tenths of a second, though the run beneath stands still.</summary>
+    [Fact]
+    public void A_tooth_that_lights_up_sparkles_for_a_moment()
+    {
+        using var game = new TestGame().EnterCourse("60");
+        (Time.Scale, game.Run.WinDialog.Active) = (0, true);
+        game.Run.WinDialog.Get<ScoreDialogScript>().ShowScore(100, 85, 3, 1);
+        var star = Scene.Get("WinDialog").AllBelow<ParticleEffect>(includeInactive: true).First(effect => effect.Node.Name == "ToothStar");
+        var sparkling = 0;
+        game.Until(() => star.Node.Active, limit: 3, "the star of the first tooth");
+        game.Until(() => !star.Node.Active, () => { game.Frames(1); sparkling++; }, limit: 2, "the star to go out");
+        Assert.True(sparkling is >= 34 and <= 38, $"The star sparkles for {sparkling} frames, not 36.");
+    }
 }
