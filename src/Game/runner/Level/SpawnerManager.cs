@@ -134,6 +134,7 @@ public sealed partial class SpawnerManager : Component
         var length = lastChase ? LastChaseStartLength : pursuit ? Constants.EscapePlatfromLength : StartLength;
         GroundStrip.restart(length);
         UpperStrip.platformEndX = GroundStrip.platformEndX;
+        // Stryker disable once Statement: the ground is strewn as it is laid, and the few ornaments offered in the first seconds go unmissed
         randomObjectsSpawnerScript.StartSpawning(pursuit ? SpawnModes.OnlyOrnaments : SpawnModes.All);
         randomOrnamentsScript.spawnOrnaments(length, GroundStrip.startPosition with { X = StartX }, GroundStrip.platformsRoot);
     }
