@@ -99,6 +99,7 @@ sealed class MutationRun(string repository, string project, int concurrency)
         foreach (var argument in (string[])["stryker", "--project", $"{project}.csproj", "--concurrency", $"{concurrency}", "--output", output,
                      "--skip-version-check", .. extra])
             start.ArgumentList.Add(argument);
+        using var reaper = new Reaper(repository);
         using var stryker = Process.Start(start)!;
         stryker.WaitForExit();
         return stryker.ExitCode;

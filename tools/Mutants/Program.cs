@@ -2,10 +2,18 @@ using System.CommandLine;
 using Tarvosk.Mutants;
 
 var project = new Argument<string>("project") { Description = "Engine, Game, Content or Desktop" };
-var paths = new Argument<string[]>("paths") { Description = "Folders or files of the project to mutate; all of it when none", Arity = ArgumentArity.ZeroOrMore };
+var paths = new Argument<string[]>("paths")
+{
+    Description = "Folders or files of the project to mutate; all of it when none",
+    Arity = ArgumentArity.ZeroOrMore,
+};
 var sample = new Option<int>("--sample") { Description = "Test only this many of the project's mutants, drawn at random" };
 var seed = new Option<int?>("--seed") { Description = "The draw's seed; a new one is drawn and printed when none is given" };
-var concurrency = new Option<int>("--concurrency") { Description = "Test sessions at once", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount - 1) };
+var concurrency = new Option<int>("--concurrency")
+{
+    Description = "Test sessions at once",
+    DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount - 1),
+};
 
 var command = new RootCommand("Plants faults in a project, one at a time, and tells which of them the tests let through.")
 {
