@@ -23,4 +23,17 @@ public class HeroBodyTests
         game.Jump().Frames(2);
         Assert.True(puff.IsPlaying, "He leaves the ground with no puff under his feet.");
     }
+
+    /// <summary>In a swamp each stride splashes three times alike and the fourth time with the other splash.</summary>
+    [Fact]
+    public void Wading_sounds_the_second_splash_on_every_fourth_step()
+    {
+        using var game = new TestGame().EnterCourse("200; swamp 18 12").UntilNear("SwampLeft", 0);
+        var mark = game.Heard.All.Count;
+        game.UntilNear("SwampRight", 1);
+        var splashes = game.Heard.Since(mark).Select(voice => voice.Clip).Where(clip => clip.Contains("VuskSwampStep")).ToList();
+        var second = splashes.Count(clip => clip.EndsWith("_2"));
+        Assert.True(splashes.Count >= 8 && Math.Abs(4 * second - splashes.Count) <= 4,
+            $"Of {splashes.Count} splashes {second} are the second one.");
+    }
 }

@@ -28,14 +28,24 @@ public class RunDialogFlowTests
         Assert.True(!veil.Enabled || veil.Color.A == 0, "The screen stays dark after a resurrection.");
     }
 
-    [Fact]
-    public void A_won_level_is_followed_by_an_advert()
+    /// <summary>A won level is followed by an advert, unless one was shown less than the spacing of 35 s before.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_won_level_is_followed_by_an_advert_that_keeps_its_distance(bool advertBefore)
     {
         using var game = new TestGame().EnterCourse("30; meat 10 6", "bone 40");
 
         // As the splash screen does, with adverts at least 35 s apart.
         AdsManager.Instance.SplashScreenInit(null, 0, false, 35, false);
-        game.UntilShown("WinDialog").Until(() => Scene.Modal != null, limit: 1, "an advert over the result");
+        if (advertBefore)
+        {
+            AdsManager.Instance.TryShowFullScreenAd(null, forceShow: true);
+            game.Press(Key.Escape);
+        }
+        game.UntilShown("WinDialog").Seconds(1);
+        var shown = Scene.Modal != null;
+        Assert.True(shown == !advertBefore, advertBefore ? "A second advert follows the first at once." : "No advert follows the win.");
     }
 
     [Fact]
