@@ -38,7 +38,7 @@ public static class StoreData
             2000, BUY_ITEM.MACHINE, 4, hero => hero.AddLots(4)),
         new(new("vusk.shop.additional_lives", "Additional Lives", "Start every run\nwith two more hearts."),
             30000, BUY_ITEM.ADDITIONALLIFE, AdditionalLives, hero => hero.addInitialLifePoint(AdditionalLives),
-            hero => hero.initialLifePoints + AdditionalLives > Constants.maxLifePoints),
+            hero => Tally.Plus(hero.initialLifePoints, AdditionalLives) > Constants.maxLifePoints),
     ];
 
     public static IReadOnlyList<StoreGood> ShopList { get; } = [.. Offers.Select(offer => offer.Good)];
