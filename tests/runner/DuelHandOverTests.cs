@@ -12,7 +12,7 @@ public class DuelHandOverTests
         if (fullBar)
             game.Hero.AddRageBarValue(100);
         game.Until(() => game.Shows("VSDialog") || game.Shows("WinDialog"), limit: 40);
-        Assert.Equal(!fullBar, game.Shows("VSDialog"));
+        Assert.True(game.Shows("VSDialog") != fullBar, fullBar ? "A hero with a full bar is taken into the duel." : "The duel never comes.");
         if (!fullBar)
         {
             game.Seconds(0.2f);
