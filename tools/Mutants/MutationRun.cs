@@ -24,7 +24,13 @@ sealed class MutationRun(string repository, string project, int concurrency)
     public int Folders(IReadOnlyList<string> paths)
     {
         var globs = paths.Select(Glob).ToList();
-        var name = paths.Count == 0 ? project : project + "-" + string.Join('-', paths.Select(Path.GetFileNameWithoutExtension));
+        var name = paths.Count switch
+        {
+            0 => project,
+            1 => $"{project}-{Path.GetFileNameWithoutExtension(paths[0])}",
+            // A name made of many files' names outgrows what a folder's name may be.
+            _ => $"{project}-{Path.GetFileNameWithoutExtension(paths[0])}-and-{paths.Count - 1}-more",
+        };
         var output = Output(name);
         var arguments = new List<string>();
         foreach (var glob in globs)
