@@ -7,7 +7,7 @@ using System.Text.Json.Nodes;
 namespace Tarvosk.Mutants;
 
 /// <summary>Runs the mutation tool over a project of the game, from the tests' folder, with its settings there.</summary>
-sealed class MutationRun(string repository, string project, int concurrency)
+sealed class MutationRun(string repository, string project, int concurrency, string? tests)
 {
     /// <summary>A test that reaches almost nothing, so that a listing of the mutants tests hardly any of them.</summary>
     const string NarrowTest = "FullyQualifiedName~Tarvosk.Tests.Core.LevelResultTests.Times_are_cut_down";
@@ -15,6 +15,8 @@ sealed class MutationRun(string repository, string project, int concurrency)
     static readonly string[] Statuses = ["Killed", "Timeout", "Survived", "NoCoverage", "RuntimeError"];
 
     string Tests => Path.Combine(repository, "tests");
+
+    string[] Filter => tests == null ? [] : ["--test-case-filter", tests];
 
     string ProjectFolder => Path.Combine(repository, "src", project);
 
@@ -35,7 +37,7 @@ sealed class MutationRun(string repository, string project, int concurrency)
         var arguments = new List<string>();
         foreach (var glob in globs)
             arguments.AddRange(["--mutate", glob]);
-        if (Stryker(output, arguments) != 0)
+        if (Stryker(output, [.. arguments, .. Filter]) != 0)
             return 1;
         var mutants = Report.Read(ReportFile(output), repository).Where(mutant => mutant.Testable && !IsFilteredOut(mutant)).ToList();
         Summarise(output, $"{project} {string.Join(' ', paths)}".Trim(), mutants, mutants);
@@ -77,7 +79,7 @@ sealed class MutationRun(string repository, string project, int concurrency)
         Directory.CreateDirectory(output);
         var configFile = Path.Combine(output, "stryker-config.json");
         File.WriteAllText(configFile, config.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-        if (Stryker(output, ["--config-file", configFile]) != 0)
+        if (Stryker(output, ["--config-file", configFile, .. Filter]) != 0)
             return 1;
 
         var tested = Report.Read(ReportFile(output), repository).ToDictionary(mutant => mutant.Key);
