@@ -37,7 +37,8 @@ public class EventSoundTests
         new("a stone", () => Course("200; stone 26"), Hurt, ("StoneHit", "effects"), ("VuskHit1", "hero")),
         new("a bone tunnel", () => Course("200; tunnel 20"), Hurt, ("BoneTunnel", "effects")),
         new("steps", () => Course("60").Seconds(1), game => game.Seconds(1), ("VuskStep", "hero")),
-        new("steps in a swamp", () => Course("200; swamp 18 6"), game => game.UntilNear("SwampRight", 3), ("VuskSwampStep_1", "hero")),
+        new("steps in a swamp", () => Course("200; swamp 18 6"), game => game.UntilNear("SwampRight", 3), ("VuskSwampStep_1", "hero"),
+            ("VuskSwampStep_2", "hero")),
         new("an attack", () => Course("60").Seconds(1), game => game.Press(Key.Space).Seconds(1), ("JawSnap", "hero")),
         new("a geyser", () => Course("200; geyser 20"), game => game.UntilNear("Geiser", 2).Seconds(1), ("GeiserFlush", "effects")),
         new("a lava geyser", () => Course("200; lava-geyser 20"), game => game.UntilNear("LavaGeiser", 2).Seconds(1),
@@ -70,10 +71,13 @@ public class EventSoundTests
         new("the Cave opens", () => new(), game => game.Enter(Constants.GAME_SCENE_CAVE).Seconds(1), ("CaveMusic_1", "music")),
         new("a Cave button", () => TestGame.Start(Constants.GAME_SCENE_CAVE), game => game.ClickWhenReady("abilities_btn"),
             ("BtnClickSound", "effects")),
-        new("a Cave purchase", () => Cave(), game => game.ClickOn(game.OpenCaveList("Abilities")[0].Child("buyMeat")).Seconds(1),
+        new("a Cave purchase", CaveList, game => game.ClickOn(FirstCaveRow.Child("buyMeat")).Seconds(1),
             ("BtnClickSound", "effects"), ("PoofSparle", "effects")),
-        new("a Cave row's information", () => Cave(), game => game.ClickOn(game.OpenCaveList("Abilities")[0].Child("showInfo"))
-            .Seconds(0.5f), ("BtnClickSound", "effects"), ("Poof", "effects")),
+        new("a Cave row's information", CaveList, game => game.ClickOn(FirstCaveRow.Child("showInfo")).Seconds(0.5f),
+            ("BtnClickSound", "effects"), ("Poof", "effects")),
+        new("the Cave's hero lands a hop", () => Cave().Seconds(5), game => game.Until(
+            () => game.Heard.All.Any(voice => voice.Clip == "effects/VuskJump"),
+            () => game.ClickWhenReady("VuskTapCollider").Seconds(2), limit: 20), ("VuskJump", "hero")),
         new("a locked form tapped", () => Cave().ClickWhenReady("arrowRight").Until(() => !CaveForm.isActive).Click("arrowLeft")
             .Until(() => !CaveForm.isActive).Seconds(1), game => game.ClickWhenReady("VuskTapCollider"),
             ("BtnClickDisable", "effects")),
@@ -148,6 +152,16 @@ public class EventSoundTests
 
     static TestGame Cave() => TestGame.Start(Constants.GAME_SCENE_CAVE, hero =>
         (hero.currentMeatsCollected, hero.firstStart, hero.addedLots) = (1000, false, true));
+
+    /// <summary>The Cave with its abilities open, so that what a row is heard to do is the row's own.</summary>
+    static TestGame CaveList()
+    {
+        var game = Cave();
+        game.OpenCaveList("Abilities");
+        return game;
+    }
+
+    static Node FirstCaveRow => Scene.Get("ListContainerAbilities").Children[1];
 
     static TestGame Course(string pattern, Action<HeroGameState>? prepare = null, string settings = "") =>
         new TestGame().EnterCourse(pattern, settings, prepare);

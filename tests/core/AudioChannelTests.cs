@@ -29,6 +29,19 @@ public class AudioChannelTests
     }
 
     [Fact]
+    public void Nothing_is_heard_while_the_game_is_in_the_background()
+    {
+        using var game = TestGame.Start(Constants.GAME_SCENE_MAINMENU).Seconds(1);
+        Assert.Contains(Mixer.Voices, voice => !voice.IsPaused);
+
+        Runtime.SetPaused(true);
+        Assert.All(Mixer.Voices, voice => Assert.True(voice.IsPaused, $"{voice.Clip.Name} is heard in the background"));
+
+        Runtime.SetPaused(false);
+        Assert.Contains(Mixer.Voices, voice => !voice.IsPaused);
+    }
+
+    [Fact]
     public void Only_dialog_sounds_go_on_while_all_is_paused()
     {
         using var game = Start();

@@ -12,6 +12,10 @@ public sealed class DamagedSaveWindowTests(VirtualDisplay display) : IClassFixtu
     [InlineData("a pipe that nobody writes")]
     [InlineData("a link to an endless stream")]
     [InlineData("a text where the consent belongs")]
+    [InlineData("a loop of links")]
+    [InlineData("a link to itself")]
+    [InlineData("a folder where the damaged file would be kept")]
+    [InlineData("a folder where the damaged hero would be kept")]
     public void A_damaged_save_in_the_real_window_loses_only_what_is_damaged(string kind)
     {
         var (damage, lost, told) = DamagedSaveTests.Rows[kind];

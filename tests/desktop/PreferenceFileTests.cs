@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Tarvosk.Desktop;
 using Tarvosk.Tests.Menus;
 using Tarvosk.Tests.Services;
@@ -33,6 +35,137 @@ public sealed class PreferenceFileTests : IDisposable
             "The save was not tried again within a minute.");
         file.Flush();
         Assert.Equal(Contents(2), Open().Store.Values);
+        Assert.Contains(log, entry => entry is { Kind: LogKind.Info, Message: "The game was saved again." });
+        Assert.True(log.TrueForAll(entry => entry.StackTrace.Length == 0), "A line of the save came with a trace.");
+    }
+
+    [Fact]
+    public void The_backup_stays_one_save_older_however_often_the_game_asks_to_save()
+    {
+        var file = Save(Save(Open(), 1), 2);
+        for (var frame = 0; frame < 3; frame++)
+            file.SaveChanges();
+        file.Flush();
+        Assert.Equal(Contents(1), new PreferenceFile(folder["prefs.json.bak"], log.Add).Store.Values);
+    }
+
+    [Fact]
+    public void The_data_folder_is_made_when_missing_and_what_changed_last_is_on_the_disk_when_the_game_closes()
+    {
+        using (var data = new DataFolder(folder["new/Tarvosk"]))
+            data.Preferences.Store.Set("hero", "last");
+        using var again = new DataFolder(folder["new/Tarvosk"]);
+        Assert.Equal("last", again.Preferences.Store.Values["hero"]);
+        Assert.Equal(("Tarvosk", Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)),
+            (Path.GetFileName(DataFolder.UsualPath), Path.GetDirectoryName(DataFolder.UsualPath)));
+    }
+
+    [Fact]
+    public void A_file_where_the_data_folder_belongs_and_a_second_copy_of_the_game_are_refused_in_words()
+    {
+        File.WriteAllText(folder["file"], "");
+        Assert.StartsWith($"the data folder {folder["file/below"]} cannot be written: ",
+            Assert.Throws<StartupException>(() => new DataFolder(folder["file/below"])).Message);
+        using var first = new DataFolder(folder.Path);
+        Assert.Equal($"another copy of the game is using the data folder {folder.Path}",
+            Assert.Throws<StartupException>(() => new DataFolder(folder.Path)).Message);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_cannot_be_written_is_refused_in_words()
+    {
+        var locked = folder["locked"];
+        Directory.CreateDirectory(locked);
+        File.SetUnixFileMode(locked, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        // The superuser may write anywhere, but into no folder that is made immutable.
+        Immutable(locked, true);
+        try
+        {
+            if (CanWrite(locked))
+                return; // Neither could be arranged here, so there is nothing to see.
+            Assert.StartsWith($"the data folder {locked} cannot be written: ",
+                Assert.Throws<StartupException>(() => new DataFolder(locked)).Message);
+        }
+        finally
+        {
+            Immutable(locked, false);
+            File.SetUnixFileMode(locked, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
+    static void Immutable(string path, bool isImmutable)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            return;
+        try
+        {
+            Process.Start("chattr", [isImmutable ? "+i" : "-i", path]).WaitForExit();
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            // The tool is not installed.
+        }
+    }
+
+    static bool CanWrite(string path)
+    {
+        try
+        {
+            File.Create(Path.Combine(path, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    [Fact]
+    public void A_damaged_record_that_cannot_be_kept_is_said_in_the_log()
+    {
+        using (var data = new DataFolder(folder.Path))
+            data.KeepAside("gone/hero", "a hero of another time");
+        var last = File.ReadAllLines(folder["tarvosk.log"])[^1];
+        Assert.Matches("^[-0-9]{10} [:.0-9]{12} Error: The damaged record \"gone/hero\" could not be kept: ", last);
+    }
+
+    /// <summary>A settings file of the player's own: its text, none when there is none, and none with a word when it cannot be read.</summary>
+    [Theory]
+    [InlineData("a file", "{ \"games\": \"https://example.com\" }", "")]
+    [InlineData("nothing", null, "")]
+    [InlineData("a loop of links", null, "Warning: addresses.json cannot be read: ")]
+    public void A_settings_file_is_read_when_there_is_one(string standing, string? text, string said)
+    {
+        if (standing == "a file")
+            File.WriteAllText(folder["addresses.json"], text);
+        else if (standing == "a loop of links")
+            File.CreateSymbolicLink(folder["addresses.json"], "addresses.json");
+        using var data = new DataFolder(folder.Path);
+        Assert.Equal(text, data.ReadText("addresses.json"));
+        var logged = File.Exists(folder["tarvosk.log"]) ? File.ReadAllLines(folder["tarvosk.log"]) : [];
+        Assert.True(said.Length == 0 ? logged.Length == 0 : logged is [var line] && line[24..].StartsWith(said), string.Join("\n", logged));
+    }
+
+    /// <summary>The log as it was, and what one more line, with a trace or without, leaves in it and in the older log.</summary>
+    [Theory]
+    [InlineData(LogFile.LargestSize, false, "", "x…x, then \"Info: later\"", "none")]
+    [InlineData(LogFile.LargestSize + 1, false, "", "\"Info: later\"", "x…x")]
+    [InlineData(LogFile.LargestSize + 1, true, "at Run()", "\"Info: later\", \"at Run()\"", "x…x")]
+    [InlineData(10, true, "at Run()", "x…x, then \"Info: later\", \"at Run()\"", "older")]
+    public void The_log_is_set_aside_when_it_has_grown_too_large(int size, bool hasOlder, string trace, string logged, string older)
+    {
+        File.WriteAllText(folder["tarvosk.log"], new string('x', size - 1) + "\n");
+        if (hasOlder)
+            File.WriteAllText(folder["tarvosk.log.old"], "older");
+        new LogFile(folder["tarvosk.log"]).Write(new(LogKind.Info, "later", trace));
+
+        // A line of the log begins with its time, "2027-01-05 02:11:50.123 ", which is left out.
+        static string Lines(string text) => string.Join(", ", text[..^1].Split('\n')
+            .Select(line => line.StartsWith('x') ? "x…x, then" : $"\"{(line.Length > 24 && !line.StartsWith("at") ? line[24..] : line)}\""))
+            .Replace("then, ", "then ");
+        var kept = File.Exists(folder["tarvosk.log.old"]) ? File.ReadAllText(folder["tarvosk.log.old"]).Trim() : "none";
+        Assert.Equal((logged, older), (Lines(File.ReadAllText(folder["tarvosk.log"])), kept.StartsWith('x') ? "x…x" : kept));
     }
 
     [Theory]
@@ -86,9 +219,11 @@ public sealed class PreferenceFileTests : IDisposable
             newPlayers = new(profile.Store.Values);
             PlayAFewLevels(game);
 
-            // Each start of the menu unlocks the level after the last one won, in memory only, so that the next save keeps it
-            // and a restart unlocks it again. What the player may do after it is not sure to save, so the game saves here.
+            // Each start of the menu unlocks the level after the last one won, and gives a finished mission's place to a new
+            // one, in memory only, so that the next save keeps it and a restart does it again. What the player may do after it
+            // is not sure to save, so the game saves here.
             game.Manager.SaveGame();
+            game.Manager.SaveMission();
             profile.Flush();
             (saved, held) = (new(profile.Store.Values), SavedRecords.Of(game.Manager));
         }

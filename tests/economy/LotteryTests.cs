@@ -95,10 +95,11 @@ public sealed class LotteryTests
     {
         // Where each unit of the whole weight leads, found by asking for draws at its middle.
         List<(float At, Award Prize)> units;
-        using (Start(tickets: 1))
+        var draw = new PlannedDraw();
+        using (Start(tickets: 1, chance: draw))
             units = [.. Enumerable.Range(0, TotalWeight).Select(unit => (unit + 0.5f) / TotalWeight).Select(at =>
             {
-                PlannedDraw.Plan(at);
+                draw.Fraction = at;
                 return (at, Lottery.getAward());
             })];
 
@@ -111,10 +112,12 @@ public sealed class LotteryTests
             if (landing.Count == 0)
                 continue;
 
-            using var game = Start(tickets: 1).Seconds(1);
-            PlannedDraw.Plan(landing[0].At);
+            var planned = new PlannedDraw();
+            using var game = Start(tickets: 1, chance: planned).Seconds(1);
+            planned.Fraction = landing[0].At;
             game.ClickAt(Sky).UntilShown("award").Seconds(2.5f);
             var shown = Scene.Get("award").AllBelow<TextRenderer>()[1].Text;
+            planned.Fraction = null;
             game.UntilScene("LoadScene", 3).Restart("CaveScene");
 
             var paid = (shown, game.Hero.currentMeatsCollected, Of(game.Hero));
@@ -124,6 +127,6 @@ public sealed class LotteryTests
         AssertNoRowWrong(wrong);
     }
 
-    static TestGame Start(int tickets, bool touch = false) =>
-        TestGame.Start("SlotMachine", WithMeat(0, hero => hero.lotsCount = tickets), touch);
+    static TestGame Start(int tickets, bool touch = false, Random? chance = null) =>
+        new TestGame { Device = { HasTouch = touch }, Chance = chance }.Enter("SlotMachine", WithMeat(0, hero => hero.lotsCount = tickets));
 }

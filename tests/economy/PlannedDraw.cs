@@ -1,18 +1,14 @@
-using System.Reflection;
-
 namespace Tarvosk.Tests.Economy;
 
 /// <summary>
-/// Chance that gives the same fraction every time it is asked for one, so that a test can choose where in the prize
-/// table a draw lands. Whole numbers still come by chance. It lasts until the game is started again.
+/// Chance that, once planned, gives the same fraction every time it is asked for one, so that a test can choose where in the
+/// prize table a draw lands. Whole numbers, and every draw before a plan or after it is dropped, still come by chance.
 /// </summary>
-sealed class PlannedDraw(float fraction) : Random(1)
+sealed class PlannedDraw() : Random(1)
 {
-    public override float NextSingle() => fraction;
+    public float? Fraction { get; set; }
 
-    public override double NextDouble() => fraction;
+    public override float NextSingle() => Fraction ?? base.NextSingle();
 
-    /// <summary>Makes the running game's next draws land at this fraction of the whole weight.</summary>
-    public static void Plan(float fraction) =>
-        typeof(Rng).GetField("source", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, new PlannedDraw(fraction));
+    public override double NextDouble() => Fraction ?? base.NextDouble();
 }

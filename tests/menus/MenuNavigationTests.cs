@@ -19,11 +19,14 @@ public class MenuNavigationTests
             game.Follow(button).Seconds(0.7f);
             Assert.True(game.CanClick(landmark));
             Assert.False(game.CanClick("PlayButton"));
+            // The About screen leaves the creature where it stands; the others send it away.
+            Assert.Equal(button == "AboutButton", game.CanClick("VuskContainer"));
 
             goBack();
             game.Seconds(0.7f);
             Assert.Equal(guiStates.startMenu, Menu.State);
             Assert.False(game.CanClick(landmark) || game.CanClick("ButtonBack"));
+            game.Until(() => game.CanClick("VuskContainer"), limit: 2);
         }
     }
 
@@ -87,8 +90,44 @@ public class MenuNavigationTests
         Assert.Equal((0, 0.5f, false, true),
             (settings.MusicVolume, settings.EffectsVolume, settings.CameraShakeEnabled, settings.VibrationsEnabled));
 
-        game.Follow("SettingsButton", "CheckBoxCameraShake").Restart();
+        // Each knob is drawn where its own volume lies: the music's at the left end, the effects' halfway.
+        game.Follow("SettingsButton").Seconds(0.7f);
+        var (music, effects) = (KnobAlong("SliderMusic"), KnobAlong("SliderEffects"));
+        Assert.True((music, effects) == (0, 0.5f), $"The music's knob is drawn {music} along its track and the effects' {effects}, not 0 and 0.5");
+
+        game.Follow("CheckBoxCameraShake").Restart();
         Assert.True(game.Manager.settings.CameraShakeEnabled);
+    }
+
+    /// <summary>How far along its track a slider's knob is drawn, from 0 at the left end to 1 at the right, to a tenth.</summary>
+    static float KnobAlong(string slider)
+    {
+        var (track, knob) = (Scene.Get(slider).Get<Renderer>().Bounds, Scene.Get(slider).Child("SliderArrow").FindBelow<Renderer>()!.Bounds);
+        return MathF.Round((knob.Center.X - track.Left - knob.Width / 2) / (track.Width - knob.Width), 1);
+    }
+
+    /// <summary>
+    /// Back takes the settings button's place, so that it must not count while the screen slides in, or the second half of a
+    /// double click would send it back; in the last stretch of the slide any other press does count, and ends it.
+    /// </summary>
+    [Fact]
+    public void A_press_counts_in_the_last_stretch_of_the_settings_slide_but_not_the_second_half_of_a_double_click()
+    {
+        using var game = Menu.Open();
+        var settingsButton = game.PointOn("SettingsButton")!.Value;
+        game.ClickAt(settingsButton).Frames(2).ClickAt(settingsButton).Seconds(1);
+        Assert.Equal(guiStates.settingsMenu, Menu.State);
+
+        // The last stretch: within a unit of its place, still sliding. Back still does not count there.
+        var rest = Camera.Main.ScreenToWorld(game.PointOn("ChooseControls")!.Value);
+        bool NearlyThere() => game.PointOn("ChooseControls") is { } point && Vector2.Distance(Camera.Main.ScreenToWorld(point), rest) < 1;
+        game.Click("ButtonBack").Seconds(1).Click("SettingsButton").Until(NearlyThere, limit: 1).Click("ButtonBack").Seconds(1);
+        Assert.Equal(guiStates.settingsMenu, Menu.State);
+
+        game.Click("ButtonBack").Seconds(1).Click("SettingsButton").Until(NearlyThere, limit: 1);
+        Assert.Equal(guiStates.moving, Menu.State);
+        game.Click("ChooseControls");
+        Assert.Equal((guiStates.settingsMenu, true), (Menu.State, Scene.Find<ControlsSwitchDialog>() != null));
     }
 
     [Fact]
@@ -99,6 +138,7 @@ public class MenuNavigationTests
 
         game.Click("ResetAdsPreferencesText").Seconds(1);
         Assert.NotNull(Scene.Modal);
+        Assert.False(game.Shows("SliderMusic"), "The settings are still drawn behind the consent dialog");
 
         game.Press(Key.Escape).Seconds(1);
         Assert.Equal(guiStates.startMenu, Menu.State);

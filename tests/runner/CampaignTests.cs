@@ -34,11 +34,12 @@ public class CampaignTests
     /// <summary>Each rule, with what breaks it.</summary>
     static readonly Dictionary<string, Func<IEnumerable<object>>> Rules = new()
     {
-        ["The first level has no tutorial, and only lone bushes to fear"] = () =>
-            Levels[0].AllPatterns.SelectMany(Dangers).Where(danger => danger != "Thorns").Append(Levels[0].Tutorial).OfType<object>(),
+        // A new player is shown the controls in place of the first level's tutorial, and so comes to it knowing no danger.
+        ["The first level has no tutorial, and nothing to fear"] = () =>
+            Levels[0].AllPatterns.SelectMany(Dangers).Append(Levels[0].Tutorial).OfType<object>(),
 
         ["A danger first comes in the level of its tutorial"] = () =>
-            from lesson in Lessons.Values.Distinct().Except(["Thorns"])
+            from lesson in Lessons.Values.Distinct()
             where Levels.First(level => level.AllPatterns.SelectMany(Dangers).Contains(lesson)) != Teacher(lesson)
             select lesson,
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tarvosk.Tests.Runner;
 
 public class RunLookTests
@@ -40,6 +42,28 @@ public class RunLookTests
         }
     }
 
+    /// <summary>The near leg through a second of running, once at the start and again long after: it swings, and swings alike.</summary>
+    [Fact]
+    public void The_heros_stride_goes_on_from_the_first_step_to_the_end_of_a_long_run()
+    {
+        using var game = new TestGame().EnterCourse("60");
+        game.Until(() => game.Vusk.Node.GetBelow<Animator>().IsIn("Run"));
+        (float Low, float High) Swing()
+        {
+            List<float> turns = [];
+            for (var frame = 0; frame < 60; frame++)
+                turns.Add(game.Frames(1).Vusk.Node.Descendant("thigh").LocalRotation);
+            return (turns.Min(), turns.Max());
+        }
+
+        var first = Swing();
+        game.Seconds(30);
+        var later = Swing();
+        Assert.True(first.High - first.Low > 30, $"In the first second the thigh swings only from {first.Low:0}° to {first.High:0}°");
+        Assert.True(Math.Abs(later.Low - first.Low) < 3 && Math.Abs(later.High - first.High) < 3,
+            $"30 s on, the thigh swings from {later.Low:0}° to {later.High:0}°, where it swung from {first.Low:0}° to {first.High:0}°");
+    }
+
     /// <summary>
     /// Squeezed, a cliff's turf would be drawn from a smaller copy of its art than the turf beside it, and its outline would step
     /// where the two meet.
@@ -71,6 +95,41 @@ public class RunLookTests
 
         Assert.True(judged.Count(side => side == "left") >= 2 && judged.Count(side => side == "right") >= 2, string.Join(", ", judged));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// A left cliff's face is narrowed as it is built, its turf in the turf's own drawings: the two must narrow alike, towards one
+    /// place, or the turf's drips stand off the face they hang from.
+    /// </summary>
+    [Fact]
+    public void A_left_cliffs_turf_is_narrowed_as_much_as_its_face_and_towards_the_same_place()
+    {
+        using var game = new TestGame().EnterCourse("40; gap 16 2").Seconds(0.5f);
+        var face = Scene.FindAll<PlatformEdgeScript>().First(edge => edge.left).Node.Child("Cliff");
+        var (narrowing, towards) = (face.LocalScale.X, face.LocalX / (1 - face.LocalScale.X));
+
+        var art = Path.Combine(RepositoryRoot(), "src", "Content", "art", "run");
+        var drawings = Directory.GetFiles(art, "grass-end-left*.svg", SearchOption.AllDirectories);
+        Assert.Equal(10, drawings.Length);
+        foreach (var drawing in drawings)
+        {
+            // One drawing narrows another: <g transform="translate(shift 0) scale(narrowing 1)" data-include="...">, in units
+            // of a hundredth of the world's.
+            var narrowed = Regex.Match(File.ReadAllText(drawing), @"translate\(([\d.]+) 0\) scale\(([\d.]+) 1\)[^>]*data-include");
+            Assert.True(narrowed.Success, $"{drawing} narrows no turf");
+            var (shift, scale) = (float.Parse(narrowed.Groups[1].Value), float.Parse(narrowed.Groups[2].Value));
+            var name = Path.GetRelativePath(art, drawing);
+            Assert.True(MathF.Abs(scale - narrowing) < 0.001f && MathF.Abs(shift / (1 - scale) / 100 - towards) < 0.001f,
+                $"{name} narrows its turf by {scale} towards {shift / (1 - scale) / 100:0.000}, the face by {narrowing} towards {towards:0.000}");
+        }
+    }
+
+    static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(folder.FullName, "src", "Content", "art")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository");
+        return folder.FullName;
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public class SceneryTests
         Assert.Empty(adrift);
     }
 
-    static TestGame Stage(Node scenery)
+    internal static TestGame Stage(Node scenery)
     {
         var game = TestGame.Stage(() => []);
         Camera.Main.Size = 9 / Screen.Aspect;

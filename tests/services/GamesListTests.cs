@@ -31,6 +31,7 @@ public sealed class GamesListTests : IDisposable
         { List(Game(icon: "//elsewhere.example/icon.png")), 200 },
         { List(Game(icon: "@elsewhere.example/icon.png")), 200 },
         { List(Game(store: "file:///etc/passwd")), 200 },
+        { List(Game("fine"), Game(package: "..")), 200 },
     };
 
     static AppInstaller Installer => AppInstaller.Instance;
@@ -91,8 +92,9 @@ public sealed class GamesListTests : IDisposable
     public void A_sound_reply_replaces_the_list()
     {
         StartMenu(List(Game(), Game("dropped")));
-        StartMenu(List(Game("new"), Game(reward: "700"), Game("new", reward: "1")));
-        Assert.Equal("mammoth NotInstaled 700, new NotInstaled 500", States);
+        StartMenu(List(Game("new"), Game(reward: "700"), Game("new", reward: "1"), Game("free", reward: "0"),
+            Game("rich", reward: "1000000")));
+        Assert.Equal("mammoth NotInstaled 700, new NotInstaled 500, free NotInstaled 0, rich NotInstaled 1000000", States);
     }
 
     [Theory]

@@ -35,6 +35,10 @@ public class ChargesThroughAFightTests
         game.Seconds(0.3f);
         Assert.Equal((true, 1), (skin.currentValue >= 100, Hero.hitsToAvoid));
 
+        // Full all along, the time slow is still to hand.
+        game.Press(Key.Slash).Frames(2);
+        Assert.True(Time.Scale == 0.5f, $"The time slow, at {slow.currentValue}, does not slow the run.");
+
         string Charges() => $"tough skin {MathF.Round(skin.currentValue)}, time slow {MathF.Round(slow.currentValue)}";
     }
 }

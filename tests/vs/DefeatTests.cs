@@ -80,10 +80,18 @@ public class DefeatTests
         using var game = new FightSetup().Start().Seconds(3).Press(Key.Escape).ClickWhenReady("Settings").Seconds(1);
         game.Click(Scene.FindAll<CheckBoxScript>()
             .Single(box => box.SettingPosition == Settings.SettingsPositions.CameraShakeEnabled).Node);
-        game.ClickWhenReady("ChooseControls").Seconds(1).Press(Key.Escape).ClickWhenReady("OKSettings").Press(Key.Escape);
+        game.ClickWhenReady("ChooseControls").Seconds(1).Press(Key.Escape).Seconds(0.5f);
+        var track = Scene.Get("MusicVolume").Get<SpriteRenderer>().Bounds;
+        // The knob's middle dragged a quarter of the way along its travel, which ends half a knob in from each end of the track.
+        var knob = Scene.Get("MusicVolume").Child("SliderArrow").FindBelow<Renderer>()!.Bounds.Width;
+        var quarter = track.Center with { X = track.Left + knob / 2 + (track.Width - knob) / 4 };
+        game.Drag(Camera.Main.WorldToScreen(track.Center), Camera.Main.WorldToScreen(quarter));
+        game.ClickWhenReady("OKSettings").Press(Key.Escape);
         Assert.Equal(1, Time.Scale);
-        game.Restart();
-        Assert.False(Manager.settings.CameraShakeEnabled);
+
+        // Killed rather than closed, so that nothing is saved on the way out: what OK saved is all there is.
+        game.Launch(Scene.Name);
+        Assert.Equal((0.25f, false), (MathF.Round(Manager.settings.MusicVolume, 2), Manager.settings.CameraShakeEnabled));
     }
 
     [Fact]

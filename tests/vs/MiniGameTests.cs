@@ -154,6 +154,49 @@ public class MiniGameTests
         Assert.True(miniGame.isRun);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fight_falls_silent_while_paused_and_is_heard_again_after(bool byKey)
+    {
+        using var game = Start(FightPlayer.PowerBar).UntilRoundRuns();
+        static Voice Music() => Mixer.Voices.Single(voice => voice.Clip.Name.EndsWith($"/{SoundNames.VSMusic_1}"));
+        if (byKey)
+            game.Press(Key.Escape);
+        else
+            game.Click("ButtonPause");
+        game.Seconds(0.5f);
+        var held = Music().Position;
+        game.Seconds(1);
+        Assert.Equal(held, Music().Position);
+
+        if (byKey)
+            game.Press(Key.Escape);
+        else
+            game.Click("ResumeGame");
+        game.Seconds(1);
+        var played = Music().Position - held;
+        Assert.True(played > 0.9f, $"A second after the fight was resumed, its music has played {played:0.00} s of it");
+        new FightPlayer(game).PlayRound();
+        Assert.True(Mixer.Voices.All(voice => !voice.IsPaused), "A sound of the round after the pause is held");
+    }
+
+    [Fact]
+    public void A_fight_left_to_chance_comes_to_each_of_its_four_mini_games()
+    {
+        using var game = new FightSetup().Start().WithoutLuck();
+        VSModel.LIFE_HERO = VSModel.LIFE_ENEMY = 10_000;
+        var player = new FightPlayer(game);
+        List<string> drawn = [];
+        for (var round = 0; round < 24 && drawn.Distinct().Count() < 4; round++)
+        {
+            game.Until(() => player.ShownGame != null);
+            drawn.Add(player.ShownGame!);
+            player.PlayRound();
+        }
+        Assert.True(drawn.Distinct().Count() == 4, $"In {drawn.Count} rounds the fight drew only {string.Join(", ", drawn.Distinct())}");
+    }
+
     [Fact]
     public void The_disc_clock_ends_the_quick_tap_after_two_seconds()
     {

@@ -7,7 +7,7 @@ using System.Text.Json.Nodes;
 namespace Tarvosk.Mutants;
 
 /// <summary>Runs the mutation tool over a project of the game, from the tests' folder, with its settings there.</summary>
-sealed class MutationRun(string repository, string project, int concurrency)
+sealed class MutationRun(string repository, string project, int concurrency, string? tests)
 {
     /// <summary>A test that reaches almost nothing, so that a listing of the mutants tests hardly any of them.</summary>
     const string NarrowTest = "FullyQualifiedName~Tarvosk.Tests.Core.LevelResultTests.Times_are_cut_down";
@@ -15,6 +15,8 @@ sealed class MutationRun(string repository, string project, int concurrency)
     static readonly string[] Statuses = ["Killed", "Timeout", "Survived", "NoCoverage", "RuntimeError"];
 
     string Tests => Path.Combine(repository, "tests");
+
+    string[] Filter => tests == null ? [] : ["--test-case-filter", tests];
 
     string ProjectFolder => Path.Combine(repository, "src", project);
 
@@ -24,12 +26,18 @@ sealed class MutationRun(string repository, string project, int concurrency)
     public int Folders(IReadOnlyList<string> paths)
     {
         var globs = paths.Select(Glob).ToList();
-        var name = paths.Count == 0 ? project : project + "-" + string.Join('-', paths.Select(Path.GetFileNameWithoutExtension));
+        var name = paths.Count switch
+        {
+            0 => project,
+            1 => $"{project}-{Path.GetFileNameWithoutExtension(paths[0])}",
+            // A name made of many files' names outgrows what a folder's name may be.
+            _ => $"{project}-{Path.GetFileNameWithoutExtension(paths[0])}-and-{paths.Count - 1}-more",
+        };
         var output = Output(name);
         var arguments = new List<string>();
         foreach (var glob in globs)
             arguments.AddRange(["--mutate", glob]);
-        if (Stryker(output, arguments) != 0)
+        if (Stryker(output, [.. arguments, .. Filter]) != 0)
             return 1;
         var mutants = Report.Read(ReportFile(output), repository).Where(mutant => mutant.Testable && !IsFilteredOut(mutant)).ToList();
         Summarise(output, $"{project} {string.Join(' ', paths)}".Trim(), mutants, mutants);
@@ -39,9 +47,10 @@ sealed class MutationRun(string repository, string project, int concurrency)
     /// <summary>
     /// Lists every mutant of the project, draws some of them by the seed and tests only those. The draw ranks each mutant by
     /// a hash of the seed and of the mutant's text and place in its file, not its line, so the same seed draws the same mutants
-    /// again after a fix or a marked line elsewhere.
+    /// again after a fix or a marked line elsewhere. Again, it tests only what the last draw by that seed let through, and
+    /// counts what that draw killed as killed still, for tests are added and not taken away.
     /// </summary>
-    public int Sample(int count, int seed)
+    public int Sample(int count, int seed, bool again)
     {
         Console.WriteLine($"Drawing {count} mutants of {project} with seed {seed}");
         var listing = Output($"{project}-every");
@@ -49,21 +58,33 @@ sealed class MutationRun(string repository, string project, int concurrency)
             return 1;
         var every = Report.Read(ReportFile(listing), repository).Where(mutant => mutant.Testable).ToList();
         var drawn = every.OrderBy(mutant => Rank(seed, mutant.Key)).Take(count).ToList();
-
         var output = Output($"{project}-seed{seed}");
+        var killed = new Dictionary<string, Mutant>();
+        if (again)
+        {
+            if (!File.Exists(ReportFile(output)))
+                throw new InvalidOperationException($"There is no earlier draw to try again in {output}");
+            killed = Report.Read(ReportFile(output), repository).Where(mutant => mutant.Status is "Killed" or "Timeout")
+                .ToDictionary(mutant => mutant.Key);
+            Console.WriteLine($"{drawn.Count(mutant => killed.ContainsKey(mutant.Key))} of them were killed the last time");
+            output = Output($"{project}-seed{seed}-again");
+        }
+        var untried = drawn.Where(mutant => !killed.ContainsKey(mutant.Key)).ToList();
+
         var config = JsonNode.Parse(File.ReadAllText(Path.Combine(Tests, "stryker-config.json")))!;
-        var spans = drawn.GroupBy(mutant => mutant.File)
+        var spans = untried.GroupBy(mutant => mutant.File)
             .Select(file => "**/" + Path.GetRelativePath(ProjectFolder, Path.Combine(repository, file.Key)).Replace('\\', '/')
                 + string.Concat(file.Select(mutant => $"{{{mutant.From}..{mutant.To}}}").Distinct()));
         config["stryker-config"]!["mutate"] = new JsonArray(spans.Select(span => (JsonNode)span).ToArray());
         Directory.CreateDirectory(output);
         var configFile = Path.Combine(output, "stryker-config.json");
         File.WriteAllText(configFile, config.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-        if (Stryker(output, ["--config-file", configFile]) != 0)
+        if (Stryker(output, ["--config-file", configFile, .. Filter]) != 0)
             return 1;
 
         var tested = Report.Read(ReportFile(output), repository).ToDictionary(mutant => mutant.Key);
-        var results = drawn.Select(mutant => tested.GetValueOrDefault(mutant.Key) ?? mutant with { Status = "Missing" }).ToList();
+        var results = drawn.Select(mutant =>
+            killed.GetValueOrDefault(mutant.Key) ?? tested.GetValueOrDefault(mutant.Key) ?? mutant with { Status = "Missing" }).ToList();
         Summarise(output, $"{project}, seed {seed}: {count} of {every.Count} mutants", results, every);
         return 0;
     }

@@ -9,6 +9,11 @@ var paths = new Argument<string[]>("paths")
 };
 var sample = new Option<int>("--sample") { Description = "Test only this many of the project's mutants, drawn at random" };
 var seed = new Option<int?>("--seed") { Description = "The draw's seed; a new one is drawn and printed when none is given" };
+var again = new Option<bool>("--again") { Description = "With --sample: try only what the last draw by the seed let through" };
+var tests = new Option<string?>("--tests")
+{
+    Description = "Only the tests that match this filter, as `dotnet test --filter` takes it: a quicker run that may let more through",
+};
 var concurrency = new Option<int>("--concurrency")
 {
     Description = "Test sessions at once",
@@ -17,15 +22,15 @@ var concurrency = new Option<int>("--concurrency")
 
 var command = new RootCommand("Plants faults in a project, one at a time, and tells which of them the tests let through.")
 {
-    project, paths, sample, seed, concurrency,
+    project, paths, sample, seed, again, tests, concurrency,
 };
 command.SetAction(options =>
 {
-    var run = new MutationRun(Repository.Find(), options.GetValue(project)!, options.GetValue(concurrency));
+    var run = new MutationRun(Repository.Find(), options.GetValue(project)!, options.GetValue(concurrency), options.GetValue(tests));
     var drawn = options.GetValue(sample);
     if (drawn <= 0)
         return run.Folders(options.GetValue(paths) ?? []);
     var chosen = options.GetValue(seed) ?? Random.Shared.Next();
-    return run.Sample(drawn, chosen);
+    return run.Sample(drawn, chosen, options.GetValue(again));
 });
 return command.Parse(args).Invoke();

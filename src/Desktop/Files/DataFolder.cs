@@ -34,6 +34,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception e) when (IsFileError(e))
         {
+            // Stryker disable once Statement: the game ends at once after this, and the lock goes with it
             lockFile.Dispose();
             throw new StartupException($"the saved game cannot be opened: {e.Message}");
         }
@@ -78,7 +79,11 @@ public sealed class DataFolder : IDisposable
 
     internal static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 
-    /// <summary>"prefs.damaged-1.json", or the next number that is free.</summary>
+    /// <summary>"prefs.damaged-1.json", or the next number at which nothing stands: no file, no folder, not even a broken link.</summary>
     internal static string UnusedName(string stem, string extension) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}.damaged-{number}.{extension}").First(name => !File.Exists(name));
+        // Stryker disable once Linq: two billion names are never all taken
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{stem}.damaged-{number}.{extension}").First(IsFree);
+
+    /// <summary>A link is taken even when it leads nowhere: writing to it would make a file wherever it points.</summary>
+    static bool IsFree(string name) => !Path.Exists(name) && new FileInfo(name).LinkTarget == null;
 }

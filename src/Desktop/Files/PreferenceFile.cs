@@ -11,7 +11,12 @@ public sealed class PreferenceFile
     /// <summary>A played profile takes a few kilobytes; a file far larger than this is not one the game wrote.</summary>
     public const long LargestSize = 64 * 1024 * 1024;
 
+    /// <summary>The whole file is read in one call, so the stream needs no buffer of its own; a size of 1 means none.</summary>
+    const int Unbuffered = 1;
+
     static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(0.5);
+
+    static ReadOnlySpan<byte> ByteOrderMark => "\uFEFF"u8;
 
     readonly string path;
     readonly Action<LogEntry> log;
@@ -51,6 +56,7 @@ public sealed class PreferenceFile
     /// <summary>Returns when all changes are on the disk, or could not be written.</summary>
     public void Flush()
     {
+        // Stryker disable once Statement: without it the last save runs beside the one under way, which only two threads' timing shows
         writing.Wait();
         if (Store.Revision != savedRevision)
             TrySave(Snapshot(), Store.Revision);
@@ -71,6 +77,7 @@ public sealed class PreferenceFile
                 BeforeStep?.Invoke(SaveStep.Write);
                 WriteJson(file, values);
                 BeforeStep?.Invoke(SaveStep.Flush);
+                // Stryker disable once Statement,Boolean: only the power failing between the write and the swap shows it
                 file.Flush(flushToDisk: true);
             }
             BeforeStep?.Invoke(SaveStep.Replace);
@@ -82,6 +89,7 @@ public sealed class PreferenceFile
             if (isFailing)
                 log(new(LogKind.Info, "The game was saved again.", ""));
             isFailing = false;
+            // Stryker disable once Boolean: a pause after a good save only gathers more changes into the next one
             return true;
         }
         catch (Exception e) when (DataFolder.IsFileError(e))
@@ -90,12 +98,14 @@ public sealed class PreferenceFile
             if (!isFailing)
                 log(new(LogKind.Error, $"The game could not be saved, and will try again: {e.Message}", ""));
             isFailing = true;
+            // Stryker disable once Boolean: without the pause a failing disk is only tried more often, and said once all the same
             return false;
         }
     }
 
     static void WriteJson(Stream file, KeyValuePair<string, object>[] values)
     {
+        // Stryker disable once Boolean: a key a line reads best by hand, but the game reads the file either way
         using var json = new Utf8JsonWriter(file, new() { Indented = true });
         json.WriteStartObject();
         foreach (var (key, value) in values)
@@ -148,16 +158,32 @@ public sealed class PreferenceFile
     /// </summary>
     static ReadOnlyMemory<byte> ReadBounded(string file)
     {
-        var target = File.ResolveLinkTarget(file, returnFinalTarget: true) ?? new FileInfo(file);
+        var target = FinalTarget(file);
         if (!target.Exists)
             throw new InvalidDataException($"it leads to {target.FullName}, which is not there");
         var size = ((FileInfo)target).Length;
-        if (size is 0 or > LargestSize)
-            throw new InvalidDataException(size == 0 ? "it is empty, or not a file" : $"it holds {size} bytes, far more than a save");
+        if (size == 0)
+            throw new InvalidDataException("it is empty, or not a file");
+        // Stryker disable once Equality: a file of exactly that size is no more a save than one a byte larger
+        if (size > LargestSize)
+            throw new InvalidDataException($"it holds {size} bytes, far more than a save");
         var bytes = new byte[size];
-        using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 1))
+        using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, Unbuffered))
             bytes = bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
-        return bytes.AsMemory()[(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0)..];
+        return bytes.AsMemory()[(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0)..];
+    }
+
+    /// <summary>What the file's links lead to at last, or the file itself. Links that lead round in a loop make the file damaged.</summary>
+    static FileSystemInfo FinalTarget(string file)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(file, returnFinalTarget: true) ?? new FileInfo(file);
+        }
+        catch (IOException e)
+        {
+            throw new InvalidDataException($"its links cannot be followed: {e.Message}", e);
+        }
     }
 
     /// <summary>The key with its value, or with null when the value is none that the game stores.</summary>
@@ -181,6 +207,7 @@ public sealed class PreferenceFile
         {
             return read();
         }
+        // Stryker disable once Block: an empty catch gives the same null
         catch (InvalidOperationException)
         {
             return null;

@@ -4,6 +4,9 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Tarvosk.Desktop;
 
+// Stryker disable all: only the built game runs this, in a process of its own; the window tests play it from outside, out of
+// the mutation tool's reach.
+
 /// <summary>The game in a window, at sixty frames a second whatever the display's rate.</summary>
 sealed class GameWindow : Xna.Game
 {

@@ -1,7 +1,7 @@
 namespace Tarvosk.Desktop;
 
 /// <summary>SDL's keys as the engine's. A letter is the one printed on the key; failing that, the key's place decides.</summary>
-static class KeyMap
+public static class KeyMap
 {
     public static Key Translate(int keyCode, int scanCode) => (keyCode, ByPlace(scanCode)) switch
     {

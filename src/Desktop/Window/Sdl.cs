@@ -2,6 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarvosk.Desktop;
 
+// Stryker disable all: only the built game runs this, in a process of its own; the window tests play it from outside, out of
+// the mutation tool's reach.
+
 /// <summary>The few things that MonoGame does not pass on from the SDL library it brings.</summary>
 static class Sdl
 {

@@ -1,5 +1,8 @@
 namespace Tarvosk.Desktop;
 
+// Stryker disable all: only the built game runs this, in a process of its own; the window tests play it from outside, out of
+// the mutation tool's reach.
+
 /// <summary>Passes on every key and mouse event as SDL receives it. Polling once a frame would lose the quick taps.</summary>
 sealed class WindowEvents : IDisposable
 {

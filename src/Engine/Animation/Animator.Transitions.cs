@@ -34,6 +34,7 @@ public sealed partial class Animator
                 triggers.Add(name);
                 return;
             }
+        // Stryker disable once String: the words are for whoever misspelt a name in the content; the throw is what stops it
         throw new ArgumentException($"No transition of \"{Node}\" has the trigger \"{name}\".");
     }
 
@@ -61,6 +62,7 @@ public sealed partial class Animator
             var leadsFromHere = way.From == null ? layers[way.To.Layer] == layer : ReferenceEquals(way.From, current);
             var isCalledFor = leadsFromHere &&
                 (way.Trigger != null ? triggers.Contains(way.Trigger) : way.ExitTime > 0 || !ReferenceEquals(way.To, current));
+            // Stryker disable once Equality: with the slack in its passes, a clip never stands exactly on its exit time
             if (!isCalledFor || layer.Current.Passes < way.ExitTime || way.Condition?.Invoke(this) == false)
                 continue;
             if (way.Trigger != null)

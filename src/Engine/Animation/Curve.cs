@@ -63,7 +63,8 @@ sealed class Curve(Keyframe[] keys, bool loops)
         if (!loops && (index == 0 || index == last))
             return 0;
         var (before, after) = (Gradient(index == 0 ? last : index), Gradient(index == last ? 1 : index + 1));
-        return before * after > 0 && float.IsFinite(before * after) ? 2 * before * after / (before + after) : 0;
+        var product = before * after;
+        return product > 0 && float.IsFinite(product) ? 2 * product / (before + after) : 0;
     }
 
     float Gradient(int index) => (keys[index].Value - keys[index - 1].Value) / (keys[index].Time - keys[index - 1].Time);

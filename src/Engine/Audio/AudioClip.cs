@@ -13,6 +13,7 @@ public sealed record AudioClip(string Name, float Seconds)
 
     public string FilePath => Path.Combine(Folder, Name + ".wav");
 
+    // Stryker disable once String: the words are for whoever misspelt a name in the content; the throw is what stops it
     public static AudioClip Load(string name) =>
         Index.Value.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sound \"{name}\".");
 }

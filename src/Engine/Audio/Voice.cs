@@ -20,9 +20,13 @@ public sealed class Voice
     public float Pitch => Source.Pitch;
 
     public bool IsPaused => Mixer.IsSuspended || (Mixer.Paused && !Source.IgnoresPause);
+    // Stryker disable once Equality: let go a frame later or not, the device plays a one-shot to the end of its own samples
     public bool RanOut => !Loops && Position >= Clip.Seconds;
 
-    /// <summary>The source that plays it.</summary>
+    /// <summary>
+    /// Its volume, nearness and pitch are read from here as it plays, so a change to the source is heard at once in every voice
+    /// it has started; stopping the source stops them all.
+    /// </summary>
     public AudioSource Source { get; }
 
     internal void Advance(float seconds)

@@ -15,6 +15,7 @@ public sealed class Font
 
     readonly Letter[] letters;
 
+    // Stryker disable once String,Arithmetic: the lettering is read once a run, and every text of a fresh run shows a fault in it
     Font(string path) => letters =
     [
         .. Enumerable.Range(First, Last - First + 1).Select(code => $"{path}/{code:x2}").Select(name => new Letter(
@@ -22,6 +23,7 @@ public sealed class Font
     ];
 
     /// <summary>The lettering of every text.</summary>
+    // Stryker disable once Assignment,String: the lettering is read once a run; a fresh copy reads alike and is spared the loading
     public static Font Standard => field ??= new("ui/lettering");
 
     internal Letter this[char character] => letters[(character is >= First and <= Last ? character : '?') - First];

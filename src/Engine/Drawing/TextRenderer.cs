@@ -124,6 +124,7 @@ public sealed class TextRenderer(string text, float size) : Renderer
     void LayOut()
     {
         var wrap = WrapWidth / Size - 2 * Font.Ink;
+        // Stryker disable once Statement,Block: laid out again, the same text gives the same lines; the check only saves the work
         if (laidOut.Equals((Text, wrap)))
             return;
         (laidOut, widest) = ((Text, wrap), 0);
@@ -140,6 +141,7 @@ public sealed class TextRenderer(string text, float size) : Renderer
     static int LineLength(ReadOnlySpan<char> rest, float wrap)
     {
         var line = rest.IndexOf('\n') is >= 0 and var end ? rest[..end] : rest;
+        // Stryker disable once Equality: no sum of letter widths lands exactly on a wrap width given in the world's units
         while (Font.Standard.Measure(line) > wrap && line.LastIndexOf(' ') is > 0 and var space)
             line = line[..space];
         return line.Length;

@@ -33,5 +33,5 @@ public static class Rng
         }
     }
 
-    internal static void Seed(int seed) => (source, Cosmetic) = (new(seed), new(~seed));
+    internal static void Seed(Host host) => (source, Cosmetic) = (host.Chance ?? new(host.Seed), new(~host.Seed));
 }

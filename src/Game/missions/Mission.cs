@@ -76,7 +76,12 @@ public sealed class Mission
     /// <summary>Unless one has been set, the reward of its level.</summary>
     public int MeatRewardValue
     {
-        get => meatRewardValue != 0 ? meatRewardValue : meatRewardValue = MissionsData.getMissionMeatReward(difficultyLevel);
+        get
+        {
+            if (meatRewardValue == 0)
+                meatRewardValue = MissionsData.getMissionMeatReward(difficultyLevel);
+            return meatRewardValue;
+        }
         set => meatRewardValue = value;
     }
 

@@ -56,6 +56,7 @@ public sealed partial class RunnerGameController
     {
         TakeControlsAway();
         yield return Wait.Seconds(delay);
+        // Stryker disable once Boolean: the run stands still under the dialog, so a spawner left awake lays nothing before the level is rebuilt
         spawnerManager.Node.Active = false;
         uiScript.RefreshView();
         uiScript.ResetLifePoint();

@@ -179,6 +179,8 @@ public class RunnerTutorialTests
     [InlineData(Key.F12, "F12", 33, null)]
     [InlineData(Key.End, "End", 33, null)]
     [InlineData(Key.PageUp, "PageUp", 25, null)]
+    [InlineData(Key.Delete, "Delete", 25, null)]
+    [InlineData(Key.Pause, "Pause", 25, null)]
     [InlineData(Key.KeypadMultiply, "NumMultiply", 25, null)]
     [InlineData(Key.Keypad5, "Num5", 25, null)]
     [InlineData(Key.Escape, "Esc", null, null)]

@@ -30,6 +30,9 @@ public sealed class LevelPlayer(TestGame game)
     /// <summary>Deals with whatever holds the run up, such as a tutorial or an offer; it must play at least one frame.</summary>
     public Action? OnHoldUp { get; init; }
 
+    /// <summary>Looks at each frame of the run once it is played; it must not play one itself.</summary>
+    public Action? OnFrame { get; init; }
+
     /// <summary>Leaves the dialog of the win, or of the death, open.</summary>
     public LevelResult Play()
     {
@@ -90,6 +93,7 @@ public sealed class LevelPlayer(TestGame game)
             if (PausesOnce && !hasPaused && RunnerGameController.LevelTime() > PauseAt && game.Vusk.grounded && game.CanClick("ButtonPause"))
                 PauseAndResume();
             Step();
+            OnFrame?.Invoke();
             WatchClockAfterPause();
         }
         runner.LetGo();

@@ -19,7 +19,7 @@ sealed class Monkey(int seed)
     /// A run or a duel that stands still with no dialog open has lost its clock, however the player gets out of it: three seconds
     /// of that before the clock moves again is a dead end. The frames in a dialog are not counted, nor do they start the count afresh.
     /// </summary>
-    const int StillClockFrames = 60 * 3;
+    const float StillClockSeconds = 3;
 
     static readonly Key[] UsefulKeys = [Key.UpArrow, Key.UpArrow, Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.C, Key.Space, Key.Z, Key.Slash];
     static readonly Key[] AllKeys = Enum.GetValues<Key>();
@@ -273,7 +273,7 @@ sealed class Monkey(int seed)
     {
         if (scene is not (Constants.GAME_SCENE_RUN or Constants.GAME_SCENE_VS) || Time.Now != clock)
             (stillFrames, clock) = (0, Time.Now);
-        else if (!isInDialog && (stillFrames += FramesPlayed - inspected) > StillClockFrames)
+        else if (!isInDialog && (stillFrames += FramesPlayed - inspected) * Time.Step > StillClockSeconds)
             throw new PlaytestException($"The clock of {scene} has stood still for {stillFrames} frames with no dialog open, " +
                 $"at time scale {Time.Scale}, with the buttons [{string.Join(", ", Buttons())}].");
     }

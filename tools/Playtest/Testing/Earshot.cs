@@ -19,6 +19,9 @@ public sealed class Earshot : IAudioOutput
         return this;
     }
 
+    /// <summary>Those that a sound device would be playing now: begun, and not let go of yet.</summary>
+    public IReadOnlyCollection<Voice> Sounding => following;
+
     /// <summary>Those begun since <paramref name="mark"/>, a count of <see cref="All"/> taken earlier.</summary>
     public IEnumerable<HeardVoice> Since(int mark) => heard.Skip(mark);
 

@@ -13,6 +13,10 @@ public sealed record FightSetup
     public bool WithTutorials { get; init; }
     public bool HasTouch { get; init; }
     public int Seed { get; init; } = 1;
+    public PreferenceStore Preferences { get; init; } = new();
+
+    /// <summary>Changes the hero further, after the rest of the setup.</summary>
+    public Action<HeroGameState>? Prepare { get; init; }
 
     /// <summary>
     /// The one mini-game that every round draws, by its name in <see cref="FightPlayer"/>; null leaves it to chance.
@@ -21,7 +25,7 @@ public sealed record FightSetup
 
     public TestGame Start()
     {
-        var game = new TestGame { Seed = Seed, Device = { HasTouch = HasTouch } };
+        var game = new TestGame { Seed = Seed, Device = { HasTouch = HasTouch }, Preferences = Preferences };
         game.Enter(Constants.GAME_SCENE_VS, level: Level, prepare: hero =>
         {
             (hero.vsPowerLevel, hero.superAttackCount, hero.extraLifeCount) = (Upgrades, Charges, ExtraLives);
@@ -29,6 +33,7 @@ public sealed record FightSetup
             game.Manager.currentHeroState = Form;
             (GameManagerScript.CURRENT_VS_ENEMY, GameManagerScript.BOSS_VS) = (Enemy, IsBoss ? Enemy : 0);
             GameManagerScript.IsResumedOrRessurect = true;
+            Prepare?.Invoke(hero);
         });
 
         var fight = Scene.Get<GameVSController>();

@@ -56,20 +56,26 @@ public sealed partial class RealGame : IDisposable
     public bool HasIcon => display.Run("xprop", "-id", window, "-len", "16", "_NET_WM_ICON").Contains("CARDINAL");
 
     /// <summary>Waits for a line that the log has not shown yet, doing something now and then meanwhile.</summary>
-    public RealGame UntilLogged(string text, Action? meanwhile = null)
+    /// <param name="what">What the line means, for the message if it never comes.</param>
+    public RealGame UntilLogged(string text, Action? meanwhile = null, string? what = null)
     {
         var waited = Stopwatch.StartNew();
         VirtualDisplay.WaitFor(() =>
         {
+            // Once it has ended, the log is read once more, for it may have ended just after the line.
+            var hasEnded = process.HasExited;
             if (LogText.IndexOf(text, logRead, StringComparison.Ordinal) is >= 0 and var found)
                 return (logRead = found + text.Length) > 0;
+            if (hasEnded)
+                throw new PlaytestException($"The game ended with exit {process.ExitCode} before \"{text}\" was in the log: " +
+                    string.Join("\n", printed));
             if (waited.Elapsed.TotalSeconds > 0.5)
             {
                 meanwhile?.Invoke();
                 waited.Restart();
             }
             return false;
-        }, $"\"{text}\" in the log");
+        }, what ?? $"\"{text}\" in the log");
         return this;
     }
 

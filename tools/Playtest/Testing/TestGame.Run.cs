@@ -33,9 +33,10 @@ public sealed partial class TestGame
     /// <param name="pattern">The pattern's length and its lines, parted by semicolons: "60; thorns 20; gap 40 4".</param>
     /// <param name="settings">Further lines of the level, parted the same way.</param>
     /// <param name="prepare">Changes the hero before the scene is built.</param>
-    public TestGame EnterCourse(string pattern, string settings = "", Action<HeroGameState>? prepare = null) =>
-        WithLevels($"pattern course {pattern}\nlevel 1; stage 1; bone 0.01; patterns course; {settings}".Replace(";", "\n "))
-            .EnterLevel(1, hero =>
+    /// <param name="level">The level of the first stage that the course stands in for.</param>
+    public TestGame EnterCourse(string pattern, string settings = "", Action<HeroGameState>? prepare = null, int level = 1) =>
+        WithLevels($"pattern course {pattern}\nlevel {level}; stage 1; bone 0.01; patterns course; {settings}".Replace(";", "\n "))
+            .EnterLevel(level, hero =>
             {
                 BoneCollectScript.lastBonusSpawnTime = float.MaxValue;
                 prepare?.Invoke(hero);

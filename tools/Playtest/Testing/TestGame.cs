@@ -18,6 +18,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Every voice that the game has started, whether or not a sound device plays it.</summary>
     public Earshot Heard { get; } = new();
     public int Seed { get; init; } = 1;
+
+    /// <inheritdoc cref="Host.Chance"/>
+    public Random? Chance { get; init; }
     public List<LogEntry> Logged { get; } = [];
 
     /// <summary>Every scene that a frame has been played in.</summary>
@@ -41,7 +44,8 @@ public sealed partial class TestGame : IDisposable
     public TestGame Launch(string scene = GameContent.FirstScene)
     {
         (Input, Device.HasQuit) = (new(), false);
-        GameContent.Start(new(Device, Preferences, Record, Seed + starts++) { Input = Input, Audio = Heard.Over(Audio) }, scene, Catalogue);
+        var host = new Host(Device, Preferences, Record, Seed + starts++) { Input = Input, Audio = Heard.Over(Audio), Chance = Chance };
+        GameContent.Start(host, scene, Catalogue);
         return Frames(1);
     }
 

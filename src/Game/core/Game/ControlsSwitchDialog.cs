@@ -138,6 +138,7 @@ public sealed class ControlsSwitchDialog : GUIController
         if (Scene.Name == Constants.GAME_SCENE_RUN)
             return;
         buttonTitle.Text = "SWITCH\nCONTROLS";
+        // Stryker disable once Boolean: only the panels themselves are hidden, and the search enters their children either way
         foreach (var sprite in normalPanel.AllBelow(true, newPanel.AllBelow<SpriteRenderer>(true)))
             sprite.Alpha = 1;
     }

@@ -23,7 +23,7 @@ public sealed partial class HeroGameState
         if (currentMeatsCollected < costInMeats)
             return false;
         currentMeatsCollected -= costInMeats;
-        meatsSpent += costInMeats;
+        meatsSpent = Tally.Plus(meatsSpent, costInMeats);
         OnSpendMeat?.Invoke(costInMeats);
         return true;
     }
@@ -31,17 +31,17 @@ public sealed partial class HeroGameState
     /// <summary>Credits a prize. Unlike meat picked up in a run, it counts for no mission.</summary>
     public void AddSlotMeats(int meat)
     {
-        currentMeatsCollected += meat;
-        totalMeatsCollected += meat;
+        currentMeatsCollected = Tally.Plus(currentMeatsCollected, meat);
+        totalMeatsCollected = Tally.Plus(totalMeatsCollected, meat);
     }
 
-    public void AddSlotIndestructibility(int num) => indestructibilityCount += num;
+    public void AddSlotIndestructibility(int num) => indestructibilityCount = Tally.Plus(indestructibilityCount, num);
 
-    public void AddSlotSuperAttack(int num) => superAttackCount += num;
+    public void AddSlotSuperAttack(int num) => superAttackCount = Tally.Plus(superAttackCount, num);
 
-    public void AddSlotExtraLife(int num) => extraLifeCount += num;
+    public void AddSlotExtraLife(int num) => extraLifeCount = Tally.Plus(extraLifeCount, num);
 
-    public void AddLots(int num) => lotsCount += num;
+    public void AddLots(int num) => lotsCount = Tally.Plus(lotsCount, num);
 
     public void decreaseLots()
     {
@@ -79,7 +79,7 @@ public sealed partial class HeroGameState
 
     public bool addInitialLifePoint(int count)
     {
-        if (initialLifePoints + count > Constants.maxLifePoints)
+        if (Tally.Plus(initialLifePoints, count) > Constants.maxLifePoints)
             return false;
         initialLifePoints += count;
         return true;
@@ -89,11 +89,11 @@ public sealed partial class HeroGameState
 
     public void AddVsEnemiesKilled()
     {
-        vsEnemiesKilled++;
+        vsEnemiesKilled = Tally.Plus(vsEnemiesKilled, 1);
         OnVSWin?.Invoke();
     }
 
-    public void AddBossesKilled() => bossesKilled++;
+    public void AddBossesKilled() => bossesKilled = Tally.Plus(bossesKilled, 1);
 
     public void MissionScore() => OnScore?.Invoke(currentScore);
 
@@ -101,7 +101,7 @@ public sealed partial class HeroGameState
     {
         collectionObject[collection] = true;
         lastCollectionObjectUnlocked = collection;
-        trophiesCollected++;
+        trophiesCollected = Tally.Plus(trophiesCollected, 1);
     }
 
     public void setCollectionCount(int number) => lastCollectionObjectUnlocked = number;
@@ -130,12 +130,12 @@ public sealed partial class HeroGameState
 
     public void ReceiveLoginReward()
     {
-        DiamondsCount++;
+        DiamondsCount = Tally.Plus(DiamondsCount, 1);
         lastLoginDayReward = Time.LocalNow.DayOfYear;
         GameManagerScript.Instance.SaveHero();
     }
 
-    public void AddDiamonds(int count) => DiamondsCount += count;
+    public void AddDiamonds(int count) => DiamondsCount = Tally.Plus(DiamondsCount, count);
 
     public bool BuyForDiamonds(int cost)
     {
@@ -148,11 +148,11 @@ public sealed partial class HeroGameState
         return true;
     }
 
-    public void addFriends(int count) => friendsInvited += count;
+    public void addFriends(int count) => friendsInvited = Tally.Plus(friendsInvited, count);
 
     public void singUpToNewsletter() => isSingUpToNewsletter = true;
 
-    public void increaseAdCounter() => currentAdCounter++;
+    public void increaseAdCounter() => currentAdCounter = Tally.Plus(currentAdCounter, 1);
 
     /// <summary>Does nothing: progress is never wiped from inside the game.</summary>
     public void HardResetHero() { }

@@ -31,7 +31,7 @@ public sealed partial class HeroGameState
         {
             result.perfect = true;
             level.perfectLevel = true;
-            perfectLevels++;
+            perfectLevels = Tally.Plus(perfectLevels, 1);
         }
         return result;
     }
@@ -48,7 +48,7 @@ public sealed partial class HeroGameState
     void CompleteForTheFirstTime(GameLevel level, bool isBossLevel)
     {
         level.LevelStatus = LevelStatuses.Completed;
-        levelsFinished++;
+        levelsFinished = Tally.Plus(levelsFinished, 1);
         if (isBossLevel)
             AddBossesKilled();
         if (level.LevelNumber % Constants.LevelsPerStage == 0)
@@ -76,7 +76,7 @@ public sealed partial class HeroGameState
     {
         var hasNoTime = level.bestTime == 0;
         if (time < Constants.FastFinishedLevelTime && (hasNoTime || level.bestTime >= Constants.FastFinishedLevelTime))
-            fastFinishedLevels++;
+            fastFinishedLevels = Tally.Plus(fastFinishedLevels, 1);
         if (hasNoTime || time < level.bestTime)
             level.bestTime = time;
     }
@@ -95,6 +95,6 @@ public sealed partial class HeroGameState
         if (state == PowerUpState.unlimited)
             return;
         state = PowerUpState.limited;
-        uses += TrialUses;
+        uses = Tally.Plus(uses, TrialUses);
     }
 }

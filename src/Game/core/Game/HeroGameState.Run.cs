@@ -153,7 +153,7 @@ public sealed partial class HeroGameState
         Constants.BONE_COLLECT_VALUE *= EndlessStepBoneFactor;
     }
 
-    public void AddLifePoint() => currentLifePoints = Math.Min(currentLifePoints + 1, Constants.maxLifePoints);
+    public void AddLifePoint() => currentLifePoints = Math.Min(Tally.Plus(currentLifePoints, 1), Constants.maxLifePoints);
 
     /// <summary>Switching it on spends a charge; the caller has checked that there is one.</summary>
     public void SetIndestructibility(bool val)
@@ -188,7 +188,7 @@ public sealed partial class HeroGameState
             return;
         }
         currentLifePoints--;
-        lifePointsLost++;
+        lifePointsLost = Tally.Plus(lifePointsLost, 1);
         if (IsPursuit)
             AddRunBarValue(Constants.getChaseBarChangeValue(tag));
     }

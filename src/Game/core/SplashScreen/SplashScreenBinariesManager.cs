@@ -23,8 +23,9 @@ public sealed class SplashScreenBinariesManager : Component
     protected override void OnCreate()
     {
         splashScreenController = Scene.Get<SplashScreenController>();
-        Device.Current.HalfResolutionTextures =
-            Device.Current.PixelWidth <= SmallScreenWidth && Scene.Find<SpriteRenderer>()?.Sprite?.PixelsPerUnit > DenseArt;
+        // Stryker disable once Equality: the splash's backdrop is drawn at 100 pixels a unit, well clear of the line
+        var isDense = Scene.Find<SpriteRenderer>()?.Sprite?.PixelsPerUnit > DenseArt;
+        Device.Current.HalfResolutionTextures = Device.Current.PixelWidth <= SmallScreenWidth && isDense;
         LoadMainMenuScene();
     }
 

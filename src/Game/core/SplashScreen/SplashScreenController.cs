@@ -56,6 +56,7 @@ public sealed class SplashScreenController : Component
 
     protected override void OnUpdate()
     {
+        // Stryker disable once Equality: nothing stops the game's clock while the splash plays
         if (!makeShake || !gameManager.settings.CameraShakeEnabled || Time.Scale <= 0)
             return;
         camTransform.LocalPosition = originalPos + Rng.InsideSphere() * (shake > 0 ? shakeAmount : Tremble);

@@ -3,6 +3,7 @@ namespace VuskRunner;
 /// <summary>Counts the steps of an achievement that is reported bit by bit.</summary>
 public sealed class MultiplayerAchievement
 {
+    // Stryker disable once String: whoever reports an achievement names it; an unnamed one is never stored or shown
     public string id = "";
     public int targetSteps;
     public int reportedSteps;

@@ -13,8 +13,9 @@ public sealed class PlatformerController2dCave : PlatformerCharacter2D
     const float SlowPace = 0.05f;
     const float SlowZone = 4;
     const float Middle = 1.5f;
-    const float RightExit = 15;
-    const float LeftExit = 13;
+
+    /// <summary>Far enough out on either side that no form, nor the tip of its tail, is still on the screen.</summary>
+    const float Exit = 15;
 
     /// <summary>Play the unlocking at the next standstill.</summary>
     public bool unlockVusk;
@@ -115,7 +116,7 @@ public sealed class PlatformerController2dCave : PlatformerCharacter2D
         Walk(RunPace * Heading);
         if (IsComing && progress >= -SlowZone)
             Walk(SlowPace * Heading);
-        if (progress < (IsComing ? -Middle : Heading > 0 ? RightExit : LeftExit))
+        if (progress < (IsComing ? -Middle : Exit))
             return;
         Node.Active = IsComing;
         status = RunStatus.IDLE;

@@ -41,12 +41,11 @@ public sealed partial class PointsManager
         if (seconds == lastDrawClock)
             return;
         lastDrawClock = seconds;
-        SlotMachine.Child("GuiText/TimeLeft").Get<TextRenderer>().Text = seconds switch
-        {
-            <= 0 => zeroTimerText,
-            < 3600 => $"{seconds / 60:00}:{seconds % 60:00}",
-            _ => $"{seconds / 3600}:{seconds / 60 % 60:00}:{seconds % 60:00}",
-        };
+
+        // A clock that has run out, or gone past its end, reads 00:00.
+        var left = Math.Max(seconds, 0);
+        SlotMachine.Child("GuiText/TimeLeft").Get<TextRenderer>().Text =
+            left < 3600 ? $"{left / 60:00}:{left % 60:00}" : $"{left / 3600}:{left / 60 % 60:00}:{left % 60:00}";
     }
 
     public void refreshLotsCount()

@@ -6,6 +6,7 @@ public sealed class lotteryController : Component
     const float PauseSeconds = 0.3f;
 
     public static readonly string[] animations = ["lottery_1", "lottery_2", "lottery_3", "lottery_4", "lottery_5"];
+    // Stryker disable once String: the eggs' clips are named from this table, so any names play the same cracks
     public static readonly string[] crackAnimation = ["cracked_1", "cracked_2", "cracked_3", "cracked_4", "cracked_5"];
 
     public static readonly string[] MoveEffects =

@@ -19,6 +19,7 @@ public sealed class RewardAds : Component
     public Node? iconObject;
 
     bool isResurect;
+    // Stryker disable once String: no scene bears either name, so the offer is looked at in the first frame all the same
     string sceneSeen = "";
 
     public static RewardAds instance => _instance.OrNull() ?? Resources.Get(PrefabPath).Instantiate().Get<RewardAds>();
@@ -56,11 +57,13 @@ public sealed class RewardAds : Component
         if (iconObject.Exists())
             iconObject.Active = active;
         else
+            // Stryker disable once Statement,String: a note for us in the log; the player sees the same either way
             Log.Warning("Brak ikony do otwarcia reklamy");
     }
 
     public void OnRewardShowed(bool completed)
     {
+        // Stryker disable once Statement,String: a note for us in the log; the player sees the same either way
         Log.Info($"{Node} OnRewardShowed: {completed}");
         if (completed)
             adShownSuccess();

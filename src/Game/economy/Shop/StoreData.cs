@@ -22,7 +22,9 @@ public static class StoreData
         new(new("vusk.cave.powerups.double_jump", "Double Jump", "Jump again in mid-air.\nYours forever!"),
             85000, BUY_ITEM.DOUBLE_JUMP, 0, hero => hero.enableDoubleJump(),
             hero => hero.doubleJumpState == PowerUpState.unlimited),
-        new(new("vusk.cave.powerups.tough_skin", "Tough Skin", "Shrug off extra damage.\nYours forever!"),
+        new(new(
+                // Stryker disable once String: an id only pairs a row with its good, and no other good has an empty one
+                "vusk.cave.powerups.tough_skin", "Tough Skin", "Shrug off extra damage.\nYours forever!"),
             85000, BUY_ITEM.TOUGH_SKIN, 0, hero => hero.enableToughSkin(),
             hero => hero.toughSkinState == PowerUpState.unlimited),
         new(new("vusk.cave.powerups.slowmotion", "Slow Motion", "Slow time down at will.\nYours forever!"),
@@ -38,7 +40,7 @@ public static class StoreData
             2000, BUY_ITEM.MACHINE, 4, hero => hero.AddLots(4)),
         new(new("vusk.shop.additional_lives", "Additional Lives", "Start every run\nwith two more hearts."),
             30000, BUY_ITEM.ADDITIONALLIFE, AdditionalLives, hero => hero.addInitialLifePoint(AdditionalLives),
-            hero => hero.initialLifePoints + AdditionalLives > Constants.maxLifePoints),
+            hero => Tally.Plus(hero.initialLifePoints, AdditionalLives) > Constants.maxLifePoints),
     ];
 
     public static IReadOnlyList<StoreGood> ShopList { get; } = [.. Offers.Select(offer => offer.Good)];

@@ -16,7 +16,12 @@ public sealed partial class MainMenuGUIController
 
     static bool IsEndless => Model.GAME_STATE == GameStates.State_Endless;
 
-    public static int stageToInt(stagesEnum stage) => stage is >= stagesEnum.first and <= stagesEnum.fifth ? (int)stage : 0;
+    public static int stageToInt(stagesEnum stage) => stage switch
+    {
+        // Stryker disable once Logical: none is 0 itself, and there is no stage past the fifth
+        >= stagesEnum.first and <= stagesEnum.fifth => (int)stage,
+        _ => 0,
+    };
 
     public void PlayMenuActions()
     {

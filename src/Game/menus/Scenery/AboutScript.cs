@@ -7,6 +7,7 @@ public sealed class AboutScript : Component
     float aboutSize, lastMouseTouchY;
 
     /// <summary>The height at which the text begins.</summary>
+    // Stryker disable once Unary: the About screen sets its own
     public float outMargin { get; init; } = -5;
 
     /// <summary>Units a second.</summary>
@@ -20,6 +21,7 @@ public sealed class AboutScript : Component
         aboutSize = aboutPosition.Node.Get<Renderer>().Bounds.Height + 2 * Camera.Main.Size;
     }
 
+    // Stryker disable once Arithmetic: a whole lap above is out of sight, and the first frame's wrap lays it below as usual
     protected override void OnEnable() =>
         (aboutPosition.horizontalMargin, aboutPosition2.horizontalMargin) = (outMargin, outMargin - aboutSize);
 

@@ -9,12 +9,14 @@ public sealed class BackgroundMenuController : Component
 
     public void StartVolcano()
     {
+        // Stryker disable once Statement: the exit dialog stops it before each start, and either call alone ends the old eruptions
         StopAllRoutines();
         StartRoutine(Erupt());
     }
 
     public void StopVolcano()
     {
+        // Stryker disable once Statement: the exit dialog holds time while it is stopped, and starts it over on closing
         StopAllRoutines();
         ViewShake.Start(0, 0, 0);
     }

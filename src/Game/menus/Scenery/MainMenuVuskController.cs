@@ -15,10 +15,12 @@ public sealed class MainMenuVuskController : Component
 
     public void hide()
     {
+        // Stryker disable once Statement: hiding again only sets the same two flags once more
         if (isHide)
             return;
         anim.SetBool("Hide", true);
         anim.SetBool("Show", false);
+        // Stryker disable once Boolean: without it hiding is merely done again, to the same effect
         isHide = true;
     }
 

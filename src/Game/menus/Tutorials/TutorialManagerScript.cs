@@ -46,6 +46,7 @@ public sealed partial class TutorialManagerScript : GUIController
     /// <summary>Starts the whole tutorial over.</summary>
     public void RestartTutorial()
     {
+        // Stryker disable once Statement,String: a line for the developer's log only
         Log.Info("RestartTutorial();");
         StopAllRoutines();
         isStepping = false;

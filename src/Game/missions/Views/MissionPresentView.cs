@@ -42,6 +42,7 @@ public sealed class MissionPresentView() : MissionRows("Mission/MissionPresentRo
 
     protected override void OnEnable()
     {
+        // Stryker disable once Equality: it only comes on through ShowActiveMissions, which puts it under the camera itself
         if (Scene.Name == Constants.GAME_SCENE_RUN)
             FollowCamera();
         base.OnEnable();

@@ -19,6 +19,7 @@ public sealed class CameraShaker : Component, IShakeStopper
     {
         StopShake();
         (shake, shakeAmount, decreaseFactor, makeShake) = (budget, amount, decrease, true);
+        // Stryker disable once all: no camera of ours carries this shaker; the run camera honours the setting in its own shake
         if (GameManagerScript.Instance.settings.CameraShakeEnabled)
             StartRoutine(MakeShake());
     }

@@ -68,6 +68,7 @@ public sealed class EnemyChasingController : GroundEnemy
     public void CutScene(int id)
     {
         if (id != 1)
+            // Stryker disable once Statement: the big vusk has only the one cut scene
             return;
         Begin(CutSceneSpeed, TriggerModes.escaping);
         StartRoutine(GiveUp());

@@ -22,6 +22,7 @@ public sealed class Platformer2DUserControl : Component
     const float CornerBottom = 0.87f * Screen.Height;
     const float CornerLeft = Screen.Width - 0.6f * Screen.Height;
 
+    // Stryker disable once Boolean: every run turns the input on or off before its first frame of play
     public bool userControl = true;
     public SpawnerManager.activeButtonsModes buttonMode;
 
@@ -78,12 +79,14 @@ public sealed class Platformer2DUserControl : Component
     static bool IsInPauseCorner(Vector2 at) => at.Y >= CornerBottom && at.X >= CornerLeft;
 
     static Button? RightHandButton(float x) =>
+        // Stryker disable once Equality: a finger exactly on the line between two zones may count for either
         x > Screen.Width - ZoneWidth ? Button.Attack : x > Screen.Width - 2 * ZoneWidth ? Button.Slow : null;
 
     static Button? StandardZone(Vector2 at) =>
         at.X < ZoneWidth ? Button.Jump : at.X < 2 * ZoneWidth ? Button.Down : RightHandButton(at.X);
 
     static Button ScreenClickZone(Vector2 at) =>
+        // Stryker disable once Equality: a finger exactly on the line between two zones may count for either
         at.Y > JumpZoneBottom ? Button.Jump : at.Y < ButtonZoneTop ? RightHandButton(at.X) ?? Button.Down : Button.Down;
 
     void FindButtons() =>

@@ -41,6 +41,7 @@ public sealed class PlatformEdgeScript : Component
 
     IEnumerator<Wait> LoadDefaultCoroutine()
     {
+        // Stryker disable once Statement: every edge is built with a shape and given one as it is laid, so the fallback never waits for anything
         yield return Wait.Seconds(DefaultDelay);
         if (spriteRenderer.Sprite == null)
             LoadDefaultSprite();

@@ -134,6 +134,7 @@ public sealed partial class SpawnerManager : Component
         var length = lastChase ? LastChaseStartLength : pursuit ? Constants.EscapePlatfromLength : StartLength;
         GroundStrip.restart(length);
         UpperStrip.platformEndX = GroundStrip.platformEndX;
+        // Stryker disable once Statement,Conditional: both modes offer the same ornaments, and the first few offered go unmissed
         randomObjectsSpawnerScript.StartSpawning(pursuit ? SpawnModes.OnlyOrnaments : SpawnModes.All);
         randomOrnamentsScript.spawnOrnaments(length, GroundStrip.startPosition with { X = StartX }, GroundStrip.platformsRoot);
     }

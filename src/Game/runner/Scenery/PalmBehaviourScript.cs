@@ -24,6 +24,7 @@ public sealed class PalmBehaviourScript : ReturningScenery
 
     protected override void ReturnIfGone()
     {
+        // Stryker disable once Equality: a tree exactly at the edge is replanted at the next look, still out of view
         if (Node.LocalX <= -tileWidth)
             Plant(Rng.Range(0.5f * tileWidth, 1.5f * tileWidth), Rng.Range(minScale, maxScale));
         else if (Node.LocalX >= 3 * tileWidth)

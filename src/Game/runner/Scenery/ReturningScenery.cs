@@ -10,6 +10,7 @@ public abstract class ReturningScenery : DriftingScenery
     protected abstract void ReturnIfGone();
 
     /// <summary>1 or -1, for a scale that faces either way.</summary>
+    // Stryker disable once Equality: either way is as likely as the other
     protected static int EitherWay() => Rng.Below(2) == 0 ? 1 : -1;
 
     IEnumerator<Wait> Watch()

@@ -23,5 +23,6 @@ public sealed partial class AdsManager
 
     public float GetTotalBannerHeightMainCameraUnits() => 0;
 
+    // Stryker disable once Arithmetic: no banner is ever shown, so it takes no height from the view
     public float GetMaxY() => Camera.Main.Size - GetTotalBannerHeightMainCameraUnits();
 }

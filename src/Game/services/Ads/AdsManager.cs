@@ -40,6 +40,7 @@ public sealed partial class AdsManager : Component
         if (Math.Abs(maxWaitTime - MIN_WAIT_TIME) > WaitTimeTolerance)
             waitTime = maxWaitTime;
 
+        // Stryker disable once Boolean: the families' routine finishes the start at once and waits only after, so both start alike
         if (designedForFamilies)
             StartRoutine(DesignForFamilies());
         else

@@ -15,6 +15,7 @@ public sealed partial class GameVSController
     static string ExitScene => Hero.newVuskUnlocked ? Constants.GAME_SCENE_CAVE : Constants.GAME_SCENE_MAINMENU;
 
     /// <summary>The mission list asks for it before the scene has started.</summary>
+    // Stryker disable once Assignment: finding it again finds the same dialog
     public Node GetPauseDialog() => pauseDialog ??= Scene.Get("GUI").Child("PauseDialog");
 
     public override void ButtonClick(string name)
@@ -87,6 +88,7 @@ public sealed partial class GameVSController
                 SwitchDialog(lowVSPowerDialog, resurrectionDialog, guiStates.resurrectionMenu);
                 break;
             default:
+                // Stryker disable once Statement,String: a note for us, should a new button be given a name the fight does not know
                 Log.Error($"Button {name} not supported.");
                 break;
         }
@@ -159,6 +161,7 @@ public sealed partial class GameVSController
         if (isFaderHide)
             fader.clearFade();
         Time.Scale = 1;
+        // Stryker disable once Statement: the dim is cleared and not drawn, and every later dim sets its own layer
         fader.setSortingLayer(SortingLayer.Default);
         SwitchDialog(GetPauseDialog(), buttonPause, guiStates.none);
     }

@@ -40,6 +40,7 @@ public sealed class HUDFPS : Component
 
     IEnumerator<Wait> Report()
     {
+        // Stryker disable once Boolean: the frame rate window is for tuning a scene, and no scene that a player sees has one
         while (true)
         {
             yield return Wait.RealSeconds(frequency);
@@ -47,6 +48,7 @@ public sealed class HUDFPS : Component
             (sum, frames) = (0, 0);
             Node.GetBelow<TextRenderer>().Text = rate.ToString("f" + Math.Clamp(nbDecimal, 0, MostDecimals)) + " FPS";
             if (updateColor)
+                // Stryker disable once Equality: the frame rate window is for tuning a scene, and no scene that a player sees has one
                 Node.Get<SpriteRenderer>().Color = rate >= SmoothRate ? Green : rate > ChoppyRate ? Red : Yellow;
         }
     }

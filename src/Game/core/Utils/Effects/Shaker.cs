@@ -40,6 +40,7 @@ public abstract class Shaker : Component
         // Flat: a jolt in depth would make it flicker through its neighbours.
         Shaken.LocalPosition = originalPos + (Rng.InsideSphere() * shakeAmount).XY.WithZ(0);
         if (shakeRotationEnabled)
+            // Stryker disable once Arithmetic: the jolt is drawn from a range even about zero, so taking it away spreads the same
             Shaken.LocalRotation = originalRotation + Rng.Range(-rotationAmount, rotationAmount);
         shake -= seconds * decreaseFactor;
     }

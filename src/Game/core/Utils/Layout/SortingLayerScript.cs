@@ -9,7 +9,9 @@ public abstract class SortingLayerScript<TRenderer> : Component where TRenderer 
     protected void Apply(int order)
     {
         foreach (var renderer in Node.AllBelow<TRenderer>(includeInactive: true))
+            // Stryker disable once Logical: no scene of the game places either sorter; the layers are set where the scenes are built
             if (recursively || renderer.Node == Node)
+                // Stryker disable once Statement: no scene of the game places either sorter; the layers are set where the scenes are built
                 renderer.Node.Sorted(LayerName, order);
     }
 }

@@ -157,6 +157,7 @@ public sealed class ObjectPool : Component
     static List<Node> Fill(List<Node>? list, bool append, IEnumerable<Node> objects)
     {
         list ??= [];
+        // Stryker disable once Boolean,Statement: every caller asks for a fresh list, which has nothing to clear
         if (!append)
             list.Clear();
         list.AddRange(objects);

@@ -34,6 +34,7 @@ public sealed class Slider : Component, IBar
     {
         arrow = Node.Child("SliderArrow");
         var track = Node.Get<Renderer>().LocalBounds;
+        // Stryker disable once Arithmetic: no knob is drawn scaled
         var arrowWidth = (arrow.Find<Renderer>()?.LocalBounds.Width ?? 0) * Math.Abs(arrow.LocalScale.X);
         sliderLeftX = track.Left + arrowWidth / 2;
         sliderMaxSlide = track.Width - arrowWidth;
@@ -70,6 +71,7 @@ public sealed class Slider : Component, IBar
     void PlaceArrow()
     {
         var x = sliderLeftX + sliderMaxSlide * Share;
+        // Stryker disable once Logical: every slider has its knob
         if (arrow != null && arrow.LocalX != x)
             arrow.LocalX = x;
     }

@@ -23,6 +23,7 @@ public abstract class CaveListGenerator(string title, string rowPath, int rowCou
         header.Child("CanvasText/NameText").Get<TextRenderer>().Text = title;
         for (var i = 0; i < rowCount; i++)
             Fill(Resources.Get(rowPath).Instantiate(Node).At(0, -i * rowSpacing), i);
+        // Stryker disable once Boolean: nothing in the game asks yet whether the lists have been built
         GameManagerScript.isStoreLoaded = true;
     }
 

@@ -34,6 +34,7 @@ public sealed class TutorialEnemyRunnerController : Component
     public void Hit()
     {
         anim.SetTrigger("Death_1");
+        // Stryker disable once Boolean: it is only knocked as it dies, and a dead one no longer moves
         isKnocked = true;
     }
 

@@ -13,6 +13,7 @@ public sealed class HighscoreTableGenerator : TableGenerator<HighscoreRow>
     public override void tableGenerator()
     {
         foreach (var old in Node.AllBelow<HighscoreRow>())
+            // Stryker disable once Statement: the table is built once, as the screen opens, when there is nothing yet to clear
             old.Node.Destroy();
 
         var won = GameManagerScript.Instance.gameLevels.gameLevelsArray

@@ -79,6 +79,7 @@ public abstract class Game : Component
     void Report(float? effectiveness, Action strike)
     {
         if (!CloseGame())
+            // Stryker disable once Statement: only quick-tap points run out together, each a miss, and a miss told twice in one frame looks the same
             return;
         VSModel.ATTACK_EFFECTIVNESS_HERO = effectiveness ?? VSModel.ATTACK_EFFECTIVNESS_HERO;
         strike();

@@ -1,0 +1,53 @@
+namespace Tarvosk.Tests.Menus;
+
+/// <summary>How the things that a lesson acts out look while it acts and while it waits.</summary>
+public class LessonPropTests
+{
+    static TestGame Open(string name) => new TestGame().EnterNewLevel(LevelLibrary.Game.Levels.Values
+        .Single(level => level.Tutorial?.EndsWith("/" + name) == true).Number);
+
+    [Fact]
+    public void The_shield_button_is_dimmed_until_it_is_offered_and_again_once_pressed()
+    {
+        using var game = Open("Tutorial15Indestructibility").Frames(2);
+        var button = Scene.Get("ButtonImmortalityTutorial");
+        var dimmed = new Color(1, 1, 1, 0.4f);
+        Assert.Equal((dimmed, dimmed), (button.Get<SpriteRenderer>().Color, button.Child("Symbol").Tint));
+
+        game.UntilTutorialStops();
+        Assert.Equal((Color.White, Color.White), (button.Get<SpriteRenderer>().Color, button.Child("Symbol").Tint));
+
+        game.Press(game.Manager.settings.ControlsKeyCodes[(int)Settings.ControlsNames.Indestructibility]).Frames(2);
+        Assert.Equal(dimmed, button.Get<SpriteRenderer>().Color);
+    }
+
+    [Fact]
+    public void A_rolling_lava_stone_sheds_embers_while_the_lesson_acts_and_none_while_it_waits()
+    {
+        using var game = Open("Tutorial12LavaStones");
+        var stone = game.Tutorial!.Node.Child("SceneObjects/Enemy").Children[0];
+        var embers = stone.Children[0].Get<ParticleEffect>();
+
+        game.Until(() => stone.Get<Animator>().Speed > 0, what: "the stone to roll");
+        Assert.True(embers.Rate == 100, $"A rolling lava stone sheds {embers.Rate} embers a second, not 100.");
+        game.UntilTutorialStops();
+        Assert.Equal(0, embers.Rate);
+    }
+}
+
+public class FightLessonTests
+{
+    [Fact]
+    public void A_fight_lesson_holds_still_without_its_hand_for_a_moment_before_it_acts()
+    {
+        using var game = new TestGame().EnterTutorials(forFights: true);
+        var enemy = Scene.Find<TutorialVSManagerScript>()!.Node.Child("SceneObjects/Enemy");
+        var hand = enemy.Child("FingerObject/finger");
+        var acting = enemy.Get<Animator>();
+        game.Seconds(0.1f);
+        Assert.False(hand.Active || acting.Enabled, "The fight lesson acted out its game as it appeared, with no pause before the hand.");
+
+        game.Seconds(0.7f);
+        Assert.True(hand.Active && acting.Enabled);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Tarvosk.Tests.Runner;
+
+public class DuelHandOverTests
+{
+    /// <summary>The camera closes in on the meeting; a hero whose bar is full is on his way to the end and runs past the rival.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_duel_closes_the_camera_in_unless_the_bar_is_already_full(bool fullBar)
+    {
+        using var game = new TestGame().EnterCourse("120; fight 30 2").Seconds(1);
+        if (fullBar)
+            game.Hero.AddRageBarValue(100);
+        game.Until(() => game.Shows("VSDialog") || game.Shows("WinDialog"), limit: 40);
+        Assert.True(game.Shows("VSDialog") != fullBar, fullBar ? "A hero with a full bar is taken into the duel." : "The duel never comes.");
+        if (!fullBar)
+        {
+            game.Seconds(0.2f);
+            Assert.Equal(3.5f, Camera.Main.Size, 0.001f);
+        }
+    }
+}
