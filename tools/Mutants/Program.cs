@@ -16,7 +16,7 @@ var tests = new Option<string?>("--tests")
 };
 var concurrency = new Option<int>("--concurrency")
 {
-    Description = "Test sessions at once",
+    Description = "Test hosts at once",
     DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount - 1),
 };
 

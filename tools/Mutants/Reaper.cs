@@ -1,7 +1,7 @@
 namespace Tarvosk.Mutants;
 
 /// <summary>
-/// Ends what a killed test session leaves behind. A mutant that hangs a test has its session killed, and a window test's
+/// Ends what a killed test host leaves behind. A mutant that hangs a test has its host killed, and a window test's
 /// game and virtual display then live on with no one to close them, drawing at full speed for the rest of the run.
 /// </summary>
 sealed class Reaper : IDisposable
