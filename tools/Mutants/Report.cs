@@ -33,7 +33,7 @@ static class Report
         foreach (var (path, file) in root["files"]!.AsObject())
         {
             var source = file!["source"]!.GetValue<string>().Split('\n');
-            var relative = Path.GetRelativePath(repository, path).Replace('\\', '/');
+            var relative = Relative(path, repository);
             var seen = new Dictionary<string, int>();
             foreach (var node in file["mutants"]!.AsArray().OrderBy(Start).ThenBy(node => node!["mutatorName"]!.GetValue<string>()))
             {
@@ -50,6 +50,14 @@ static class Report
             }
         }
         return mutants;
+    }
+
+    /// <summary>A file's path from the repository's root, though the report was written in another copy of it.</summary>
+    static string Relative(string path, string repository)
+    {
+        var unix = path.Replace('\\', '/');
+        var source = unix.LastIndexOf("/src/", StringComparison.Ordinal);
+        return source >= 0 ? unix[(source + 1)..] : Path.GetRelativePath(repository, path).Replace('\\', '/');
     }
 
     static (int, int) Start(JsonNode? node)
