@@ -39,8 +39,9 @@ static class KillsCommand
         // A save shows itself as a new file beside the old one, or else as a change to the old one.
         using (var game = display.StartGame("--data-dir", folder.Path))
         {
+            // A machine busy with other work can take most of a minute to start the game.
             for (var waited = Stopwatch.StartNew(); !File.Exists(fresh) && !File.Exists(backup) && !HasChanged(saved, first);)
-                if (waited.Elapsed.TotalMinutes > 1)
+                if (waited.Elapsed.TotalMinutes > 3)
                     throw new PlaytestException("The game never began to save.");
             for (var (waited, delay) = (Stopwatch.StartNew(), Math.Pow(random.NextDouble(), 2) * 40); waited.Elapsed.TotalMilliseconds < delay;)
                 Thread.SpinWait(10);
