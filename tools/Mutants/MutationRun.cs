@@ -7,7 +7,7 @@ using System.Text.Json.Nodes;
 namespace Tarvosk.Mutants;
 
 /// <summary>Runs the mutation tool over a project of the game, from the tests' folder, with its settings there.</summary>
-sealed class MutationRun(string repository, string project, int concurrency, string? tests)
+sealed class MutationRun(string repository, string project, int concurrency, string? tests, bool onlyReport = false)
 {
     /// <summary>A test that reaches almost nothing, so that a listing of the mutants tests hardly any of them.</summary>
     const string NarrowTest = "FullyQualifiedName~Tarvosk.Tests.Core.LevelResultTests.Times_are_cut_down";
@@ -107,6 +107,8 @@ sealed class MutationRun(string repository, string project, int concurrency, str
 
     int Stryker(string output, IEnumerable<string> extra)
     {
+        if (onlyReport)
+            return File.Exists(ReportFile(output)) ? 0 : 1;
         var start = new ProcessStartInfo("dotnet") { WorkingDirectory = Tests };
         foreach (var argument in (string[])["tool", "restore"])
             start.ArgumentList.Add(argument);

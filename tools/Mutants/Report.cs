@@ -10,7 +10,8 @@ sealed record Mutant(string File, int Line, int From, int To, string Mutator, st
 
     public bool Testable => Status is not ("CompileError" or "Ignored") || IsMarked;
 
-    public bool IsMarked => Status == "Ignored" && Reason.Contains("comment", StringComparison.OrdinalIgnoreCase);
+    /// <summary>Set aside by a comment in the code, whose reason the report gives; the tool's own reasons begin "Removed by".</summary>
+    public bool IsMarked => Status == "Ignored" && !Reason.StartsWith("Removed by", StringComparison.Ordinal);
 
     public string Where => $"{File}:{Line}";
 
