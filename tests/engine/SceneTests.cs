@@ -87,6 +87,16 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_folder_lists_the_templates_in_it_and_below_it_but_not_those_of_a_folder_named_alike()
+    {
+        using var game = TestGame.Stage(() => []);
+        foreach (var path in new[] { "Eggs/Blue", "Eggs/Gold/Big", "EggsBroken/Shell", "Eggs" })
+            game.Catalogue.Add(path, () => new Node(""));
+
+        Assert.Equal(["Big", "Blue"], Resources.LoadAll("Eggs").Select(template => template.Name).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void A_kept_object_survives_a_load_only_without_a_parent()
     {
         using var game = TestGame.Stage(() => [new Node("Holder")]);
