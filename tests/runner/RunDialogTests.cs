@@ -99,6 +99,19 @@ public class RunDialogTests
         Assert.Equal(!touch, game.ShowsText("Z"));
     }
 
+    /// <summary>The run stands still behind the dialog, but the glow behind the heart goes on turning, a lap in 16 s.</summary>
+    [Fact]
+    public void The_glow_of_the_resurrection_dialog_turns_while_the_run_stands_still()
+    {
+        using var game = new TestGame().EnterCourse(Pit, prepare: hero => hero.extraLifeCount = 1)
+            .UntilShown("ResurrectionDialog").Seconds(0.5f);
+        var glow = Scene.Get("heart").Children[0];
+        var before = glow.LocalRotation;
+        game.Seconds(0.8f);
+        Assert.True(Time.Scale < 0.5f, $"The run goes on at {Time.Scale} behind the dialog.");
+        Assert.InRange(Math.Abs(glow.LocalRotation - before), 16, 20);
+    }
+
     [Fact]
     public void The_clock_gives_five_seconds_every_time_and_then_ends_the_run()
     {
