@@ -67,6 +67,15 @@ public class DefeatTests
     }
 
     [Fact]
+    public void A_choice_made_on_the_game_over_is_not_taken_back_in_the_fade()
+    {
+        using var game = Lost().UntilShown("GameOverDialog", 6).ClickWhenReady("RepeatLevel");
+        Assert.True(game.CanClick("MenuLevels"), "The other button is gone at once.");
+        game.Click("MenuLevels").Press(Key.Escape);
+        AssertLeavesFor(game, Constants.GAME_SCENE_RUN);
+    }
+
+    [Fact]
     public void An_outmatched_hero_is_sent_to_the_cave()
     {
         using var game = Lost(level: 20).ClickWhenReady("BtnLowVSPowerDialog");
