@@ -110,6 +110,17 @@ public class DrawingTests
         Assert.True(Math.Abs(across) < 0.001f && Math.Abs(upright) < 0.001f && bounds.Height > 1.25f + 0.6f, $"{align} {vertical}: {bounds}");
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(2f, 2f)]
+    [InlineData(-0.5f, 0.5f)]
+    public void A_text_comes_out_at_its_size_scaled_by_all_above_it(float scale, float drawn)
+    {
+        var text = new TextRenderer("MEAT", 1) { Style = TextStyle.Plain };
+        using var game = TestGame.Stage(() => [new Node("Scaled", new Node("Text", text)).Scaled(1, scale)]);
+        Assert.Equal(drawn, text.DrawnSize, 1e-5f);
+    }
+
     /// <summary>
     /// Four capitals at an em of 1, half faded. Outlined, each is bold over its outline, which has a shadow of itself dropped
     /// 0.08 em below, and the outline fades twice over so that no dark rim outlasts the letters; carved, each is thin over a

@@ -99,6 +99,7 @@ static class Callbacks
         const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
         foreach (var phase in Phases)
             if (type.GetMethod($"On{phase}", Protected) is { } method && method.DeclaringType != typeof(Component))
+                // Stryker disable once Assignment: each phase sets a bit of its own, once, so either way of adding it agrees
                 bits |= Bit(phase);
         return PhasesOfType[type] = bits;
     }
