@@ -239,6 +239,34 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Each_sprite_of_a_page_shows_its_own_piece_of_it_in_the_shape_of_its_art()
+    {
+        string[] paths = ["ui/hud/keycap", "ui/kit/white", "ui/kit/row", "ui/kit/niche", "ui/kit/fillRed", "ui/kit/track", "ui/keyField", "curtain/white"];
+        var renderers = paths.Select(path => new SpriteRenderer(path)).ToArray();
+        using var game = TestGame.Stage(() => renderers.Select(renderer => new Node(renderer.Sprite!.Name, renderer)));
+
+        var pieces = renderers.Select(shown =>
+        {
+            foreach (var renderer in renderers)
+                renderer.Node.Active = renderer == shown;
+            var corners = Quads().Single();
+            var (from, to) = (corners[0], corners[2]);
+            var (page, bounds) = (shown.Sprite!.Texture, shown.Sprite.Bounds);
+            var piece = new Rect(Math.Min(from.Uv.X, to.Uv.X), Math.Min(from.Uv.Y, to.Uv.Y), Math.Max(from.Uv.X, to.Uv.X), Math.Max(from.Uv.Y, to.Uv.Y));
+            Assert.True(Rect.Unit.Contains(piece), $"{shown.Sprite} shows {piece}, off its page");
+            var shape = piece.Width * page.Width / (piece.Height * page.Height) / (bounds.Width / bounds.Height);
+            Assert.True(shape is > 0.97f and < 1.03f, $"{shown.Sprite} is drawn from a piece {shape:0.000} times as wide for its height as its art");
+            return (page, piece, shown.Sprite.Name);
+        }).ToList();
+        foreach (var (page, piece, name) in pieces)
+            foreach (var other in pieces.Where(other => other.page == page && other.Name != name))
+            {
+                var shared = piece.Intersect(other.piece);
+                Assert.False(shared.Width > 1e-4f && shared.Height > 1e-4f, $"{name} and {other.Name} show the same part of their page");
+            }
+    }
+
+    [Fact]
     public void A_stretched_sprite_keeps_its_pivot_where_its_art_puts_it()
     {
         // The key cap's pivot lies 14 of its 31 units below its top.
