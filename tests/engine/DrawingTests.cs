@@ -241,7 +241,8 @@ public class DrawingTests
     [Fact]
     public void Each_sprite_of_a_page_shows_its_own_piece_of_it_in_the_shape_of_its_art()
     {
-        string[] paths = ["ui/hud/keycap", "ui/kit/white", "ui/kit/row", "ui/kit/niche", "ui/kit/fillRed", "ui/kit/track", "ui/keyField", "curtain/white"];
+        string[] paths =
+            ["ui/hud/keycap", "ui/kit/white", "ui/kit/row", "ui/kit/niche", "ui/kit/fillRed", "ui/kit/track", "ui/keyField", "curtain/white"];
         var renderers = paths.Select(path => new SpriteRenderer(path)).ToArray();
         using var game = TestGame.Stage(() => renderers.Select(renderer => new Node(renderer.Sprite!.Name, renderer)));
 
@@ -252,7 +253,8 @@ public class DrawingTests
             var corners = Quads().Single();
             var (from, to) = (corners[0], corners[2]);
             var (page, bounds) = (shown.Sprite!.Texture, shown.Sprite.Bounds);
-            var piece = new Rect(Math.Min(from.Uv.X, to.Uv.X), Math.Min(from.Uv.Y, to.Uv.Y), Math.Max(from.Uv.X, to.Uv.X), Math.Max(from.Uv.Y, to.Uv.Y));
+            var (low, high) = (Vector2.Min(from.Uv, to.Uv), Vector2.Max(from.Uv, to.Uv));
+            var piece = new Rect(low.X, low.Y, high.X, high.Y);
             Assert.True(Rect.Unit.Contains(piece), $"{shown.Sprite} shows {piece}, off its page");
             var shape = piece.Width * page.Width / (piece.Height * page.Height) / (bounds.Width / bounds.Height);
             Assert.True(shape is > 0.97f and < 1.03f, $"{shown.Sprite} is drawn from a piece {shape:0.000} times as wide for its height as its art");
@@ -305,7 +307,10 @@ public class DrawingTests
     {
         // Turned a quarter, a window 1 wide and 4 high spans 4 across: so does the long sheet inside it.
         using var game = TestGame.Stage(() =>
-            [new Node("Window", new Node("Sheet", new SpriteRenderer("ui/kit/white") { Size = new(1, 8) })).Windowed(Rect.Centered(1, 4)).Rotated(90)]);
+        [
+            new Node("Window", new Node("Sheet", new SpriteRenderer("ui/kit/white") { Size = new(1, 8) }))
+                .Windowed(Rect.Centered(1, 4)).Rotated(90),
+        ]);
         var corners = Quads().SelectMany(quad => quad).Select(corner => corner.Position).ToArray();
         Assert.Equal(-2, corners.Min(p => p.X), 1e-4f);
         Assert.Equal(2, corners.Max(p => p.X), 1e-4f);
