@@ -36,10 +36,7 @@ public sealed partial class Node
     internal bool IsInFrontOf(Node other)
     {
         var (mine, theirs) = (Depth, other.Depth);
-        if (mine == theirs)
-            return ComesAfter(other);
-        // Stryker disable once Equality: the depths differ here, so nearer or level reads the same as nearer
-        return mine > theirs;
+        return mine > theirs || (mine == theirs && ComesAfter(other));
     }
 
     /// <summary>The layer it is drawn in: its own, or else its parent's.</summary>
