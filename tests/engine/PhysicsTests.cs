@@ -75,9 +75,15 @@ public class PhysicsTests
             new Node("Group", Target("Earlier").With(Target("Child"))),
             Target("Clipped").Sorted(SortingLayer.Overlay).Windowed(new(0.5f, 0.5f, 1, 1)),
             new Node("Ordered", Target("Heir")).Ordered(4),
+            new Node("Pair", Target("Behind"), Target("Ahead")),
         ]);
         Time.Scale = 0;
-        foreach (var expected in new[] { "Layer", "Heir", "Order", "Near", "Child", "Earlier" })
+
+        // Shown again, the one written first is still behind its sibling.
+        var behind = Scene.Get("Pair/Behind");
+        behind.Active = false;
+        behind.Active = true;
+        foreach (var expected in new[] { "Layer", "Heir", "Order", "Near", "Ahead", "Behind", "Child", "Earlier" })
         {
             var front = Physics.ColliderAt(Vector2.Zero)!.Node;
             Assert.Equal(expected, front.Name);
