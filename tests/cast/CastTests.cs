@@ -64,38 +64,92 @@ public class CastTests
         Assert.Equal(CastEvents.BiteOff, heard[^1]);
     }
 
-    [Theory, MemberData(nameof(Forms))]
-    public void A_planted_foot_keeps_pace_with_the_ground(int form)
+    /// <summary>Who runs, in which gait, and at what share of the top speed it was built for.</summary>
+    public static TheoryData<string, string, float> Strides => new()
     {
-        const float TopSpeed = 4, Speed = 0.4f;
-        var vusk = Cast.Vusk(form, TopSpeed);
-        var (animator, foot) = (vusk.Get<Animator>(), vusk.Descendant("foot"));
-        animator.SetFloat("Speed", Speed);
-        animator.Play("Trot", from: 0.04f);
-        Play(animator, Frame);
-        var planted = foot.Position;
+        { "vusk1", "Trot", 0.4f }, { "vusk2", "Trot", 0.4f }, { "vusk3", "Trot", 0.4f }, { "vusk4", "Trot", 0.4f }, { "vusk5", "Trot", 0.4f },
+        { "vusk1", "Run", 1 }, { "vusk5", "Run", 0.8f }, { "vusk2", "Walk", 0.1f }, { "vusk4", "CrouchRun", 0.5f },
+        { "runner", "Run", 1 }, { "runner", "Trot", 0.5f }, { "bigvusk", "Run", 1 }, { "bigvusk", "Walk", 0.15f },
+    };
 
-        Play(animator, 3 * Frame);
-        Assert.Equal(planted.X - 3 * Frame * TopSpeed * Speed, foot.X, 0.015f);
-        Assert.Equal(planted.Y, foot.Y, 0.015f);
+    [Theory, MemberData(nameof(Strides))]
+    public void A_planted_foot_keeps_pace_with_the_ground(string who, string gait, float speed)
+    {
+        const float TopSpeed = 4;
+        var creature = who switch
+        {
+            "runner" => Cast.Runner(TopSpeed),
+            "bigvusk" => Cast.BigVusk(topSpeed: TopSpeed),
+            _ => Cast.Vusk(int.Parse(who[4..]), TopSpeed),
+        };
+        var (animator, foot) = (creature.Get<Animator>(), creature.Descendant("foot"));
+        var leg = creature.Descendant("thigh").Y - foot.Y;
+        animator.SetFloat("Speed", speed);
+        animator.SetBool("Ground", true);
+        animator.SetBool("Crouch", gait == "CrouchRun");
+        animator.Play(gait);
+
+        // Two seconds of it, and every frame on which the foot stands on the ground, where it stood the frame before.
+        List<Vector2> path = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            animator.Advance(Frame);
+            path.Add(foot.Position.XY);
+        }
+
+        Assert.Equal(gait, animator.StateName());
+        var ground = path.Min(place => place.Y);
+        var planted = path.Zip(path.Skip(1)).Where(step => Math.Max(step.First.Y, step.Second.Y) < ground + 0.02f * leg).ToList();
+        Assert.True(planted.Count >= 4, $"The foot stands on the ground on only {planted.Count} frames.");
+        var pace = planted.Average(step => step.First.X - step.Second.X) / Frame;
+        Assert.True(MathF.Abs(pace / (TopSpeed * speed) - 1) < 0.1f,
+            $"Running at {TopSpeed * speed:0.00} units a second, the planted foot goes back at {pace:0.00}.");
     }
 
-    [Theory, MemberData(nameof(Rivals))]
-    public void Every_strike_reaches_its_target_and_reports_once_and_so_does_death(int number)
+    /// <summary>Each rival, and each raptor of the pack.</summary>
+    public static TheoryData<int, int> Fighters
+    {
+        get
+        {
+            var fighters = new TheoryData<int, int> { { Cast.PackRival, 1 }, { Cast.PackRival, 2 } };
+            foreach (var number in Enumerable.Range(1, Cast.Rivals))
+                fighters.Add(number, 0);
+            return fighters;
+        }
+    }
+
+    [Theory, MemberData(nameof(Fighters))]
+    public void Every_strike_leaps_reaches_its_target_and_reports_once_and_so_does_death(int number, int member)
     {
         const float Target = 7;
-        var rival = Cast.Rival(number, Target);
+        var rival = Cast.Rival(number, Target, member);
         var animator = rival.Get<Animator>();
+        var (hips, leg) = (rival.Descendant("body"), rival.Descendant("thigh").Y - rival.Descendant("foot").Y);
         var heard = Listen(animator, CastEvents.StrikeLands, CastEvents.StrikeEnd, CastEvents.DeathEnd);
-        animator.On(CastEvents.StrikeLands, () => Assert.InRange(rival.Descendant("snout").X, Target - 2.5f, Target + 1));
+        // A handler's failure is only logged, so the handler just takes note.
+        var landedAt = float.NaN;
+        animator.On(CastEvents.StrikeLands, () => landedAt = rival.Descendant("snout").X);
+        Play(animator, Frame);
+        var standing = hips.Y;
 
         foreach (var isSuper in (bool[])[false, false, true])
         {
             animator.SetBool("Super", isSuper);
             animator.SetTrigger("Attack1");
-            Play(animator, 3);
+            var rise = 0f;
+            for (var frame = 0; frame < 180; frame++)
+            {
+                animator.Advance(Frame);
+                if (heard.Count == 0)
+                    rise = Math.Max(rise, hips.Y - standing);
+            }
+
             Assert.Equal([CastEvents.StrikeLands, CastEvents.StrikeEnd], heard);
+            Assert.InRange(landedAt, Target - 2.5f, Target + 1);
+            // Every strike is a leap: the body leaves the ground before the blow lands.
+            Assert.True(rise > 0.25f * leg, $"The hips rise only {rise / leg:0.00} leg before the blow.");
             Assert.Equal(0, rival.Descendant("rig").X, 0.01f);
+            landedAt = float.NaN;
             heard.Clear();
         }
 
