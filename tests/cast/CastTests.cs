@@ -64,6 +64,96 @@ public class CastTests
         Assert.Equal(CastEvents.BiteOff, heard[^1]);
     }
 
+    [Theory, InlineData("Crouch"), InlineData("Death")]
+    public void A_shout_on_the_run_stops_when_the_hero_crouches_or_dies(string what)
+    {
+        var hero = Cast.Vusk(1).Get<Animator>();
+        hero.SetFloat("Speed", 1);
+        hero.SetBool("Ground", true);
+        Play(hero, 0.3f);
+        hero.SetTrigger("Roar");
+        Play(hero, 0.2f);
+        Assert.Equal("Shout", hero.StateName(1));
+
+        hero.SetBool(what, true);
+        Play(hero, 2 * Frame);
+        Assert.Equal("IdleAttack", hero.StateName(1));
+    }
+
+    [Fact]
+    public void After_a_stumble_the_hero_opens_his_eyes_once_and_for_all()
+    {
+        var vusk = Cast.Vusk(1);
+        var (hero, hurt) = (vusk.Get<Animator>(), vusk.Descendant("eyeHurt"));
+        hero.SetFloat("Speed", 1);
+        Play(hero, 0.5f);
+        hero.SetTrigger("Hit1");
+
+        var seen = "";
+        for (var frame = 0; frame < 120; frame++)
+        {
+            hero.Advance(Frame);
+            seen += hurt.Active ? 'x' : '.';
+        }
+
+        Assert.Matches("^x+\\.+$", seen);
+    }
+
+    public static TheoryData<string> Blinkers => ["actor", "runner", "bigvusk", "rival", "fighter"];
+
+    [Theory, MemberData(nameof(Blinkers))]
+    public void A_creature_keeps_blinking(string who)
+    {
+        var creature = who switch
+        {
+            "actor" => Cast.Actor(Cast.VuskArt(2)),
+            "runner" => Cast.Runner(),
+            "bigvusk" => Cast.BigVusk(),
+            "rival" => Cast.Rival(5),
+            _ => Cast.VuskFighter(4),
+        };
+        var (animator, eye) = (creature.Get<Animator>(), creature.Descendant("eye"));
+        var (blinks, shut) = (0, false);
+        for (var frame = 0; frame < 12 / Frame; frame++)
+        {
+            animator.Advance(Frame);
+            if (eye.LocalScale.Y < 0.5f != shut && (shut = !shut))
+                blinks++;
+        }
+
+        Assert.InRange(blinks, 2, 4);
+    }
+
+    public static TheoryData<string> Snappers => ["actor", "bigvusk", .. Enumerable.Range(1, Cast.Rivals).Select(number => $"rival{number}")];
+
+    /// <summary>The snap that is heard is a mouth shutting: the jaw is closed within three frames of it.</summary>
+    [Theory, MemberData(nameof(Snappers))]
+    public void A_snap_shuts_the_jaws(string who)
+    {
+        var creature = who switch
+        {
+            "actor" => Cast.Actor(Cast.VuskArt(3)),
+            "bigvusk" => Cast.BigVusk(),
+            _ => Cast.Rival(int.Parse(who[5..])),
+        };
+        var (animator, jaw) = (creature.Get<Animator>(), creature.Descendant("jaw"));
+        var shut = jaw.LocalRotation;
+        var snapped = -1;
+        animator.On(CastEvents.JawSnap, () => snapped = snapped < 0 ? 0 : snapped);
+        animator.SetBool("Super", true);
+        animator.SetTrigger(who.StartsWith("rival") ? "Attack1" : "Attack");
+
+        var narrowest = float.MaxValue;
+        for (var frame = 0; frame < 180 && snapped < 3; frame++)
+        {
+            animator.Advance(Frame);
+            if (snapped >= 0 && ++snapped >= 1)
+                narrowest = Math.Min(narrowest, shut - jaw.LocalRotation);
+        }
+
+        Assert.True(narrowest < 2, $"Three frames after the snap the jaw is still open by {narrowest:0}°.");
+    }
+
     /// <summary>Who runs, in which gait, and at what share of the top speed it was built for.</summary>
     public static TheoryData<string, string, float> Strides => new()
     {
