@@ -7,7 +7,8 @@ public class BodyTests
 
     public static TheoryData<string> Runners => ["vusk1", "vusk3", "vusk5", "runner", "bigvusk"];
 
-    public static TheoryData<string> Lying => ["vusk1", "vusk2", "vusk3", "vusk4", "vusk5", .. Enumerable.Range(1, Cast.Rivals).Select(n => $"rival{n}")];
+    public static TheoryData<string> Lying =>
+        ["vusk1", "vusk2", "vusk3", "vusk4", "vusk5", .. Enumerable.Range(1, Cast.Rivals).Select(number => $"rival{number}")];
 
     [Theory, MemberData(nameof(Runners))]
     public void Through_every_gait_no_foot_sinks_into_the_ground_and_the_body_keeps_its_size(string who)
@@ -110,6 +111,43 @@ public class BodyTests
         }
 
         Assert.InRange(narrowest, 0.4f, 0.85f);
+    }
+
+    /// <summary>The dark of the mouth fills the gap between the lips, and no more, however wide the jaws go.</summary>
+    [Fact]
+    public void The_mouth_opens_as_wide_as_the_jaws()
+    {
+        using var game = TestGame.Stage(() => [Cast.Actor(Cast.VuskArt(3)).Named("Vusk")]);
+        var vusk = Scene.Get("Vusk");
+        var (animator, jaw, mouth) = (vusk.Get<Animator>(), vusk.Descendant("jaw"), vusk.Descendant("mouth"));
+        var shut = jaw.LocalRotation;
+        animator.SetTrigger("Attack");
+
+        var widest = 0f;
+        for (var frame = 0; frame < 50; frame++)
+        {
+            game.Frames(1);
+            var (gape, wedge) = (Math.Max(0, shut - jaw.LocalRotation), Wedge(mouth));
+            widest = Math.Max(widest, gape);
+            // The picture is a little wider than the dark it holds.
+            Assert.True(wedge >= gape && wedge <= gape + 25, $"With the jaws {gape:0}° apart, the mouth's dark spans {wedge:0}°.");
+        }
+
+        Assert.True(widest > 40, $"The jaws open only {widest:0}°.");
+    }
+
+    // The angle between the far corners of the mouth's picture, seen from where the jaw hinges.
+    static float Wedge(Node mouth)
+    {
+        var drawn = mouth.AllBelow<SpriteRenderer>().First();
+        var bounds = drawn.LocalBounds;
+        float Angle(float y)
+        {
+            var corner = drawn.Node.ToWorld(new(bounds.Right, y)) - mouth.Position.XY;
+            return float.RadiansToDegrees(MathF.Atan2(corner.Y, corner.X));
+        }
+
+        return MathF.Abs(Angle(bounds.Top) - Angle(bounds.Bottom));
     }
 
     static Node Build(string who) => who switch

@@ -268,7 +268,7 @@ public class CastTests
     }
 
     [Theory, InlineData(false), InlineData(true)]
-    public void A_pterodactyl_s_wings_keep_their_silhouette_through_every_stroke(bool follows)
+    public void A_pterodactyl_s_wings_keep_their_silhouette_and_hold_together_through_every_stroke(bool follows)
     {
         const float Share = 0.45f;
         var bird = Cast.Pterodactyl(follows);
@@ -282,13 +282,25 @@ public class CastTests
                 var (pose, size) = (drawn.Node.WorldMatrix, drawn.LocalBounds.Size);
                 return MathF.Abs(pose.M11 * pose.M22 - pose.M12 * pose.M21) * size.X * size.Y;
             });
+            // Each span is drawn from its root to where the next one is rooted; seen foreshortened, the two must still meet.
+            var spans = Enumerable.Range(1, 5).Select(span => bird.Descendant($"{(wing == "wing" ? "span" : "farSpan")}{span}")).ToList();
+            var ends = spans.Zip(spans.Skip(1), (inner, outer) => inner.ToLocal(outer.Position.XY)).ToList();
             var areas = new List<(string Moment, float Area)>();
             void Sample(float seconds)
             {
                 for (var frame = 0; frame < seconds / Frame; frame++)
                 {
                     animator.Advance(Frame);
-                    areas.Add(($"{animator.StateName()} at {animator.NormalizedTime() % 1:0.00}", Area()));
+                    var moment = $"{animator.StateName()} at {animator.NormalizedTime() % 1:0.00}";
+                    areas.Add((moment, Area()));
+                    foreach (var (span, end) in ends.Index())
+                    {
+                        var gap = Vector2.Distance(spans[span].ToWorld(end), spans[span + 1].Position.XY) / end.Length();
+                        Assert.True(gap < 0.05f, $"In {moment} {spans[span + 1].Name} is rooted {gap:0.00} of a span from the end of {spans[span].Name}.");
+                    }
+
+                    // What the bird carries (the zone that hurts, in a run) is never turned by the beat of its wings.
+                    Assert.Equal(0, bird.LocalRotation);
                 }
             }
 
