@@ -295,8 +295,9 @@ public class CastTests
                     areas.Add((moment, Area()));
                     foreach (var (span, end) in ends.Index())
                     {
-                        var gap = Vector2.Distance(spans[span].ToWorld(end), spans[span + 1].Position.XY) / end.Length();
-                        Assert.True(gap < 0.05f, $"In {moment} {spans[span + 1].Name} is rooted {gap:0.00} of a span from the end of {spans[span].Name}.");
+                        var (inner, outer) = (spans[span], spans[span + 1]);
+                        var gap = Vector2.Distance(inner.ToWorld(end), outer.Position.XY) / end.Length();
+                        Assert.True(gap < 0.05f, $"In {moment} {outer.Name} is rooted {gap:0.00} of a span from the end of {inner.Name}.");
                     }
 
                     // What the bird carries (the zone that hurts, in a run) is never turned by the beat of its wings.
