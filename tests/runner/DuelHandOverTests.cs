@@ -19,4 +19,17 @@ public class DuelHandOverTests
             Assert.Equal(3.5f, Camera.Main.Size, 0.001f);
         }
     }
+
+    /// <summary>Half a second after the sign, each claw tears across it from nothing, the second a moment after the first.</summary>
+    [Fact]
+    public void The_claws_tear_across_the_sign_rather_than_appear_whole()
+    {
+        using var game = new TestGame().EnterCourse("120; fight 30 2");
+        game.Until(() => game.Shows("VSDialog/Claws"), limit: 40);
+        var claws = Scene.Get("VSDialog/Claws").Children.Select(slash => slash.Child("claws")).ToList();
+        var first = claws.ConvertAll(claw => claw.LocalScale.Y);
+        game.Seconds(0.3f);
+        Assert.True(first.TrueForAll(length => length < 0.9f) && claws.TrueForAll(claw => claw.LocalScale.Y == 1),
+            $"The claws come in at {string.Join(", ", first)} of their length and end at {string.Join(", ", claws.Select(claw => claw.LocalScale.Y))}.");
+    }
 }
