@@ -183,7 +183,10 @@ public class VictoryTests
     /// <summary>How opaque it is drawn, with all that it hangs from.</summary>
     static float Seen(Node node) => node.Opacity * (node.Parent is { } parent ? Seen(parent) : 1);
 
-    /// <summary>Each slide lands with the scrape of a claw, and nobody on a slide moves before it has landed.</summary>
+    /// <summary>
+    /// Each slide lands with the scrape of a claw, nobody on a slide moves before it has landed, and the clash's impact bursts
+    /// only once Vusk strikes.
+    /// </summary>
     [Fact]
     public void The_comics_slides_land_with_their_sounds_and_act_only_once_on_the_page()
     {
@@ -193,9 +196,12 @@ public class VictoryTests
         var actors = panels.ConvertAll(panel => panel.AllBelow<Animator>(includeInactive: true)
             .Where(actor => actor.Node.Name is "Vusk" or "Terror").ToList());
         var states = actors.ConvertAll(slide => slide.ConvertAll(actor => actor.StateName()));
+        var (impact, striker, struck) = (panels[2].Descendant("Impact"), actors[2].Single(actor => actor.Node.Name == "Vusk"), false);
         for (var frame = 0; frame < 17 * 60; frame++)
         {
             game.Frames(1);
+            struck |= striker.IsIn("Attack");
+            Assert.True(struck || impact.LocalScale.X == 0, "The clash's impact bursts before Vusk strikes.");
             foreach (var (n, slide) in actors.Index())
                 foreach (var (i, actor) in slide.Index())
                 {
