@@ -30,6 +30,7 @@ public class DuelHandOverTests
         var first = claws.ConvertAll(claw => claw.LocalScale.Y);
         game.Seconds(0.3f);
         Assert.True(first.TrueForAll(length => length < 0.9f) && claws.TrueForAll(claw => claw.LocalScale.Y == 1),
-            $"The claws come in at {string.Join(", ", first)} of their length and end at {string.Join(", ", claws.Select(claw => claw.LocalScale.Y))}.");
+            $"The claws come in at {string.Join(", ", first)} of their length and end at " +
+            $"{string.Join(", ", claws.Select(claw => claw.LocalScale.Y))}.");
     }
 }

@@ -94,7 +94,8 @@ public class ResultTests
         var gems = Scene.Get("ScoreText").Parent!.Children.Where(piece => piece.Find<SpriteRenderer>()?.Sprite?.Name == Icons.Gem)
             .Select(gem => gem.Get<SpriteRenderer>().Bounds).OrderBy(gem => gem.Left).ToList();
         Assert.True(gems is [var left, var right] && left.Right < score.Left && score.Right < right.Left,
-            $"The score spans {score.Left:0.00}..{score.Right:0.00}, the gems {string.Join(", ", gems.Select(gem => $"{gem.Left:0.00}..{gem.Right:0.00}"))}.");
+            $"The score spans {score.Left:0.00}..{score.Right:0.00}, the gems " +
+            $"{string.Join(", ", gems.Select(gem => $"{gem.Left:0.00}..{gem.Right:0.00}"))}.");
         Assert.True(game.Run.WinDialog.Descendant("Sparkle").Get<ParticleEffect>().Count > 0, "The glitter over the win has died out.");
     }
 }

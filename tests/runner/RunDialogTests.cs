@@ -149,6 +149,7 @@ public class RunDialogTests
             game.Frames(1);
             tilts.Add(button.Rotation);
         }
-        Assert.True(Time.Scale == 0 && tilts.Max() - tilts.Min() > 0.5f, $"At a time scale of {Time.Scale} the button tilts only {tilts.Max() - tilts.Min():0.00}°.");
+        Assert.True(Time.Scale == 0 && tilts.Max() - tilts.Min() > 0.5f,
+            $"At a time scale of {Time.Scale} the button tilts only {tilts.Max() - tilts.Min():0.00}°.");
     }
 }
