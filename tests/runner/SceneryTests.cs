@@ -104,6 +104,9 @@ public class SceneryTests
         var brush = Scene.Get("Brush").AllBelow<SpriteRenderer>();
         Assert.All(brush, piece => Assert.True(piece.Bounds.Bottom <= view.Bottom && piece.Bounds.Top < view.Center.Y,
             $"A brush spans {piece.Bounds.Bottom:0.00}..{piece.Bounds.Top:0.00} of a view over {view.Bottom:0.00}..{view.Top:0.00}."));
+        var overhang = Scene.FindAll<SpriteRenderer>().Where(picture => picture.Sprite?.Name.EndsWith("overhang") == true).ToList();
+        Assert.All(overhang, piece => Assert.True(piece.Bounds.Top >= view.Top && piece.Bounds.Bottom > view.Center.Y,
+            $"An overhang spans {piece.Bounds.Bottom:0.00}..{piece.Bounds.Top:0.00} of a view over {view.Bottom:0.00}..{view.Top:0.00}."));
 
         var stars = Scene.Get("Stars").Children.Select(star => star.Y).ToList();
         Assert.True(stars.Max() - stars.Min() > view.Height / 4, $"The stars lie between {stars.Min():0.00} and {stars.Max():0.00}.");

@@ -177,7 +177,7 @@ public class VictoryTests
             Assert.True(Vector2.Distance(view.Position.XY, place) < 0.001f, $"The picture moved from {place} to {view.Position.XY}.");
             faintest = Math.Min(faintest, Seen(view));
         }
-        Assert.Equal((1, 1), (faintest, Seen(heading)));
+        Assert.True(faintest == 1 && Seen(heading) == 1, $"The picture fades to {faintest}; the heading ends at {Seen(heading)}.");
     }
 
     /// <summary>How opaque it is drawn, with all that it hangs from.</summary>

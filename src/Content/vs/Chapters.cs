@@ -77,8 +77,10 @@ static class Chapters
         var pulse = new Clip("Pulse", 2.2f, loop: true).Wave("", Channel.Opacity, 0.14f, 2).Wave("", Channel.Opacity, 0.06f, 7);
         return
         [
-            // Stryker disable once Boolean: how the crater's glow is blended over the picture is a look chosen by eye
-            new Node("Crater", new SpriteRenderer("vs/glow") { Additive = true, Color = Color.Hex(0xff7030) }, new Animator(pulse),
+            new Node("Crater",
+                // Stryker disable once Boolean: how the crater's glow is blended over the picture is a look chosen by eye
+                new SpriteRenderer("vs/glow") { Additive = true, Color = Color.Hex(0xff7030) },
+                new Animator(pulse),
                 new ParticleEffect("vs/ember")
                 {
                     Loop = true, Prewarm = true, Rate = 9, Lifetime = (1.2f, 1.8f), Speed = (3, 5.5f), Direction = (45, 135),

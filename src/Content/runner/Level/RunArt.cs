@@ -26,7 +26,6 @@ static class RunArt
 
     /// <summary>A line across the whole level that the hero cannot miss.</summary>
     public static BoxCollider Zone(float x = 0) => Trigger(Layers.Encounter,
-        // Stryker disable once Arithmetic: the hero is wider than any step he takes in a frame, so even a zone of no width is
-        // crossed inside him
+        // Stryker disable once Arithmetic: the hero is wider than a frame's stride, so he meets even a zone of no width
         new(x - 0.5f, -3, x + 0.5f, ZoneHeight));
 }
