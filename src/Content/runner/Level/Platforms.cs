@@ -126,7 +126,6 @@ public static class Platforms
         new Node("Bubbles", new ParticleEffect($"run/hazards/{liquid}-bubble")
         {
             Loop = true,
-            // Stryker disable once Boolean: a pool is laid far beyond the right edge, and its bubbles are up before it is seen
             Prewarm = true,
             Rate = 2.2f,
             Area = new(TileWidth, 0.12f),
