@@ -144,6 +144,35 @@ public sealed class CaveScreenTests
         Assert.InRange(Shown.Node.X, -1.5f, 1.5f);
         Assert.True(game.Shows("klodka/Lock") && !game.Shows("HeroStateCave1"));
         Assert.All(Shown.Node.AllBelow<SpriteRenderer>(), sprite => Assert.Equal(Color.Black, sprite.Color));
+
+        // The padlock keeps swinging for as long as the locked form is shown, not for one swing only.
+        var swing = new List<float>();
+        for (var frame = 0; frame < 240; frame++, game.Frames(1))
+            if (frame >= 120)
+                swing.Add(Scene.Get("klodka/Lock").LocalRotation);
+        Assert.True(swing.Max() - swing.Min() > 2, $"Three seconds on, the padlock hangs still at {swing[0]:0.0} degrees.");
+    }
+
+    [Theory]
+    [InlineData(0, "arrowLeft", "HATCHLING", "Form 1 of 5", "? ? ?", "Complete level 36")]
+    [InlineData(9, "arrowRight", "NIPPER", "Form 2 of 5", "? ? ?", "Complete level 18")]
+    [InlineData(45, "arrowRight", "CRESTED GIANT", "Form 5 of 5", "HATCHLING", "Form 1 of 5")]
+    public void The_plate_names_the_form_or_the_level_that_frees_it(
+        int completed, string arrow, string name, string note, string nextName, string nextNote)
+    {
+        using var game = TestGame.Start("CaveScene", completedLevels: completed).Until(() => !Shown.isActive);
+        Assert.Equal((name, note), (game.TextOf("NamePlate/Name"), game.TextOf("NamePlate/Note")));
+
+        game.Click(arrow).Until(() => !Shown.isActive).Seconds(1);
+        Assert.Equal((nextName, nextNote), (game.TextOf("NamePlate/Name"), game.TextOf("NamePlate/Note")));
+    }
+
+    [Fact]
+    public void The_tabs_say_what_they_open()
+    {
+        using var game = TestGame.Start("CaveScene");
+        Assert.Equal(["ABILITIES", "ITEMS", "POWERUPS", "COLLECTION"],
+            ((string[])["abilities_btn", "items_btn", "powerups_btn", "collection_btn"]).Select(tab => game.TextOf($"{tab}/Caption")));
     }
 
     [Fact]
