@@ -32,6 +32,38 @@ public class ScoresScreenTests
     }
 
     [Fact]
+    public void A_new_player_reads_the_first_tier_of_every_goal_on_a_table_that_comes_in_and_stays()
+    {
+        using var game = Open().Seconds(2);
+        Assert.Equal(
+        [
+            "First Steps: Finish 3 levels", "Peckish: Collect 1,000 pieces of meat", "Warming Up: Run 2,500 meters",
+            "Scrapper: Win 3 VS fights", "Giant Slayer: Defeat a boss", "Not a Scratch: Finish a level unhurt",
+            "Quick Feet: Beat 5 levels in under 100 s", "Lucky Find: Find a collection piece", "First Trade: Spend 900 pieces of meat",
+        ], Rows.OrderByDescending(row => row.Node.Y).Select(row =>
+            $"{row.Node.Child("name_canvas/TITLE").Get<TextRenderer>().Text}: {row.Node.Child("name_canvas/name").Get<TextRenderer>().Text}"));
+        var shown = Scene.Get("Achievements").Opacity;
+        Assert.True(shown == 1, $"Two seconds in, the achievements are drawn at {shown:0.00} of their strength.");
+
+        // Under the last row, the three medals of a goal stand side by side in the middle of the slab.
+        var (slab, medals) = (Scene.Get("Achievements/Stone").Position.X, Scene.Get("Legend").Children.Where(child => child.Name.StartsWith("medal")).ToList());
+        Assert.Equal([-1, 0, 1], medals.Select(medal => Math.Sign(MathF.Round(medal.Position.X - slab, 2))));
+        Assert.Equal(0, medals.Average(medal => medal.Position.X) - slab, 0.01f);
+    }
+
+    [Fact]
+    public void The_meat_of_a_claim_rises_and_fades_before_it_is_gone()
+    {
+        using var game = Open(hero => hero.levelsFinished = 3);
+        game.Click("GetPrize");
+        Assert.Equal("+150", game.TextOf("Payout/Amount"));
+
+        var last = 1f;
+        game.Until(() => Scene.Find("Payout") is not { } payout || (last = payout.Child("Amount").Opacity) < 0, limit: 5);
+        Assert.True(last < 0.2f, $"The amount was still at {last:0.00} of its strength when it went.");
+    }
+
+    [Fact]
     public void A_slip_is_no_tap_and_what_was_claimed_is_not_announced_later()
     {
         using var game = Open(hero => hero.levelsFinished = 3, touch: true);
@@ -106,6 +138,11 @@ public class ScoresScreenTests
         Assert.Equal($"LV {won + 1}", board.Children[won].Child("lvl").Get<TextRenderer>().Text);
         Assert.All(Scene.FindAll<HighscoreRow>(), row =>
             Assert.InRange(Vector2.Distance(board.Children[row.level - 1].Position.XY, row.Node.Position.XY), 0, 1e-3f));
+
+        // What a place has cut in it lies under what its row shows, so that a won row covers it whole.
+        foreach (var row in Scene.FindAll<HighscoreRow>())
+            foreach (var (carved, shown) in ((string, string)[])[("fangs", "fangs"), ("lvl", "level_canvas/lvl"), ("points", "level_canvas/points"), ("time", "level_canvas/time")])
+                Assert.InRange(Vector2.Distance(row.Node.Child(shown).Position.XY, board.Children[row.level - 1].Child(carved).Position.XY), 0, 1e-3f);
     }
 
     [Theory]
