@@ -199,7 +199,9 @@ public sealed class CaveScreenTests
         game.Seconds(1).Click("abilities_btn").Press(Key.Escape);
         Assert.True(!Gui.IsAnyPanelOpen && Shown.stateLocked == ActveStatus.LOCKED);
 
-        game.Until(() => Shown.stateLocked == ActveStatus.UNLOCKED).Click("abilities_btn");
+        game.Until(() => Shown.stateLocked == ActveStatus.UNLOCKED).Frames(2);
+        Assert.True(Scene.Get("klodka/Burst/Stars").Get<ParticleEffect>().Count > 0, "No stars burst from the opened padlock.");
+        game.Click("abilities_btn");
         Assert.True(Gui.buttonAbilities);
         Assert.False(game.Restart().Hero.newVuskUnlocked);
     }
