@@ -170,6 +170,26 @@ public sealed class CaveScreenTests
     }
 
     [Fact]
+    public void The_mark_on_a_tab_is_drawn_over_the_tab()
+    {
+        using var game = TestGame.Start("CaveScene", WithMeat(5000)).Seconds(1);
+        Assert.True(game.Shows("abilities_btn/Mark"));
+        var list = new DrawList();
+        list.Fill();
+        var quads = list.Vertices[..(list.QuadCount * 4)].Chunk(4).Select(quad => new Rect(
+            quad.Min(corner => corner.Position.X), quad.Min(corner => corner.Position.Y),
+            quad.Max(corner => corner.Position.X), quad.Max(corner => corner.Position.Y))).ToList();
+        int DrawnAt(string path)
+        {
+            var bounds = Scene.Get(path).Get<SpriteRenderer>().Bounds;
+            return quads.FindIndex(quad => Vector2.Distance(quad.Center, bounds.Center) < 0.01f && Math.Abs(quad.Width - bounds.Width) < 0.01f);
+        }
+
+        var (tab, mark) = (DrawnAt("abilities_btn"), DrawnAt("abilities_btn/Mark"));
+        Assert.True(tab >= 0 && mark > tab, $"The tab is drawn as quad {tab} and its mark as quad {mark}, under it.");
+    }
+
+    [Fact]
     public void The_tabs_say_what_they_open()
     {
         using var game = TestGame.Start("CaveScene");
