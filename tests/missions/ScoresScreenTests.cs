@@ -34,7 +34,7 @@ public class ScoresScreenTests
     [Fact]
     public void A_new_player_reads_the_first_tier_of_every_goal_on_a_table_that_comes_in_and_stays()
     {
-        using var game = Open().Seconds(2);
+        using var game = Open(hero => hero.levelsFinished = 3).Seconds(2);
         Assert.Equal(
         [
             "First Steps: Finish 3 levels", "Peckish: Collect 1,000 pieces of meat", "Warming Up: Run 2,500 meters",
@@ -44,6 +44,11 @@ public class ScoresScreenTests
             $"{row.Node.Child("name_canvas/TITLE").Get<TextRenderer>().Text}: {row.Node.Child("name_canvas/name").Get<TextRenderer>().Text}"));
         var shown = Scene.Get("Achievements").Opacity;
         Assert.True(shown == 1, $"Two seconds in, the achievements are drawn at {shown:0.00} of their strength.");
+
+        // The mark of a prize to claim sits on the banner's upper corner.
+        var (mark, banner) = (Scene.Get("attention").Position.XY, Scene.Get("Achievements/Banner/Plank").Get<SpriteRenderer>().Bounds);
+        Assert.True(mark.X > banner.Center.X && mark.X < banner.Right && mark.Y > banner.Center.Y && mark.Y < banner.Top + 0.5f,
+            $"The mark stands at {mark}, not on the upper corner of the banner over {banner.Left:0.00} to {banner.Right:0.00}, {banner.Bottom:0.00} to {banner.Top:0.00}.");
 
         // Under the last row, the three medals of a goal stand side by side in the middle of the slab.
         var (slab, medals) = (Scene.Get("Achievements/Stone").Position.X, Scene.Get("Legend").Children.Where(child => child.Name.StartsWith("medal")).ToList());
