@@ -38,7 +38,8 @@ public class ControlsDialogTests
         game.Click("Jump").Press(Key.KeypadMultiply).Frames(1);
         Assert.StartsWith("KeypadMultiply\n", game.TextOf("Controls/Descriptions"));
 
-        var (names, key) = (Scene.Get("Controls/Descriptions").Get<TextRenderer>().Bounds, Scene.Get("Controls/JumpRow/Key").Get<SpriteRenderer>().Bounds);
+        var names = Scene.Get("Controls/Descriptions").Get<TextRenderer>().Bounds;
+        var key = Scene.Get("Controls/JumpRow/Key").Get<SpriteRenderer>().Bounds;
         Assert.True(names.Left >= key.Left && names.Right <= key.Right,
             $"The key names stretch over {names.Left:0.00} to {names.Right:0.00}, past the key from {key.Left:0.00} to {key.Right:0.00}.");
     }

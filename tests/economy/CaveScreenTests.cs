@@ -94,7 +94,8 @@ public sealed class CaveScreenTests
         Assert.True(hollow.Contains(popup.Child("Texts/DescriptionText").Get<TextRenderer>().Bounds), "The words overflow their hollow.");
         Assert.InRange(heading - hollow.Top, 0, 0.5f);
         var (icon, slab) = (popup.Child("Icon").Get<SpriteRenderer>().Bounds, popup.Get<SpriteRenderer>().Bounds);
-        Assert.True(slab.Left <= icon.Left && icon.Right < slab.Center.X, $"The icon stands from {icon.Left:0.00} to {icon.Right:0.00}, not at the left of the heading.");
+        Assert.True(slab.Left <= icon.Left && icon.Right < slab.Center.X,
+            $"The icon stands from {icon.Left:0.00} to {icon.Right:0.00}, not at the left of the heading.");
     }
 
     [Theory]

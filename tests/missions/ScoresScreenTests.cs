@@ -48,10 +48,12 @@ public class ScoresScreenTests
         // The mark of a prize to claim sits on the banner's upper corner.
         var (mark, banner) = (Scene.Get("attention").Position.XY, Scene.Get("Achievements/Banner/Plank").Get<SpriteRenderer>().Bounds);
         Assert.True(mark.X > banner.Center.X && mark.X < banner.Right && mark.Y > banner.Center.Y && mark.Y < banner.Top + 0.5f,
-            $"The mark stands at {mark}, not on the upper corner of the banner over {banner.Left:0.00} to {banner.Right:0.00}, {banner.Bottom:0.00} to {banner.Top:0.00}.");
+            $"The mark stands at {mark}, not on the upper corner of the banner " +
+            $"over {banner.Left:0.00} to {banner.Right:0.00}, {banner.Bottom:0.00} to {banner.Top:0.00}.");
 
         // Under the last row, the three medals of a goal stand side by side in the middle of the slab.
-        var (slab, medals) = (Scene.Get("Achievements/Stone").Position.X, Scene.Get("Legend").Children.Where(child => child.Name.StartsWith("medal")).ToList());
+        var slab = Scene.Get("Achievements/Stone").Position.X;
+        var medals = Scene.Get("Legend").Children.Where(child => child.Name.StartsWith("medal")).ToList();
         Assert.Equal([-1, 0, 1], medals.Select(medal => Math.Sign(MathF.Round(medal.Position.X - slab, 2))));
         Assert.Equal(0, medals.Average(medal => medal.Position.X) - slab, 0.01f);
     }
@@ -145,9 +147,15 @@ public class ScoresScreenTests
             Assert.InRange(Vector2.Distance(board.Children[row.level - 1].Position.XY, row.Node.Position.XY), 0, 1e-3f));
 
         // What a place has cut in it lies under what its row shows, so that a won row covers it whole.
+        (string Carved, string Shown)[] pieces =
+            [("fangs", "fangs"), ("lvl", "level_canvas/lvl"), ("points", "level_canvas/points"), ("time", "level_canvas/time")];
         foreach (var row in Scene.FindAll<HighscoreRow>())
-            foreach (var (carved, shown) in ((string, string)[])[("fangs", "fangs"), ("lvl", "level_canvas/lvl"), ("points", "level_canvas/points"), ("time", "level_canvas/time")])
-                Assert.InRange(Vector2.Distance(row.Node.Child(shown).Position.XY, board.Children[row.level - 1].Child(carved).Position.XY), 0, 1e-3f);
+            foreach (var (carved, shown) in pieces)
+            {
+                var (under, over) = (board.Children[row.level - 1].Child(carved).Position.XY, row.Node.Child(shown).Position.XY);
+                Assert.True(Vector2.Distance(under, over) < 1e-3f,
+                    $"The {carved} of level {row.level}'s place is at {under}, under its row's at {over}.");
+            }
     }
 
     [Theory]

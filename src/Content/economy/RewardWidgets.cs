@@ -50,6 +50,7 @@ public static class RewardWidgets
 
     internal static void Register(Catalogue catalogue)
     {
+        // Stryker disable once String: a template names what it builds after its path, whatever its root was called
         catalogue.Add(RewardAds.PrefabPath, () => new Node("", new RewardAds(),
             new Node("RewardInfo", new RewardInfoScript())
                 .With(AdvertPrizes.Select(prize => Notice(prize.Name, prize.Icon, Title("Amount", "+" + prize.Amount, 1.2f))))
