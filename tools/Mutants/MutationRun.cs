@@ -7,7 +7,7 @@ using System.Text.Json.Nodes;
 namespace Tarvosk.Mutants;
 
 /// <summary>Runs the mutation tool over a project of the game, from the tests' folder, with its settings there.</summary>
-sealed class MutationRun(string repository, string project, int concurrency, string? tests, bool onlyReport = false)
+sealed class MutationRun(string repository, string project, int concurrency, string? tests, string? coverage, bool onlyReport = false)
 {
     /// <summary>A test that reaches almost nothing, so that a listing of the mutants tests hardly any of them.</summary>
     const string NarrowTest = "FullyQualifiedName~Tarvosk.Tests.Core.LevelResultTests.Times_are_cut_down";
@@ -34,7 +34,7 @@ sealed class MutationRun(string repository, string project, int concurrency, str
             _ => $"{project}-{Path.GetFileNameWithoutExtension(paths[0])}-and-{paths.Count - 1}-more",
         };
         var output = Output(name);
-        var arguments = new List<string>();
+        var arguments = new List<string> { "--config-file", WriteConfig(output, null) };
         foreach (var glob in globs)
             arguments.AddRange(["--mutate", glob]);
         if (Stryker(output, [.. arguments, .. Filter]) != 0)
@@ -47,8 +47,8 @@ sealed class MutationRun(string repository, string project, int concurrency, str
     /// <summary>
     /// Lists every mutant of the project, draws some of them by the seed and tests only those. The draw ranks each mutant by
     /// a hash of the seed and of the mutant's text and place in its file, not its line, so the same seed draws the same mutants
-    /// again after a fix or a marked line elsewhere. Again, it tests only what the last draw by that seed let through, and
-    /// counts what that draw killed as killed still, for tests are added and not taken away.
+    /// again after a fix or a marked line elsewhere. Again, it tests only what the last draw by that seed and its last try
+    /// again let through, and counts what they killed as killed still, for tests are added and not taken away.
     /// </summary>
     public int Sample(int count, int seed, bool again)
     {
@@ -64,22 +64,19 @@ sealed class MutationRun(string repository, string project, int concurrency, str
         {
             if (!File.Exists(ReportFile(output)))
                 throw new InvalidOperationException($"There is no earlier draw to try again in {output}");
-            killed = Report.Read(ReportFile(output), repository).Where(mutant => mutant.Status is "Killed" or "Timeout")
-                .ToDictionary(mutant => mutant.Key);
-            Console.WriteLine($"{drawn.Count(mutant => killed.ContainsKey(mutant.Key))} of them were killed the last time");
+            var tries = (string[])[ReportFile(output), ReportFile(Output($"{project}-seed{seed}-again"))];
+            killed = tries.Where(File.Exists).SelectMany(file => Report.Read(file, repository))
+                .Where(mutant => mutant.Status is "Killed" or "Timeout")
+                .GroupBy(mutant => mutant.Key).ToDictionary(group => group.Key, group => group.First());
+            Console.WriteLine($"{drawn.Count(mutant => killed.ContainsKey(mutant.Key))} of them were killed by the draw or its last try again");
             output = Output($"{project}-seed{seed}-again");
         }
         var untried = drawn.Where(mutant => !killed.ContainsKey(mutant.Key)).ToList();
 
-        var config = JsonNode.Parse(File.ReadAllText(Path.Combine(Tests, "stryker-config.json")))!;
         var spans = untried.GroupBy(mutant => mutant.File)
             .Select(file => "**/" + Path.GetRelativePath(ProjectFolder, Path.Combine(repository, file.Key)).Replace('\\', '/')
                 + string.Concat(file.Select(mutant => $"{{{mutant.From}..{mutant.To}}}").Distinct()));
-        config["stryker-config"]!["mutate"] = new JsonArray(spans.Select(span => (JsonNode)span).ToArray());
-        Directory.CreateDirectory(output);
-        var configFile = Path.Combine(output, "stryker-config.json");
-        File.WriteAllText(configFile, config.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-        if (Stryker(output, ["--config-file", configFile, .. Filter]) != 0)
+        if (Stryker(output, ["--config-file", WriteConfig(output, spans), .. Filter]) != 0)
             return 1;
 
         var tested = Report.Read(ReportFile(output), repository).ToDictionary(mutant => mutant.Key);
@@ -87,6 +84,22 @@ sealed class MutationRun(string repository, string project, int concurrency, str
             killed.GetValueOrDefault(mutant.Key) ?? tested.GetValueOrDefault(mutant.Key) ?? mutant with { Status = "Missing" }).ToList();
         Summarise(output, $"{project}, seed {seed}: {count} of {every.Count} mutants", results, every);
         return 0;
+    }
+
+    /// <summary>Writes the settings for one run beside its reports: the tests' own, with what this run mutates and how.</summary>
+    string WriteConfig(string output, IEnumerable<string>? mutate)
+    {
+        var config = JsonNode.Parse(File.ReadAllText(Path.Combine(Tests, "stryker-config.json")))!;
+        var settings = config["stryker-config"]!;
+        if (mutate != null)
+            settings["mutate"] = new JsonArray(mutate.Select(span => (JsonNode)span).ToArray());
+        if (coverage != null)
+            settings["coverage-analysis"] = coverage;
+        Directory.CreateDirectory(output);
+        var file = Path.Combine(output, "stryker-config.json");
+        if (!onlyReport)
+            File.WriteAllText(file, config.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+        return file;
     }
 
     static ulong Rank(int seed, string key) =>

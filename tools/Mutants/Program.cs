@@ -15,6 +15,12 @@ var tests = new Option<string?>("--tests")
     Description = "Only the tests that match this filter, as `dotnet test --filter` takes it: a quicker run that may let more through",
 };
 var report = new Option<bool>("--report") { Description = "Run nothing: tell again what the last runs' reports hold" };
+var coverage = new Option<string?>("--coverage")
+{
+    Description = "How the tool learns which tests reach a mutant: perTest (the settings' own), all, or off, which skips learning"
+        + " and runs every test against every mutant until one fails",
+};
+coverage.AcceptOnlyFromAmong("perTest", "all", "off");
 var concurrency = new Option<int>("--concurrency")
 {
     Description = "Test hosts at once",
@@ -23,12 +29,12 @@ var concurrency = new Option<int>("--concurrency")
 
 var command = new RootCommand("Plants faults in a project, one at a time, and tells which of them the tests let through.")
 {
-    project, paths, sample, seed, again, tests, report, concurrency,
+    project, paths, sample, seed, again, tests, coverage, report, concurrency,
 };
 command.SetAction(options =>
 {
     var run = new MutationRun(Repository.Find(), options.GetValue(project)!, options.GetValue(concurrency), options.GetValue(tests),
-        options.GetValue(report));
+        options.GetValue(coverage), options.GetValue(report));
     var drawn = options.GetValue(sample);
     if (drawn <= 0)
         return run.Folders(options.GetValue(paths) ?? []);
