@@ -183,7 +183,14 @@ public class ScoresScreenTests
     public void The_menus_popup_leads_to_the_screen_without_paying()
     {
         using var game = TestGame.Start(Constants.GAME_SCENE_MAINMENU, hero => hero.levelsFinished = 3);
-        game.UntilShown("GetPrize").Seconds(1).Click("GetPrize").UntilScene(Constants.GAME_SCENE_SCORES).Seconds(1);
+        game.UntilShown("GetPrize");
+        foreach (var seconds in (int[])[1, 4])
+        {
+            game.Seconds(seconds == 1 ? 1 : 3);
+            var sparks = Scene.Get("blinks").AllBelow<ParticleEffect>().Sum(blink => blink.Count);
+            Assert.True(sparks > 0, $"{seconds} s into the announcement, the medal that was reached has no sparkle.");
+        }
+        game.Click("GetPrize").UntilScene(Constants.GAME_SCENE_SCORES).Seconds(1);
         Assert.Equal(0, game.Hero.currentMeatsCollected);
         game.Click("back").UntilScene(Constants.GAME_SCENE_MAINMENU);
     }
