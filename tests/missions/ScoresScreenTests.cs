@@ -104,12 +104,17 @@ public class ScoresScreenTests
     }
 
     [Fact]
-    public void The_wheel_reaches_the_last_claim_button()
+    public void The_wheel_reaches_the_last_claim_button_and_comes_back_to_the_first_row()
     {
         using var game = Open(hero => hero.meatsSpent = 900);
+        var first = Rows[0].Node.Y;
         Assert.False(game.CanClick("GetPrize"));
         game.PointerMove(OverAchievements).Input.Wheel(-40);
         Assert.Equal(200, game.Frames(2).Click("GetPrize").Hero.currentMeatsCollected);
+
+        game.PointerMove(OverAchievements).Input.Wheel(40);
+        game.Seconds(1);
+        Assert.Equal(first, Rows[0].Node.Y, 0.01f);
     }
 
     [Fact]
@@ -162,21 +167,32 @@ public class ScoresScreenTests
     [InlineData("finger")]
     [InlineData("knob")]
     [InlineData("wheel")]
-    public void The_last_of_all_highscores_can_be_brought_into_view(string way)
+    public void The_last_of_all_highscores_can_be_brought_into_view_and_the_first_back_again(string way)
     {
         using var game = Open(touch: way == "finger", completedLevels: Constants.LevelCount);
-        if (way == "finger")
-            for (var drag = 0; drag < 5; drag++)
-                game.Drag(OverHighscores, OverHighscores + new Vector2(0, 300));
-        else if (way == "knob")
-            game.Drag(game.PointOn("Highscores/Thumb")!.Value, new(1200, 50));
-        else
-            game.PointerMove(OverHighscores).Input.Wheel(-40);
-        game.Seconds(1);
+        var rows = Scene.FindAll<HighscoreRow>();
+        var table = Scene.Get<HighscoreTableGenerator>().Node;
+        Scroll(down: true);
 
         var window = Scene.Get<HighscoreScroller>().Node.Get<BoxCollider>();
-        var last = Scene.FindAll<HighscoreRow>().Single(row => row.level == Constants.LevelCount).Node.GetBelow<SpriteRenderer>().Bounds;
+        var last = rows.Single(row => row.level == Constants.LevelCount).Node.GetBelow<SpriteRenderer>().Bounds;
         Assert.True(window.Contains(new(last.Center.X, last.Bottom + 0.1f)));
+
+        // Back at the top, as the screen opened.
+        Scroll(down: false);
+        Assert.Equal(0, table.LocalY, 0.01f);
+
+        void Scroll(bool down)
+        {
+            if (way == "finger")
+                for (var drag = 0; drag < 5; drag++)
+                    game.Drag(OverHighscores, OverHighscores + new Vector2(0, down ? 300 : -300));
+            else if (way == "knob")
+                game.Drag(game.PointOn("Highscores/Thumb")!.Value, new(1200, down ? 50 : 700));
+            else
+                game.PointerMove(OverHighscores).Input.Wheel(down ? -40 : 40);
+            game.Seconds(1);
+        }
     }
 
     [Fact]

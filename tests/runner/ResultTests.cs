@@ -64,6 +64,23 @@ public class ResultTests
         Assert.Equal(0, LitTeeth());
     }
 
+    /// <summary>A medal pops: it grows past its size and settles back, instead of only swelling into place.</summary>
+    [Fact]
+    public void A_medal_pops_out_past_its_size_and_settles()
+    {
+        using var game = new TestGame().EnterCourse("60").Press(Key.Escape);
+        Resources.Get("WinLevelReward").Instantiate(Camera.Main.Node).Get<WinLevelReward>().ShowMissionCompleted(150);
+        game.UntilShown("MissionCompleted");
+        var medal = Scene.Get("MissionCompleted");
+        List<float> sizes = [];
+        for (var frame = 0; frame < 48; frame++)
+        {
+            game.Frames(1);
+            sizes.Add(medal.LocalScale.X);
+        }
+        Assert.InRange(sizes.Max() / sizes[^1], 1.05f, 1.3f);
+    }
+
     [Fact]
     public void The_medal_of_a_mission_comes_and_goes_in_a_pause_and_pays_nothing_itself()
     {
