@@ -27,6 +27,7 @@ public sealed class GamesListTests : IDisposable
         { List(Game(package: "..")), 200 },
         { List(Game(reward: "-500")), 200 },
         { List(Game(reward: "2000000000")), 200 },
+        { List(Game(reward: "lots")), 200 },
         { List(Game(icon: "/../secret.png")), 200 },
         { List(Game(icon: "//elsewhere.example/icon.png")), 200 },
         { List(Game(icon: "@elsewhere.example/icon.png")), 200 },
@@ -63,9 +64,10 @@ public sealed class GamesListTests : IDisposable
         game.ClickWhenReady("PromotedGame");
         Assert.True(game.Device.OpenedAddresses is [StorePage, StorePage], "the store page opens only the first time");
 
+        // Installed while the player is away from the game, found when it comes back.
         var stale = Installer.Apps["mammoth"];
-        game.Device.Installed.Add("mammoth");
         Runtime.SetPaused(true);
+        game.Device.Installed.Add("mammoth");
         Runtime.SetPaused(false);
         Assert.Equal("500", game.Frames(1).TextOf("NoTitleText"));
 
@@ -89,12 +91,74 @@ public sealed class GamesListTests : IDisposable
     }
 
     [Fact]
+    public void A_game_installed_after_its_page_was_opened_pays_when_it_is_chosen_again()
+    {
+        StartMenu(List(Game()));
+        game.ClickWhenReady("PromotedGame").Device.Installed.Add("mammoth");
+
+        game.ClickWhenReady("PromotedGame");
+        Assert.Equal(("500", 500), (game.Frames(1).TextOf("NoTitleText"), game.Hero.currentMeatsCollected));
+    }
+
+    [Fact]
     public void A_sound_reply_replaces_the_list()
     {
         StartMenu(List(Game(), Game("dropped")));
+        var dropped = Installer.Apps["dropped"];
         StartMenu(List(Game("new"), Game(reward: "700"), Game("new", reward: "1"), Game("free", reward: "0"),
-            Game("rich", reward: "1000000")));
-        Assert.Equal("mammoth NotInstaled 700, new NotInstaled 500, free NotInstaled 0, rich NotInstaled 1000000", States);
+            Game("rich", reward: "1000000"), $"""<game package="plain" reward="5"><store url="{StorePage}"/></game>"""));
+        Assert.Equal(
+            "mammoth NotInstaled 700, new NotInstaled 500, free NotInstaled 0, rich NotInstaled 1000000, plain NotInstaled 5", States);
+
+        Installer.InstallApp(dropped);
+        Assert.Empty(game.Device.OpenedAddresses);
+    }
+
+    [Fact]
+    public void The_cache_keeps_a_paid_game_and_forgets_an_unsound_one()
+    {
+        CachedApp[] cache =
+        [
+            new() { PackageName = "mammoth", State = AppState.Collected, RewardCount = 500 },
+            new() { PackageName = "..", RewardCount = 50, StoreUrl = StorePage },
+        ];
+        game.Show(() => []);
+        cache.SaveToPlayerPrefs(AppInstaller.PREFS_KEY);
+        StartMenu(List(Game()));
+
+        Assert.Equal("mammoth Collected 500", States);
+    }
+
+    /// <summary>What the player may have written in the settings file, and whether the games list is then asked for.</summary>
+    public static TheoryData<string, bool> SettingsFiles => new()
+    {
+        { """{ // the maker's service\n "packageName": "test.tarvosk", "gamesService": "SERVER", }""", true },
+        { """{ "packageName": "test.tarvosk", "gamesService": "SERVER", "iconHost": null }""", false },
+        { """{ "packageName": "test.tarvosk", "gamesService": "SERVER" """, false },
+        { """{ "packageName": "../../elsewhere", "gamesService": "SERVER" }""", false },
+        { """{ "packageName": "test.tarvosk?all=1", "gamesService": "SERVER" }""", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SettingsFiles))]
+    public void A_settings_file_is_taken_whole_or_not_at_all(string file, bool asks)
+    {
+        game.Device.SettingsFiles[Addresses.FileName] = file.Replace("\\n", "\n").Replace("SERVER", server.Address);
+        StartMenu(List(Game()));
+        Assert.Equal(asks ? [ListPath] : [], game.Device.WebCalls.Select(call => call.Address.PathAndQuery));
+    }
+
+    [Fact]
+    public void The_list_can_be_asked_for_again_once_it_has_come_or_the_wait_is_over()
+    {
+        StartMenu(List(Game()));
+        server.Answer(ListPath, "", LoopbackServer.Silent);
+        Installer.UpdateAsync(AppInstaller.ResponseFormat.XML);
+        game.Frames(620, 0.1f);
+        Installer.UpdateAsync(AppInstaller.ResponseFormat.XML);
+
+        Assert.Equal(3, game.Device.WebCalls.Count(call => call.Address.AbsolutePath == ListPath));
+        Assert.Single(game.Logged, entry => entry.Message.Contains("TIME_OUT"));
     }
 
     [Theory]
@@ -131,6 +195,11 @@ public sealed class GamesListTests : IDisposable
         server.Answer(ListPath, "", LoopbackServer.Silent);
         game.Restart().Frames(590, 0.1f);
         Assert.False(game.CanClick("PromotedGame"));
+
+        // Nothing is offered or fetched for a game while the list that may replace it is on its way.
+        var asked = game.Device.WebCalls.Count;
+        Installer.LoadAllIconTexturesAsync();
+        Assert.Equal(("", asked), (States, game.Frames(1).Device.WebCalls.Count));
 
         game.Frames(20, 0.1f);
         Assert.True(game.HasLogged("Error code: TIME_OUT"));
