@@ -124,6 +124,17 @@ public sealed class ShopTests
         Assert.Equal(5 * 300, game.Hero.currentMeatsCollected);
     }
 
+    [Fact]
+    public void A_task_whose_page_is_left_out_of_the_settings_opens_nothing()
+    {
+        using var game = new TestGame();
+        game.Device.SettingsFiles[Addresses.FileName] = "{}";
+        game.Enter("ShopScene");
+        foreach (var row in game.OpenShopList("Social"))
+            game.ScrollTo(row).ClickOn(row.Child("buy_on"));
+        Assert.Empty(game.Device.OpenedAddresses);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

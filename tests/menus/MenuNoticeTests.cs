@@ -4,14 +4,17 @@ namespace Tarvosk.Tests.Menus;
 
 public class MenuNoticeTests
 {
+    const string StorePage = """{ "storePage": "http://localhost/" }""";
+
     [Theory]
-    [InlineData("RateUsNo", 0, true)]
-    [InlineData("RateUsYes", 1, true)]
-    [InlineData("DontShowRate", 0, false)]
-    public void The_rate_prompt_comes_once_for_every_third_level(string answer, int pagesOpened, bool asksAgain)
+    [InlineData("RateUsNo", StorePage, 0, true)]
+    [InlineData("RateUsYes", StorePage, 1, true)]
+    [InlineData("RateUsYes", "{}", 0, true)]
+    [InlineData("DontShowRate", StorePage, 0, false)]
+    public void The_rate_prompt_comes_once_for_every_third_level(string answer, string addresses, int pagesOpened, bool asksAgain)
     {
         using var game = new TestGame();
-        game.Device.SettingsFiles[Addresses.FileName] = """{ "storePage": "http://localhost/" }""";
+        game.Device.SettingsFiles[Addresses.FileName] = addresses;
         game.Enter(Constants.GAME_SCENE_MAINMENU, completedLevels: 6, level: 3);
         Assert.False(game.CanClick("PlayButton"));
 

@@ -159,6 +159,7 @@ public sealed class GamesListTests : IDisposable
 
         Assert.Equal(3, game.Device.WebCalls.Count(call => call.Address.AbsolutePath == ListPath));
         Assert.Single(game.Logged, entry => entry.Message.Contains("TIME_OUT"));
+        Assert.Single(Scene.FindAll<QuorbelApi>());
     }
 
     [Theory]
