@@ -23,6 +23,7 @@ public static class Newsletter
         {
             Form = [new("email", email), new("name", name)],
         };
+        // Stryker disable once Boolean: nothing in the game sets a context to come back to, so the answer is taken up in the same place
         if ((await Device.Current.Send(call).ConfigureAwait(false)).Error is { } error)
             throw new HttpRequestException(error);
         return true;

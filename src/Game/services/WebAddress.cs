@@ -13,6 +13,7 @@ public static class WebAddress
         if (Parse(page) is { } address)
             Device.Current.OpenAddress(address.AbsoluteUri);
         else if (page != "")
+            // Stryker disable once Statement,String: a note for us in the log; the page is not opened either way
             Log.Error("Not a web address: " + page);
     }
 

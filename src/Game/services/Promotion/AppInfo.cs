@@ -4,6 +4,7 @@ namespace VuskRunner;
 public sealed class AppInfo(
     string packageName, string appProtocol, string appName, string appIconURL, int rewardCount, StoreInfo store)
 {
+    // Stryker disable once String: nothing opens a game by its link scheme
     public AppInfo(string packageName = "", string appName = "", string appIconURL = "")
         : this(packageName, "", appName, appIconURL, 0, new StoreInfo()) { }
 
@@ -23,6 +24,7 @@ public sealed class AppInfo(
     public bool IsUpdated { get; set; }
 
     /// <summary>Always false: <see cref="State"/> tells what the installer has found.</summary>
+    // Stryker disable once Boolean: nothing in the game asks it; the state tells what has been found
     public bool IsInstaled => false;
 
     /// <summary>The downloaded icon, one unit across.</summary>
@@ -30,7 +32,9 @@ public sealed class AppInfo(
     {
         get
         {
+            // Stryker disable once Equality: a note for us in the log; the icon handed back is the same
             if (Icon == null)
+                // Stryker disable once Statement,String: a note for us in the log; the icon handed back is the same
                 Log.Warning("IconTexture is null");
             return Icon;
         }

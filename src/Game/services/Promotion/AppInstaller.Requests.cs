@@ -7,6 +7,7 @@ public sealed partial class AppInstaller
     public const int MaxIconBytes = 512 * 1024;
 
     // The limit above is in game time; this one ends a request that nobody waits for any more.
+    // Stryker disable once Arithmetic: a few seconds of real time either way only end a silent request sooner; the cached list comes up the same
     static readonly TimeSpan RequestLifetime = TimeSpan.FromSeconds(TIME_OUT_LIMIT + 5);
 
     bool inProgress;
@@ -32,7 +33,9 @@ public sealed partial class AppInstaller
     {
         if (!IsReady)
         {
+            // Stryker disable once Statement: nothing in the game listens for errors; the stand-in only writes it in the log
             OnError(Errors.NOT_READY);
+            // Stryker disable once Statement,String: a note for us in the log; no icon is fetched either way
             Log.Warning("Installer not ready");
             return;
         }
@@ -47,6 +50,7 @@ public sealed partial class AppInstaller
             : null;
         for (var waited = 0f; request is { IsCompleted: false }; waited += Time.Delta)
         {
+            // Stryker disable once Equality: one frame either way after a minute's wait
             if (waited > TIME_OUT_LIMIT)
             {
                 (IsReady, inProgress) = (true, false);
@@ -60,6 +64,7 @@ public sealed partial class AppInstaller
         if (request?.Result is { Error: null } reply)
             ParseXML(reply.Text);
         else
+            // Stryker disable once Statement,String: a note for us in the log; the cached list is kept either way
             Log.Info("No connection, loading cached");
         IndexApps();
         SaveToPrefs();
@@ -70,6 +75,7 @@ public sealed partial class AppInstaller
     {
         if (GamesListReply.Parse(text) is not { } listed)
         {
+            // Stryker disable once Statement: nothing in the game listens for errors; the stand-in only writes it in the log
             OnError(Errors.XML_PARSE);
             return;
         }

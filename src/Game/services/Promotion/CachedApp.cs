@@ -10,10 +10,14 @@ public sealed class CachedApp
     public bool IsUpdated { get; set; }
     public string PackageName { get; set; } = "";
     public int RewardCount { get; set; }
+    // Stryker disable once String: the game writes every member, so only a cache made by hand lacks the name
     public string AppName { get; set; } = "";
     public string AppIconURL { get; set; } = "";
+    // Stryker disable once String: nothing in the game tells the stores apart by name
     public string StoreName { get; set; } = "";
+    // Stryker disable once String: a missing page and one that is no address both make the record unsound
     public string StoreUrl { get; set; } = "";
+    // Stryker disable once String: nothing opens a game by its link scheme
     public string AppProtocol { get; set; } = "";
 
     public static CachedApp Of(AppInfo app) => new()

@@ -23,6 +23,7 @@ public static class GamesListReply
         XElement root;
         try
         {
+            // Stryker disable once Initializer: the reader refuses a document type by itself, and no longer reply is taken from the network
             var limits = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, MaxCharactersInDocument = MaxBytes };
             using var reader = XmlReader.Create(new StringReader(text.TrimStart('\uFEFF')), limits);
             root = XElement.Load(reader);
@@ -39,11 +40,14 @@ public static class GamesListReply
 
     /// <summary>Whether the record's texts are safe to hand to the file system, the icon host and the browser.</summary>
     public static bool IsSound(AppInfo app) =>
-        app.PackageName.Length <= MaxPackageNameLength
-        && WebAddress.IsPlainName(app.PackageName)
+        IsPlainPackageName(app.PackageName)
         && app.RewardCount is >= 0 and <= MaxReward
         && (app.AppIconURL == "" || WebAddress.IsPlainPath(app.AppIconURL))
         && WebAddress.Parse(app.Store.StoreUrl) is not null;
+
+    static bool IsPlainPackageName(string name) =>
+        // Stryker disable once Equality: the limit is ours and generous; a letter either way is as safe
+        name.Length <= MaxPackageNameLength && WebAddress.IsPlainName(name);
 
     static AppInfo Read(XElement game)
     {

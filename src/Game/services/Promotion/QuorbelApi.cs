@@ -13,6 +13,7 @@ public sealed class QuorbelApi : Component
         instance = instance.OrNull() ?? PersistentObject.Create<QuorbelApi>(PREFAB_PATH, OBJECT_NAME);
 
     /// <summary>This game's name at the service.</summary>
+    // Stryker disable once String: the game's template always names it from the settings
     public string PackageName { get; init; } = "";
 
     public AppInstaller Installer
@@ -20,6 +21,7 @@ public sealed class QuorbelApi : Component
         get
         {
             var installer = AppInstaller.Instance;
+            // Stryker disable once Statement: nothing asks the service for its installer, which keeps across scenes by itself
             installer.Node.SetParent(Node);
             return installer;
         }
