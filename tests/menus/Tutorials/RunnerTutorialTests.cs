@@ -87,6 +87,37 @@ public class RunnerTutorialTests
         Assert.Null(game.Tutorial);
     }
 
+    /// <summary>
+    /// The ribbon over the control says what to do with it, and where the run reads halves of the screen, which half; the hand
+    /// points at that half, and keeps tapping for as long as the lesson waits.
+    /// </summary>
+    [Theory]
+    [InlineData("Tutorial1Gap", false, "PRESS", null)]
+    [InlineData("Tutorial8Pterodactyl", false, "HOLD", null)]
+    [InlineData("Tutorial3Fight", false, "GO ON", null)]
+    [InlineData("Tutorial16SmallVusksaurs", true, "TAP", null)]
+    [InlineData("Tutorial2Thorns", true, "TAP HIGH", "above")]
+    [InlineData("Tutorial8Pterodactyl", true, "HOLD LOW", "below")]
+    public void The_ribbon_and_the_hand_tell_what_to_do_and_where(string name, bool touch, string verb, string? hand)
+    {
+        using var game = new TestGame { Device = { HasTouch = touch } }.EnterNewLevel(LevelOf(name),
+            () => GameManagerScript.Instance.settings.controlsMode = hand == null ? ControlsModes.Standard : ControlsModes.ScreenClick);
+        var tutorial = game.UntilTutorialStops().Tutorial!;
+        var (button, finger) = (tutorial.buttonAnimator.Node, tutorial.finger);
+
+        Assert.Equal(verb, button.Descendant("Verb").GetBelow<TextRenderer>().Text);
+        if (hand != null)
+            Assert.Equal(hand, finger.Parent!.Y > button.Y ? "above" : "below");
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        game.Seconds(1);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var x = game.Frames(1).Tutorial!.finger.Child("Hand").X;
+            (lowest, highest) = (Math.Min(lowest, x), Math.Max(highest, x));
+        }
+        Assert.True(highest - lowest > 0.03f, $"The hand moved by {highest - lowest:0.000} in its second second of waiting: it stopped tapping");
+    }
+
     [Fact]
     public void The_Down_key_drops_the_hero_from_the_ledge_that_he_jumped_onto()
     {
