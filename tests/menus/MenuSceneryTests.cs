@@ -21,6 +21,23 @@ public class MenuSceneryTests
     }
 
     [Fact]
+    public void The_valley_is_framed_at_its_four_corners_its_longnecks_wade_below_and_the_buttons_are_in_a_tidy_row()
+    {
+        using var game = Menu.Open().Frames(2);
+
+        var corners = Scene.Get("LeafyFrame").Children.Select(piece => (MathF.Sign(piece.X), MathF.Sign(piece.Y))).Distinct();
+        Assert.True(corners.Count() == 4, $"The leaves framed only the corners {string.Join(", ", corners)}");
+        var longnecks = Scene.FindAll<SpriteRenderer>().Where(part => part.Sprite?.Name.Contains("longneck") == true).ToList();
+        Assert.True(longnecks.Count > 0 && longnecks.All(part => part.Node.Y < 0),
+            $"A longneck waded in the sky, at {longnecks.Max(part => part.Node.Y):0.00}");
+
+        var row = new[] { "SettingsButton", "MediaButton", "AboutButton" }.Select(Scene.Get).ToArray();
+        Assert.True(row.All(button => button.Y == row[0].Y) && MathF.Abs(row[2].X - 2 * row[1].X + row[0].X) < 0.01f,
+            $"The round buttons stood at {string.Join(", ", row.Select(button => $"({button.X:0.00}, {button.Y:0.00})"))}");
+        Assert.True(new[] { "PLAY", "CAVE", "SHOP", "SCORES" }.All(game.ShowsText), "A button of the start screen lost its caption");
+    }
+
+    [Fact]
     public void Nothing_shakes_for_a_player_who_switched_that_off()
     {
         using var game = Menu.Open(prepare: _ => GameManagerScript.Instance.settings.CameraShakeEnabled = false).Seconds(5);
@@ -131,6 +148,7 @@ public class MenuSceneryTests
         // The first of each is checked above; here, that each comes back on its own beat: every 7 s and every 15 s.
         AssertBeat("volcano erupted", eruptions, 7, 5);
         AssertBeat("creature roared", roars, 15, 3);
+        Assert.True(Scene.Get("Plume").Get<ParticleEffect>().Count > 0, "The volcano had stopped smoking");
     }
 
     static void AssertBeat(string what, List<float> times, float period, int count) => Assert.True(
