@@ -118,6 +118,29 @@ public class RunnerTutorialTests
         Assert.True(highest - lowest > 0.03f, $"The hand moved by {highest - lowest:0.000} in its second second of waiting: it stopped tapping");
     }
 
+    [Theory]
+    [InlineData("Tutorial4Stones")]
+    [InlineData("Tutorial8Pterodactyl")]
+    [InlineData("Tutorial16SmallVusksaurs")]
+    public void Nothing_of_the_stage_is_seen_outside_its_frame(string name)
+    {
+        using var game = Open(name).Frames(2);
+        var tutorial = game.Tutorial!;
+        game.Until(() => game.Tutorial == null || tutorial.finger.Active, () =>
+        {
+            var frame = tutorial.Node.Descendant("Frame").AllBelow<Renderer>().Select(piece => piece.Bounds)
+                .Aggregate((all, piece) => new(Math.Min(all.Left, piece.Left), Math.Min(all.Bottom, piece.Bottom),
+                    Math.Max(all.Right, piece.Right), Math.Max(all.Top, piece.Top)));
+            foreach (var part in tutorial.Node.Child("SceneObjects").AllBelow<Renderer>().Where(part => part.IsVisible))
+            {
+                var seen = part.Node.ClipToWindows(part.Bounds);
+                Assert.True(seen.Width <= 0 || seen.Height <= 0 || frame.Contains(seen),
+                    $"\"{part.Node}\" was seen at {seen}, outside the frame at {frame}");
+            }
+            game.Frames(1);
+        });
+    }
+
     [Fact]
     public void The_Down_key_drops_the_hero_from_the_ledge_that_he_jumped_onto()
     {
