@@ -142,6 +142,18 @@ public class RunnerTutorialTests
     }
 
     [Fact]
+    public void The_hero_of_a_lesson_lands_as_his_feet_touch_the_ground_and_not_before()
+    {
+        using var game = Open("Tutorial2Thorns").UntilTutorialStops();
+        var hero = game.Tutorial!.hero!;
+        var standing = hero.Node.LocalY;
+
+        game.Press(Key.UpArrow).Until(() => hero.Node.LocalY > standing + 1, limit: 1, what: "the hero to leave the ground");
+        game.Until(() => hero.grounded, limit: 2, what: "the hero to land");
+        Assert.True(hero.Node.LocalY - standing < 0.1f, $"He landed {hero.Node.LocalY - standing:0.00} above the ground");
+    }
+
+    [Fact]
     public void The_Down_key_drops_the_hero_from_the_ledge_that_he_jumped_onto()
     {
         using var game = Open("Tutorial5DropDown").UntilTutorialStops();
