@@ -38,6 +38,27 @@ public class MenuSceneryTests
     }
 
     [Fact]
+    public void The_egg_of_the_logo_rocks_now_and_then_in_a_fit_that_dies_away()
+    {
+        using var game = Menu.Open();
+        var egg = Scene.Get("MenuStart").Descendant("O");
+        var (rest, swings) = (egg.LocalRotation, new List<float> { 0 });
+        game.Until(() => Time.Now > 8.5f, () =>
+        {
+            game.Frames(1);
+            var tilt = egg.LocalRotation - rest;
+            if (MathF.Abs(tilt) > 0.5f && MathF.Sign(tilt) != MathF.Sign(swings[^1]))
+                swings.Add(tilt);
+            else if (MathF.Abs(tilt) > MathF.Abs(swings[^1]))
+                swings[^1] = tilt;
+        });
+
+        var widths = swings.Skip(1).Select(MathF.Abs).ToList();
+        Assert.True(widths.Count >= 3 && widths.Zip(widths.Skip(1), (first, next) => next <= first + 0.01f).All(dies => dies)
+            && widths[^1] < widths[0] / 2, $"The egg swung by {string.Join(", ", swings.Skip(1).Select(tilt => $"{tilt:0.0}"))} degrees");
+    }
+
+    [Fact]
     public void Nothing_shakes_for_a_player_who_switched_that_off()
     {
         using var game = Menu.Open(prepare: _ => GameManagerScript.Instance.settings.CameraShakeEnabled = false).Seconds(5);
