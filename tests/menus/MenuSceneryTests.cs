@@ -30,6 +30,9 @@ public class MenuSceneryTests
         var longnecks = Scene.FindAll<SpriteRenderer>().Where(part => part.Sprite?.Name.Contains("longneck") == true).ToList();
         Assert.True(longnecks.Count > 0 && longnecks.All(part => part.Node.Y < 0),
             $"A longneck waded in the sky, at {longnecks.Max(part => part.Node.Y):0.00}");
+        // Each leaf comes loose along the line of the effect; one that rose would show above it, more than a leaf's breadth.
+        var leaves = Scene.Get("FallingLeaves").Get<ParticleEffect>();
+        Assert.True(leaves.Count > 0 && leaves.LocalBounds.Top < 1.2f, $"{leaves.Count} falling leaves reached {leaves.LocalBounds.Top:0.0} up");
 
         var row = new[] { "SettingsButton", "MediaButton", "AboutButton" }.Select(Scene.Get).ToArray();
         Assert.True(row.All(button => button.Y == row[0].Y) && MathF.Abs(row[2].X - 2 * row[1].X + row[0].X) < 0.01f,
