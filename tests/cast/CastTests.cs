@@ -64,38 +64,182 @@ public class CastTests
         Assert.Equal(CastEvents.BiteOff, heard[^1]);
     }
 
-    [Theory, MemberData(nameof(Forms))]
-    public void A_planted_foot_keeps_pace_with_the_ground(int form)
+    [Theory, InlineData("Crouch"), InlineData("Death")]
+    public void A_shout_on_the_run_stops_when_the_hero_crouches_or_dies(string what)
     {
-        const float TopSpeed = 4, Speed = 0.4f;
-        var vusk = Cast.Vusk(form, TopSpeed);
-        var (animator, foot) = (vusk.Get<Animator>(), vusk.Descendant("foot"));
-        animator.SetFloat("Speed", Speed);
-        animator.Play("Trot", from: 0.04f);
-        Play(animator, Frame);
-        var planted = foot.Position;
+        var hero = Cast.Vusk(1).Get<Animator>();
+        hero.SetFloat("Speed", 1);
+        hero.SetBool("Ground", true);
+        Play(hero, 0.3f);
+        hero.SetTrigger("Roar");
+        Play(hero, 0.2f);
+        Assert.Equal("Shout", hero.StateName(1));
 
-        Play(animator, 3 * Frame);
-        Assert.Equal(planted.X - 3 * Frame * TopSpeed * Speed, foot.X, 0.015f);
-        Assert.Equal(planted.Y, foot.Y, 0.015f);
+        hero.SetBool(what, true);
+        Play(hero, 2 * Frame);
+        Assert.Equal("IdleAttack", hero.StateName(1));
     }
 
-    [Theory, MemberData(nameof(Rivals))]
-    public void Every_strike_reaches_its_target_and_reports_once_and_so_does_death(int number)
+    [Fact]
+    public void After_a_stumble_the_hero_opens_his_eyes_once_and_for_all()
+    {
+        var vusk = Cast.Vusk(1);
+        var (hero, hurt) = (vusk.Get<Animator>(), vusk.Descendant("eyeHurt"));
+        hero.SetFloat("Speed", 1);
+        Play(hero, 0.5f);
+        hero.SetTrigger("Hit1");
+
+        var seen = "";
+        for (var frame = 0; frame < 120; frame++)
+        {
+            hero.Advance(Frame);
+            seen += hurt.Active ? 'x' : '.';
+        }
+
+        Assert.Matches("^x+\\.+$", seen);
+    }
+
+    public static TheoryData<string> Blinkers => ["actor", "runner", "bigvusk", "rival", "fighter"];
+
+    [Theory, MemberData(nameof(Blinkers))]
+    public void A_creature_keeps_blinking(string who)
+    {
+        var creature = who switch
+        {
+            "actor" => Cast.Actor(Cast.VuskArt(2)),
+            "runner" => Cast.Runner(),
+            "bigvusk" => Cast.BigVusk(),
+            "rival" => Cast.Rival(5),
+            _ => Cast.VuskFighter(4),
+        };
+        var (animator, eye) = (creature.Get<Animator>(), creature.Descendant("eye"));
+        var (blinks, shut) = (0, false);
+        for (var frame = 0; frame < 12 / Frame; frame++)
+        {
+            animator.Advance(Frame);
+            if (eye.LocalScale.Y < 0.5f != shut && (shut = !shut))
+                blinks++;
+        }
+
+        Assert.InRange(blinks, 2, 4);
+    }
+
+    public static TheoryData<string> Snappers => ["actor", "bigvusk", .. Enumerable.Range(1, Cast.Rivals).Select(number => $"rival{number}")];
+
+    /// <summary>The snap that is heard is a mouth shutting: the jaw is closed within three frames of it.</summary>
+    [Theory, MemberData(nameof(Snappers))]
+    public void A_snap_shuts_the_jaws(string who)
+    {
+        var creature = who switch
+        {
+            "actor" => Cast.Actor(Cast.VuskArt(3)),
+            "bigvusk" => Cast.BigVusk(),
+            _ => Cast.Rival(int.Parse(who[5..])),
+        };
+        var (animator, jaw) = (creature.Get<Animator>(), creature.Descendant("jaw"));
+        var shut = jaw.LocalRotation;
+        var snapped = -1;
+        animator.On(CastEvents.JawSnap, () => snapped = snapped < 0 ? 0 : snapped);
+        animator.SetBool("Super", true);
+        animator.SetTrigger(who.StartsWith("rival") ? "Attack1" : "Attack");
+
+        var narrowest = float.MaxValue;
+        for (var frame = 0; frame < 180 && snapped < 3; frame++)
+        {
+            animator.Advance(Frame);
+            if (snapped >= 0 && ++snapped >= 1)
+                narrowest = Math.Min(narrowest, shut - jaw.LocalRotation);
+        }
+
+        Assert.True(narrowest < 2, $"Three frames after the snap the jaw is still open by {narrowest:0}°.");
+    }
+
+    /// <summary>Who runs, in which gait, and at what share of the top speed it was built for.</summary>
+    public static TheoryData<string, string, float> Strides => new()
+    {
+        { "vusk1", "Trot", 0.4f }, { "vusk2", "Trot", 0.4f }, { "vusk3", "Trot", 0.4f }, { "vusk4", "Trot", 0.4f }, { "vusk5", "Trot", 0.4f },
+        { "vusk1", "Run", 1 }, { "vusk5", "Run", 0.8f }, { "vusk2", "Walk", 0.1f }, { "vusk4", "CrouchRun", 0.5f },
+        { "runner", "Run", 1 }, { "runner", "Trot", 0.5f }, { "bigvusk", "Run", 1 }, { "bigvusk", "Walk", 0.15f },
+    };
+
+    [Theory, MemberData(nameof(Strides))]
+    public void A_planted_foot_keeps_pace_with_the_ground(string who, string gait, float speed)
+    {
+        const float TopSpeed = 4;
+        var creature = who switch
+        {
+            "runner" => Cast.Runner(TopSpeed),
+            "bigvusk" => Cast.BigVusk(topSpeed: TopSpeed),
+            _ => Cast.Vusk(int.Parse(who[4..]), TopSpeed),
+        };
+        var (animator, foot) = (creature.Get<Animator>(), creature.Descendant("foot"));
+        var leg = creature.Descendant("thigh").Y - foot.Y;
+        animator.SetFloat("Speed", speed);
+        animator.SetBool("Ground", true);
+        animator.SetBool("Crouch", gait == "CrouchRun");
+        animator.Play(gait);
+
+        // Two seconds of it, and every frame on which the foot stands on the ground, where it stood the frame before.
+        List<Vector2> path = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            animator.Advance(Frame);
+            path.Add(foot.Position.XY);
+        }
+
+        Assert.Equal(gait, animator.StateName());
+        var ground = path.Min(place => place.Y);
+        var planted = path.Zip(path.Skip(1)).Where(step => Math.Max(step.First.Y, step.Second.Y) < ground + 0.02f * leg).ToList();
+        Assert.True(planted.Count >= 4, $"The foot stands on the ground on only {planted.Count} frames.");
+        var pace = planted.Average(step => step.First.X - step.Second.X) / Frame;
+        Assert.True(MathF.Abs(pace / (TopSpeed * speed) - 1) < 0.1f,
+            $"Running at {TopSpeed * speed:0.00} units a second, the planted foot goes back at {pace:0.00}.");
+    }
+
+    /// <summary>Each rival, and each raptor of the pack.</summary>
+    public static TheoryData<int, int> Fighters
+    {
+        get
+        {
+            var fighters = new TheoryData<int, int> { { Cast.PackRival, 1 }, { Cast.PackRival, 2 } };
+            foreach (var number in Enumerable.Range(1, Cast.Rivals))
+                fighters.Add(number, 0);
+            return fighters;
+        }
+    }
+
+    [Theory, MemberData(nameof(Fighters))]
+    public void Every_strike_leaps_reaches_its_target_and_reports_once_and_so_does_death(int number, int member)
     {
         const float Target = 7;
-        var rival = Cast.Rival(number, Target);
+        var rival = Cast.Rival(number, Target, member);
         var animator = rival.Get<Animator>();
+        var (hips, leg) = (rival.Descendant("body"), rival.Descendant("thigh").Y - rival.Descendant("foot").Y);
         var heard = Listen(animator, CastEvents.StrikeLands, CastEvents.StrikeEnd, CastEvents.DeathEnd);
-        animator.On(CastEvents.StrikeLands, () => Assert.InRange(rival.Descendant("snout").X, Target - 2.5f, Target + 1));
+        // A handler's failure is only logged, so the handler just takes note.
+        var landedAt = float.NaN;
+        animator.On(CastEvents.StrikeLands, () => landedAt = rival.Descendant("snout").X);
+        Play(animator, Frame);
+        var standing = hips.Y;
 
         foreach (var isSuper in (bool[])[false, false, true])
         {
             animator.SetBool("Super", isSuper);
             animator.SetTrigger("Attack1");
-            Play(animator, 3);
+            var rise = 0f;
+            for (var frame = 0; frame < 180; frame++)
+            {
+                animator.Advance(Frame);
+                if (heard.Count == 0)
+                    rise = Math.Max(rise, hips.Y - standing);
+            }
+
             Assert.Equal([CastEvents.StrikeLands, CastEvents.StrikeEnd], heard);
+            Assert.InRange(landedAt, Target - 2.5f, Target + 1);
+            // Every strike is a leap: the body leaves the ground before the blow lands.
+            Assert.True(rise > 0.25f * leg, $"The hips rise only {rise / leg:0.00} leg before the blow.");
             Assert.Equal(0, rival.Descendant("rig").X, 0.01f);
+            landedAt = float.NaN;
             heard.Clear();
         }
 
@@ -124,7 +268,7 @@ public class CastTests
     }
 
     [Theory, InlineData(false), InlineData(true)]
-    public void A_pterodactyl_s_wings_keep_their_silhouette_through_every_stroke(bool follows)
+    public void A_pterodactyl_s_wings_keep_their_silhouette_and_hold_together_through_every_stroke(bool follows)
     {
         const float Share = 0.45f;
         var bird = Cast.Pterodactyl(follows);
@@ -138,13 +282,26 @@ public class CastTests
                 var (pose, size) = (drawn.Node.WorldMatrix, drawn.LocalBounds.Size);
                 return MathF.Abs(pose.M11 * pose.M22 - pose.M12 * pose.M21) * size.X * size.Y;
             });
+            // Each span is drawn from its root to where the next one is rooted; seen foreshortened, the two must still meet.
+            var spans = Enumerable.Range(1, 5).Select(span => bird.Descendant($"{(wing == "wing" ? "span" : "farSpan")}{span}")).ToList();
+            var ends = spans.Zip(spans.Skip(1), (inner, outer) => inner.ToLocal(outer.Position.XY)).ToList();
             var areas = new List<(string Moment, float Area)>();
             void Sample(float seconds)
             {
                 for (var frame = 0; frame < seconds / Frame; frame++)
                 {
                     animator.Advance(Frame);
-                    areas.Add(($"{animator.StateName()} at {animator.NormalizedTime() % 1:0.00}", Area()));
+                    var moment = $"{animator.StateName()} at {animator.NormalizedTime() % 1:0.00}";
+                    areas.Add((moment, Area()));
+                    foreach (var (span, end) in ends.Index())
+                    {
+                        var (inner, outer) = (spans[span], spans[span + 1]);
+                        var gap = Vector2.Distance(inner.ToWorld(end), outer.Position.XY) / end.Length();
+                        Assert.True(gap < 0.05f, $"In {moment} {outer.Name} is rooted {gap:0.00} of a span from the end of {inner.Name}.");
+                    }
+
+                    // What the bird carries (the zone that hurts, in a run) is never turned by the beat of its wings.
+                    Assert.Equal(0, bird.LocalRotation);
                 }
             }
 

@@ -24,6 +24,26 @@ public class WidgetTests
         Assert.Equal(2.8f, Scene.Get("SliderArrow").X, 0.001f);
     }
 
+    /// <summary>A second finger on the screen makes a pinch or a slip of the hand, not a drag of the knob.</summary>
+    [Fact]
+    public void A_slider_follows_one_finger_and_not_two()
+    {
+        var slider = new Slider { SettingPosition = Settings.SettingsPositions.MusicVolume };
+        using var game = Start(() =>
+            [Box("Slider", 4, 1, slider, new Node("SliderArrow", new SpriteRenderer("ui/touchZone") { Size = new(0.4f) })).At(1, 0)],
+            touch: true);
+        var volume = Manager.settings.MusicVolume;
+
+        game.PointerDown(Pixel(1, 0)).PointerDown(Pixel(-3, 3), finger: 1);
+        for (var x = 1.2f; x < 3; x += 0.2f)
+            game.PointerMove(Pixel(x, 0));
+        game.PointerUp(Pixel(2.95f, 0));
+        Assert.Equal(volume, Manager.settings.MusicVolume);
+
+        game.PointerUp(Pixel(-3, 3), finger: 1).Drag(Pixel(1, 0), Pixel(2.95f, 0));
+        Assert.Equal(1, Manager.settings.MusicVolume);
+    }
+
     [Fact]
     public void A_held_check_box_toggles_every_quarter_second()
     {

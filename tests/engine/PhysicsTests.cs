@@ -74,14 +74,35 @@ public class PhysicsTests
             Target("Near").At(0, 0, -1),
             new Node("Group", Target("Earlier").With(Target("Child"))),
             Target("Clipped").Sorted(SortingLayer.Overlay).Windowed(new(0.5f, 0.5f, 1, 1)),
+            new Node("Ordered", Target("Heir")).Ordered(4),
+            new Node("Pair", Target("Behind"), Target("Ahead")),
         ]);
         Time.Scale = 0;
-        foreach (var expected in new[] { "Layer", "Order", "Near", "Child", "Earlier" })
+
+        // Shown again, the one written first is still behind its sibling.
+        var behind = Scene.Get("Pair/Behind");
+        behind.Active = false;
+        behind.Active = true;
+        foreach (var expected in new[] { "Layer", "Heir", "Order", "Near", "Ahead", "Behind", "Child", "Earlier" })
         {
             var front = Physics.ColliderAt(Vector2.Zero)!.Node;
             Assert.Equal(expected, front.Name);
             front.X = 10;
         }
+    }
+
+    /// <summary>Each row: a point on a side of a button 2 across at the origin, or just off it, and whether a press there finds it.</summary>
+    [Theory]
+    [InlineData(1f, 0.5f, true)]
+    [InlineData(-1f, 0f, true)]
+    [InlineData(0.3f, 1f, true)]
+    [InlineData(0.3f, -1f, true)]
+    [InlineData(0f, 1.001f, false)]
+    [InlineData(-1.001f, 0f, false)]
+    public void A_press_on_the_very_rim_of_a_button_finds_it(float x, float y, bool found)
+    {
+        using var game = TestGame.Stage(() => [new Node("Button", new BoxCollider(2, 2))]);
+        Assert.Equal(found ? "Button" : null, Physics.ColliderAt(new(x, y))?.Node.Name);
     }
 
     static List<float> Heights(TestGame game, Body body, int frames) =>

@@ -18,6 +18,8 @@ public class SceneTests
         Assert.Equal(["a create", "a enable", "child create", "child enable", "off create", "a start", "child start"], heard);
         Assert.NotNull(foundEarly);
         Assert.Null(Scene.Find("Hidden"));
+        Assert.Contains("no active \"Hidden\"", Assert.Throws<InvalidOperationException>(() => Scene.Get("Hidden")).Message);
+        Assert.Equal((null, "A"), (Scene.Get("A").Parent, Scene.Get("A/Child").Parent?.Name));
 
         heard.Clear();
         Scene.Get("B").Child("Hidden").Active = true;
@@ -73,10 +75,31 @@ public class SceneTests
         Assert.Equal("Egg(Clone)", egg.Name);
 
         egg.Destroy();
+        yolk.Get<Probe>().Destroy();
         Assert.True(yolk.Exists());
         game.Frames(1);
         Assert.False(yolk.Exists());
         Assert.Equal(["create", "enable", "start", "disable", "destroy"], heard);
+    }
+
+    [Fact]
+    public void A_destroyed_object_is_let_go()
+    {
+        using var game = TestGame.Stage(() => []);
+        var gone = Doom();
+        game.Frames(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive, "The scene still holds an object destroyed two frames ago.");
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static WeakReference Doom()
+        {
+            var node = Scene.Add(new Node("Doomed"));
+            node.Destroy();
+            return new(node);
+        }
     }
 
     [Fact]
@@ -102,6 +125,18 @@ public class SceneTests
         child.SetParent(parent);
         Assert.True(Vector2.Distance(tip, child.ToWorld(Vector2.One)) < 1e-4f);
         Assert.Equal(1, child.Position.Z);
+    }
+
+    [Fact]
+    public void A_child_turns_with_its_parent()
+    {
+        var parent = new Node("Parent").Rotated(30);
+        var child = new Node("Child").Rotated(10);
+        parent.With(child);
+        Assert.Equal(40, child.Rotation, 1e-3f);
+
+        child.Rotation = 90;
+        Assert.True(Vector2.Distance(Vector2.UnitY, child.ToWorld(Vector2.UnitX) - child.ToWorld(Vector2.Zero)) < 1e-4f);
     }
 
     [Fact]

@@ -24,6 +24,23 @@ public class HeroBodyTests
         Assert.True(puff.IsPlaying, "He leaves the ground with no puff under his feet.");
     }
 
+    [Fact]
+    public void A_running_hero_roars_every_fifteen_seconds()
+    {
+        using var game = new TestGame().EnterCourse("60");
+        List<float> roars = [];
+        for (var frame = 1; frame <= 50 * 60; frame++)
+        {
+            var mark = game.Heard.All.Count;
+            game.Frames(1);
+            if (game.Heard.Since(mark).Any(voice => voice.Clip.Contains("Roar")))
+                roars.Add(frame / 60f);
+        }
+        Assert.Equal(HeroGameState.HeroStates.alive, game.Hero.currentState);
+        Assert.True(roars.Count == 3 && roars.Select((at, i) => Math.Abs(at - 15 * (i + 1))).Max() < 0.5f,
+            $"He roared at {string.Join(", ", roars.Select(at => $"{at:0.0} s"))}.");
+    }
+
     /// <summary>In a swamp each stride splashes three times alike and the fourth time with the other splash.</summary>
     [Fact]
     public void Wading_sounds_the_second_splash_on_every_fourth_step()

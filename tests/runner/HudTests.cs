@@ -15,6 +15,24 @@ public class HudTests
         Assert.Equal("5", game.TextOf("UI/Meat"));
     }
 
+    /// <summary>The hero's head rides the chase gauge in step with the run bar, from the far end to the rival's at 4.77.</summary>
+    [Fact]
+    public void The_head_on_the_chase_gauge_keeps_pace_with_the_run_bar()
+    {
+        using var game = new TestGame().EnterCourse("60", "kind chase 1").Seconds(0.2f);
+        var head = Scene.Get("SliderRunner/SliderArrow");
+        var at = new[] { 0f, 25, 50, 100 }.Select(bar =>
+        {
+            game.Hero.runBarValue = bar;
+            Scene.Get<UIScript>().RefreshView();
+            return head.LocalX;
+        }).ToArray();
+        var quarter = at[1] - at[0];
+        Assert.True(quarter > 1 && Math.Abs(at[2] - at[0] - 2 * quarter) < 0.01f && Math.Abs(at[3] - at[0] - 4 * quarter) < 0.01f,
+            $"At 0, 25, 50 and 100 the head stood at {string.Join(", ", at)}.");
+        Assert.InRange(at[3], 4, 4.77f);
+    }
+
     [Fact]
     public void Endless_distance_is_shown_in_steps_of_two()
     {
@@ -125,5 +143,21 @@ public class HudTests
         Assert.Equal((true, 1f, 0.5f), (fill.IsRunning, fill.Cut.Height, fill.Alpha));
         icon.PatternTrigger(startPattern: true);
         Assert.False(game.Seconds(0.4f).Shows("BonusIcon/Symbol"));
+    }
+
+    /// <summary>On a touch screen each run button is drawn inside its own strip of the screen, so a finger on it presses it.</summary>
+    [Theory]
+    [InlineData("ButtonJump")]
+    [InlineData("ButtonDown")]
+    [InlineData("ButtonSlow")]
+    [InlineData("ButtonAttack")]
+    public void A_finger_on_a_run_button_presses_that_button(string name)
+    {
+        using var game = new TestGame { Device = { HasTouch = true } }.EnterCourse("60").Seconds(0.5f);
+        var buttons = Scene.Get("ControlButtons").AllBelow<ButtonRunnerTouchEffect>();
+        var drawn = Scene.Get("ControlButtons").Child(name).Get<SpriteRenderer>().Bounds.Center;
+        game.PointerDown(Camera.Main.WorldToScreen(drawn)).Frames(2);
+        Assert.Equal([name], buttons.Where(button => button.Node.Get<SpriteRenderer>().Sprite == button.onSprite)
+            .Select(button => button.Node.Name));
     }
 }

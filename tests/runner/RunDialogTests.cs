@@ -1,3 +1,4 @@
+using Tarvosk.Tests.Core;
 using static VuskRunner.RunnerGameController;
 
 namespace Tarvosk.Tests.Runner;
@@ -99,6 +100,34 @@ public class RunDialogTests
         Assert.Equal(!touch, game.ShowsText("Z"));
     }
 
+    /// <summary>A dialog drops in a little larger than it stays, and settles.</summary>
+    [Fact]
+    public void A_dialog_drops_in_past_its_size_and_settles()
+    {
+        using var game = new TestGame().EnterCourse("60").Seconds(1).Press(Key.Escape);
+        var dialog = game.Run.PauseDialog;
+        List<float> sizes = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames(1);
+            sizes.Add(dialog.LocalScale.X);
+        }
+        Assert.InRange(sizes.Max() / sizes[^1], 1.01f, 1.3f);
+    }
+
+    /// <summary>The run stands still behind the dialog, but the glow behind the heart goes on turning, a lap in 16 s.</summary>
+    [Fact]
+    public void The_glow_of_the_resurrection_dialog_turns_while_the_run_stands_still()
+    {
+        using var game = new TestGame().EnterCourse(Pit, prepare: hero => hero.extraLifeCount = 1)
+            .UntilShown("ResurrectionDialog").Seconds(0.5f);
+        var glow = Scene.Get("heart").Children[0];
+        var before = glow.LocalRotation;
+        game.Seconds(0.8f);
+        Assert.True(Time.Scale < 0.5f, $"The run goes on at {Time.Scale} behind the dialog.");
+        Assert.InRange(Math.Abs(glow.LocalRotation - before), 16, 20);
+    }
+
     [Fact]
     public void The_clock_gives_five_seconds_every_time_and_then_ends_the_run()
     {
@@ -132,5 +161,23 @@ public class RunDialogTests
     {
         using var game = new TestGame().EnterCourse(Pit).ClickWhenReady("BtnResDialogGetFree").Seconds(1).Press(Key.Escape).Seconds(2);
         Assert.True(game.Shows("GameOverDialog"));
+    }
+
+    /// <summary>With no advert to offer, the extra life takes its place and beckons, though the run stands still under it.</summary>
+    [Fact]
+    public void The_extra_life_button_beckons_while_the_run_stands_still_under_it()
+    {
+        using var game = new TestGame().EnterCourse(Pit, prepare: hero => hero.extraLifeCount = 1);
+        AdsManager.Instance.Package = new NoAdverts();
+        game.UntilShown("ResurrectionDialog");
+        var button = Scene.Get("BtnResDialogExtraLife");
+        List<float> tilts = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames(1);
+            tilts.Add(button.Rotation);
+        }
+        Assert.True(Time.Scale == 0 && tilts.Max() - tilts.Min() > 0.5f,
+            $"At a time scale of {Time.Scale} the button tilts only {tilts.Max() - tilts.Min():0.00}°.");
     }
 }

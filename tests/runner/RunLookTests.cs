@@ -64,6 +64,25 @@ public class RunLookTests
             $"30 s on, the thigh swings from {later.Low:0}° to {later.High:0}°, where it swung from {first.Low:0}° to {first.High:0}°");
     }
 
+    /// <summary>At full speed on the flat, a foot that is down stays where it was put: his stride carries him as fast as he runs.</summary>
+    [Fact]
+    public void The_heros_planted_foot_stays_put_on_the_ground_at_full_speed()
+    {
+        using var game = new TestGame().EnterCourse("60");
+        game.Until(() => game.Vusk.Node.GetBelow<Animator>().IsIn("Run")).Seconds(1);
+        var hero = game.Vusk.Node;
+        List<(Vector2 Foot, float Hero)> frames = [];
+        for (var frame = 0; frame < 60; frame++)
+            frames.Add((game.Frames(1).Vusk.Node.Descendant("foot").Position.XY, hero.X));
+
+        var ground = frames.Min(moment => moment.Foot.Y);
+        var planted = frames.Zip(frames.Skip(1)).Where(step => Math.Max(step.First.Foot.Y, step.Second.Foot.Y) < ground + 0.01f).ToList();
+        Assert.True(planted.Count >= 3, $"In a second of running a foot is down on only {planted.Count} frames.");
+        var run = (frames[^1].Hero - frames[0].Hero) / (frames.Count - 1) / Time.Step;
+        var slide = planted.Max(step => MathF.Abs(step.Second.Foot.X - step.First.Foot.X)) / Time.Step;
+        Assert.True(run > 9 && slide < 0.1f * run, $"Running at {run:0.0} units a second, a planted foot slides at up to {slide:0.0}.");
+    }
+
     /// <summary>
     /// Squeezed, a cliff's turf would be drawn from a smaller copy of its art than the turf beside it, and its outline would step
     /// where the two meet.

@@ -58,6 +58,23 @@ public class SpawnerTests
     }
 
     [Fact]
+    public void Enemies_come_at_distances_drawn_over_the_whole_of_their_range()
+    {
+        using var game = new TestGame().EnterCourse("20", "patterns a; enemies 200 400 e\npattern a 20\npattern e 20");
+        var spawner = game.Run.spawnerManager;
+        List<int> enemies = [];
+        for (var x = 0; x < 20000; x += 20)
+        {
+            spawner.Node.X = x;
+            if (spawner.ChoosePattern().Name == "e")
+                enemies.Add(x);
+        }
+        var gaps = enemies.Zip(enemies.Skip(1), (before, after) => after - before).ToList();
+        Assert.True(gaps.Count > 40 && gaps.Min() is >= 180 and < 240 && gaps.Max() is > 360 and <= 420,
+            $"Enemies came {gaps.Count + 1} times, {gaps.DefaultIfEmpty().Min()} to {gaps.DefaultIfEmpty().Max()} apart.");
+    }
+
+    [Fact]
     public void A_strip_lays_platforms_and_gaps_in_turn()
     {
         using var game = new TestGame().EnterCourse("20");
@@ -72,6 +89,36 @@ public class SpawnerTests
         var laid = strip.platformEndX - PlatformSpawnerScript.StartX;
         // Middle tiles are 1.5325 wide and edges 0.7225.
         Assert.Equal(10 * 1.5325f + 4 * 0.7225f, laid, 0.001f);
+    }
+
+    /// <summary>A start platform of ten middles runs from -20.36 to -3.23: a left edge at -20, ten tiles of 1.5325, a right edge.</summary>
+    [Fact]
+    public void A_strip_keeps_an_object_only_on_its_ground_and_clear_of_the_last_one()
+    {
+        using var game = new TestGame().EnterCourse("20");
+        var strip = game.Run.spawnerManager.platforms[0];
+        strip.restart(10);
+        var width = Hazards.Stone.Spawn().GetBelow<Renderer>().Bounds.Width;
+        Assert.InRange(width, 0.5f, 3);
+
+        Assert.Equal(
+            [("on the ground", true), ("on top of the first", false), ("a width and a tenth on", true), ("hanging off the end", false)],
+            [("on the ground", Kept(-16)), ("on top of the first", Kept(-16 + width)), ("a width and a tenth on", Kept(-16 + 1.15f * width)),
+                ("hanging off the end", Kept(-3.23f - 0.9f * width))]);
+        Assert.Equal("EnemiesRoot", Lay(-7).Parent!.Name);
+
+        strip.stopSpawning();
+        Assert.False(Kept(-5), "A stopped strip kept an object.");
+
+        Node Lay(float x)
+        {
+            strip.Node.X = x;
+            var thing = Hazards.Stone.Spawn(strip.startPosition with { X = x });
+            strip.SpawnObjectOnPlatform(thing);
+            return thing;
+        }
+
+        bool Kept(float x) => Lay(x).Active;
     }
 
     [Fact]

@@ -26,6 +26,7 @@ public class DefeatTests
     public void An_extra_life_buys_a_fresh_fight()
     {
         using var game = Lost().ClickWhenReady("BtnResDialogExtraLife");
+        Assert.False(game.Shows("ResurrectionDialog"), "The dialog stays over the fade.");
         AssertFightsAgain(game);
         Assert.Equal(0, Hero.extraLifeCount);
     }
@@ -40,6 +41,7 @@ public class DefeatTests
         if (outcome == "failed")
             AdsManager.Instance.Package = new NoAdverts();
         game.ClickWhenReady("BtnResDialogGetFree");
+        Assert.False(game.Shows("ResurrectionDialog"), "The dialog stays over the advert.");
         AssertFightsAgain(outcome == "skipped" ? game.Seconds(1).Press(Key.Escape) : game);
         Assert.Equal((1, 1), (Manager.resurrectAdsCounter, Hero.extraLifeCount));
         Assert.False(game.Lose().Shows("BtnResDialogGetFree"));
@@ -53,6 +55,24 @@ public class DefeatTests
         using var game = Lost().UntilShown("GameOverDialog", 6).ClickWhenReady(button);
         AssertLeavesFor(game, scene);
         Assert.Equal((0, 0), (Hero.totalDeaths, Hero.vsEnemiesKilled));
+    }
+
+    [Fact]
+    public void Giving_up_counts_the_runs_score_and_meat_up_on_the_game_over()
+    {
+        using var game = Lost();
+        (Hero.currentScore, Hero.levelMeatsCollected) = (120, 12);
+        game.ClickWhenReady("BtnResDialogContinue").Seconds(1.5f);
+        Assert.Equal(("Score 120", "12"), (game.TextOf("ScoreText"), game.TextOf("MeatText")));
+    }
+
+    [Fact]
+    public void A_choice_made_on_the_game_over_is_not_taken_back_in_the_fade()
+    {
+        using var game = Lost().UntilShown("GameOverDialog", 6).ClickWhenReady("RepeatLevel");
+        Assert.True(game.CanClick("MenuLevels"), "The other button is gone at once.");
+        game.Click("MenuLevels").Press(Key.Escape);
+        AssertLeavesFor(game, Constants.GAME_SCENE_RUN);
     }
 
     [Fact]

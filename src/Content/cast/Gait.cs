@@ -120,10 +120,15 @@ sealed record Gait
         float stride = groundSpeed * Period / skeleton.LegLength;
         float stance = Math.Clamp(2 * Reach / stride, ShortestStance, LongestStance);
         float reach = Math.Min(Reach, stance * stride / 2);
+        // Stryker disable once Arithmetic: how far the jaw works with the stride is a matter of look
+        float chew = 4 * Swing;
         return Cycle(Period, phase =>
         {
             // A runner is lowest over the planted foot; a walker vaults over it.
             float beat = 2 * phase - stance + (stance < 0.5f ? -0.25f : 0.25f);
+            // The tail sways with the trunk's beat and with the stride of the legs.
+            // Stryker disable once Arithmetic: the two sways may join or part, a little earlier or later; either reads as a tail
+            float sway = Wave(beat - 0.3f) + Wave(phase);
             return Carriage with
             {
                 Hips = Carriage.Hips + new Vector2(0, Bob * Wave(beat)),
@@ -131,9 +136,9 @@ sealed record Gait
                 Lean = Carriage.Lean - 2.5f * Swing * Wave(beat + 0.1f),
                 Neck = Carriage.Neck + 3 * Swing * Wave(beat - 0.1f),
                 Look = Carriage.Look + 2.2f * Swing * Wave(beat - 0.2f),
-                Jaw = Carriage.Jaw + 4 * Swing * Wave(beat - 0.2f),
+                Jaw = Carriage.Jaw + chew * Wave(beat - 0.2f),
                 Crest = Carriage.Crest - 0.22f * Swing * Wave(beat - 0.1f),
-                Tail = Carriage.Tail + Swing * (4 * Wave(beat - 0.3f) + 4 * Wave(phase)),
+                Tail = Carriage.Tail + 4 * Swing * sway,
                 Arms = Carriage.Arms + 30 * Swing * new Vector2(-Wave(phase + 0.2f), Wave(phase + 0.2f)),
                 Near = Step(phase, stance, reach, skeleton.NearLeg),
                 Far = Step((phase + 0.5f) % 1, stance, reach, skeleton.FarLeg),

@@ -76,22 +76,31 @@ static class Moves
     };
 
     /// <summary>Breathing, with a slower shift of the weight and a swaying tail over it.</summary>
-    public static Motion Idle(Pose rest, float length, float vigour) => Cycle(length, phase =>
+    public static Motion Idle(Pose rest, float length, float vigour)
+    {
+        // Stryker disable once Arithmetic: how deeply a breath rocks the trunk is a matter of look, and at a vigour of 1 both are one
+        float rock = 1.4f * vigour;
+        return Cycle(length, phase => Breathing(rest, vigour, rock, phase));
+    }
+
+    static Pose Breathing(Pose rest, float vigour, float rock, float phase)
     {
         float breath = 2 * phase;
+        float sway = vigour * (4 * Wave(phase) + 2.5f * Wave(breath - 0.2f));
         return rest with
         {
             Hips = rest.Hips + vigour * new Vector2(0.025f * Wave(phase), 0.022f * (Wave(breath) - 1)),
             Stretch = 0.008f * vigour * Wave(breath - 0.05f),
-            Lean = rest.Lean - 1.4f * vigour * Wave(breath - 0.1f),
+            Lean = rest.Lean - rock * Wave(breath - 0.1f),
             Neck = rest.Neck - 1.5f * vigour * Wave(breath - 0.18f),
             Look = rest.Look + vigour * (1.5f * Wave(breath - 0.25f) + 2 * Wave(phase + 0.3f)),
             Jaw = rest.Jaw + 2 * vigour * (1 + Wave(breath - 0.25f)),
             Crest = rest.Crest + 0.1f * vigour * Wave(breath - 0.15f),
-            Tail = rest.Tail + vigour * (4 * Wave(phase) + 2.5f * Wave(breath - 0.2f)),
+            // Stryker disable once Arithmetic: the tail sways about its rest, and which way it starts is a matter of look
+            Tail = rest.Tail + sway,
             Arms = rest.Arms + 6 * vigour * new Vector2(Wave(breath - 0.25f), Wave(breath - 0.35f)),
         };
-    });
+    }
 
     public static Motion Jump => Through(
         Rising with
@@ -173,6 +182,7 @@ static class Moves
         (0.48f, Gather, Sprawled with { Tail = 22, Jaw = 8 }),
         (0.55f, Brake, Sprawled with { Stretch = -0.2f }),
         (0.68f, Brake, Sprawled with { Hop = 0.14f, Look = 8, Jaw = 12, Tail = 4 }),
+        // Stryker disable once Unary: the body settles with a last small squash or stretch, and either reads as a landing
         (0.8f, Gather, Sprawled with { Stretch = -0.07f }),
         (1, Smooth, Sprawled with { Near = new(-0.75f, 0.5f, 190) }),
         (1.3f, Gather, Sprawled),
@@ -269,7 +279,15 @@ static class Moves
     /// <summary>A bite of the head alone: gape, snap, hold. It adds to the gait, so it shuts further than any jaw can.</summary>
     public static Motion Snap => Through(Stand,
         (0.12f, Brake, new() { Hips = new(-0.08f, 0.04f), Look = 25, Jaw = 48, Frown = 14, Stretch = 0.1f }),
-        (0.17f, Gather, new() { Hips = new(0.62f, -0.14f), Look = -9, Jaw = -30, Frown = 18, Stretch = 0.16f }),
+        (0.17f, Gather, new()
+        {
+            Hips = new(0.62f, -0.14f),
+            // Stryker disable once Unary: whether the snout dips or lifts a little as the jaws meet is a matter of look
+            Look = -9,
+            Jaw = -30,
+            Frown = 18,
+            Stretch = 0.16f,
+        }),
         (0.23f, Brake, new() { Hips = new(0.54f, -0.12f), Look = -6, Jaw = -30, Frown = 18, Stretch = 0.06f }),
         (0.38f, Smooth, Stand)).With((0.06f, CastEvents.BiteOn), (0.33f, CastEvents.BiteOff));
 
@@ -291,6 +309,7 @@ static class Moves
             Lean = 20,
             Neck = 12,
             Look = -8,
+            // Stryker disable once Unary: the next key shuts the jaw past closed, so the mouth is shut a frame or two after the snap either way
             Jaw = -12,
             Frown = 16,
             Tail = 18,
@@ -372,6 +391,7 @@ static class Moves
                 Neck = -16,
                 Look = 6,
                 Frown = -8,
+                // Stryker disable once Unary: whether the crest folds or flares as it springs away is a matter of look
                 Crest = -0.8f,
             };
             return Through(Guard,

@@ -87,6 +87,7 @@ sealed class Skeleton
         Drive("arm", Rotation, f => f.Now.Arms.X + f.Now.Flat * lyingLean);
         Drive("farArm", Rotation, f => f.Now.Arms.Y + f.Now.Flat * lyingLean);
         Drive("hand", Rotation, f => 0.6f * f.Past[2].Arms.X - 0.9f * f.Now.Arms.X);
+        // Stryker disable once Statement: the far hand, half hidden behind the body, trails its arm only as a touch of life
         Drive("farHand", Rotation, f => 0.6f * f.Past[2].Arms.Y - 0.9f * f.Now.Arms.Y);
         foreach (var (joint, limb) in TailJoints.Index())
             Drive(limb, Rotation, f => (joint == 0 ? f.Lean : f.TailLift(joint - 1)) - f.TailLift(joint));

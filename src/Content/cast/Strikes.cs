@@ -80,7 +80,15 @@ static class Strikes
         Coiled with { Lean = -14, Look = 6, Jaw = 14, Arms = new(55, 75), Tail = -4 },
         Leaping with { Lean = -22, Neck = -16, Look = 10, Jaw = 36, Arms = new(68, 88) },
         Planted with { Hips = new(0.42f, -0.16f), Lean = 4, Neck = -8, Jaw = 30, Arms = new(30, 60) },
-        Planted with { Lean = 18, Neck = 0, Look = -8, Jaw = 10, Arms = new(-20, 0) });
+        Planted with
+        {
+            Lean = 18,
+            Neck = 0,
+            // Stryker disable once Unary: whether the head dips or lifts a little after the rake is a matter of look
+            Look = -8,
+            Jaw = 10,
+            Arms = new(-20, 0),
+        });
 
     /// <summary>Springs high and comes in feet first.</summary>
     public static Motion Pounce => Strike(

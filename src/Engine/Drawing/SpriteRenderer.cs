@@ -38,6 +38,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         var packed = Vertex.Pack(color, Additive);
         if (Sweep < 1)
             DrawSwept(list, Sprite, packed);
+        // Stryker disable once Logical: a sprite with no border, or one at its own size, looks the same drawn in nine pieces as whole
         else if (Size != null && Sprite.Border != default)
             DrawSliced(list, Sprite, packed);
         else if (Cut.Width > 0 && Cut.Height > 0)

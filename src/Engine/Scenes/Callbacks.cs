@@ -97,9 +97,8 @@ static class Callbacks
         if (PhasesOfType.TryGetValue(type, out var bits))
             return bits;
         const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
-        foreach (var phase in Phases)
-            if (type.GetMethod($"On{phase}", Protected) is { } method && method.DeclaringType != typeof(Component))
-                bits |= Bit(phase);
+        bits = Phases.Where(phase => type.GetMethod($"On{phase}", Protected) is { } method && method.DeclaringType != typeof(Component))
+            .Aggregate(0, (phases, phase) => phases | Bit(phase));
         return PhasesOfType[type] = bits;
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class Node
     internal bool IsInFrontOf(Node other)
     {
         var (mine, theirs) = (Depth, other.Depth);
-        return mine != theirs ? mine > theirs : ComesAfter(other);
+        return mine > theirs || (mine == theirs && ComesAfter(other));
     }
 
     /// <summary>The layer it is drawn in: its own, or else its parent's.</summary>

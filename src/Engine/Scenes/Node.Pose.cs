@@ -78,7 +78,7 @@ public sealed partial class Node
 
     void ComputePose()
     {
-        var turn = LocalRotation == 0 ? Vector2.UnitX : Maths.Direction(LocalRotation);
+        var turn = Maths.Direction(LocalRotation);
         var (scale, position) = (LocalScale, LocalPosition);
         world = new(turn.X * scale.X, turn.Y * scale.X, -turn.Y * scale.Y, turn.X * scale.Y, position.X, position.Y);
         worldZ = position.Z;

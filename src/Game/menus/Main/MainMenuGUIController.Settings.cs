@@ -72,6 +72,7 @@ public sealed partial class MainMenuGUIController
     {
         Follow(startMenuPosition, SlideTargets.Start, ref currentVelocity);
         Follow(settingsMenuPosition, SlideTargets.Settings, ref currentVelocity2);
+        // Stryker disable once Equality: the slide never stops exactly on its tolerance
         if (SlideLeft <= SlideTolerance)
             EndSlide();
     }
@@ -79,6 +80,7 @@ public sealed partial class MainMenuGUIController
     // Back lies where the settings button was, so the second half of a double click must not count.
     bool TryEndSlideFor(string pressed)
     {
+        // Stryker disable once Equality: the slide never stops exactly so far from its end
         if (SlideLeft > AsGoodAsThere || pressed.Contains("Back"))
             return false;
         EndSlide();

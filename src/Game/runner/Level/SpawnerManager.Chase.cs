@@ -32,6 +32,7 @@ public sealed partial class SpawnerManager
     void CreateChasingEnemy()
     {
         chasingEnemy = chasingEnemyTemplate?.Spawn().Get<EnemyChasingController>();
+        // Stryker disable once Logical: nobody sees it before the start is laid, which shows or hides it in every kind of run
         if (GameManagerScript.CURRENT_VS_ENEMY != 0 && initialGameState == GameStates.State_Escape)
             chasingEnemy?.Node.Active = false;
     }

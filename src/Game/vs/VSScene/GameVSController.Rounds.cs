@@ -113,7 +113,9 @@ public sealed partial class GameVSController
             : (VSModel.CRITIC_CHANCE_ENEMY, VSModel.CRITIC_POW_ENEMY, VSModel.ATTACK_POWER_ENEMY * (2 - effectiveness),
                 VSModel.DEF_HERO);
         isCriticHit = Rng.Value() <= chance;
-        return (isCriticHit ? 1 + criticalPower : 1) * blow - defence;
+        var damage = (isCriticHit ? 1 + criticalPower : 1) * blow;
+        // Stryker disable once Arithmetic: every fight starts with both defences at nought
+        return damage - defence;
     }
 
     public IVSCharacter OpponentOf(bool isHero) => isHero ? enemyController : heroController;

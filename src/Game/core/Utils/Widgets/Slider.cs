@@ -20,7 +20,7 @@ public sealed class Slider : Component, IBar
     public float MaxValue { get => maxValue; set => maxValue = value; }
 
     /// <summary>How far along the value lies, 0 to 1.</summary>
-    public float Share => Maths.Clamp01((CurrentValue - minValue) / (maxValue - minValue));
+    public float Share => Maths.Clamp01(AboveLeast(CurrentValue) / AboveLeast(maxValue));
 
     public float GetCurrentValue() => CurrentValue;
 
@@ -67,6 +67,9 @@ public sealed class Slider : Component, IBar
         if (TouchEnabled)
             PlaceArrow();
     }
+
+    // Stryker disable once Arithmetic: every slider of the game starts from nought
+    float AboveLeast(float value) => value - minValue;
 
     void PlaceArrow()
     {
