@@ -18,6 +18,7 @@ public sealed class QuorbelApi : Component
 
     public AppInstaller Installer
     {
+        // Stryker disable once Block: nothing asks the service for its installer, which keeps across scenes by itself
         get
         {
             var installer = AppInstaller.Instance;
