@@ -60,6 +60,26 @@ public class AdvertTests
         Assert.False(Mixer.Paused);
     }
 
+    [Fact]
+    public void The_vusks_on_the_caves_poster_stir_while_the_game_beneath_stands_still()
+    {
+        using var game = Started();
+        for (var shown = 0; shown < 3 && Scene.Modal?.Name.StartsWith("Cave") != true; shown++)
+        {
+            game.Press(Key.Escape);
+            Ads.TryShowFullScreenAd(null, forceShow: true);
+        }
+        var vusks = Scene.Modal!.AllBelow<Animator>().Select(animator => animator.Node).Where(node => node.Name.StartsWith("vusk")).ToList();
+        Assert.Equal(2, vusks.Count);
+
+        static float[] Pose(Node vusk) =>
+            [.. vusk.AllBelow<SpriteRenderer>().SelectMany(part => (float[])[part.Node.LocalX, part.Node.LocalY, part.Node.LocalRotation])];
+        game.Frames(2);
+        var before = vusks.Select(Pose).ToList();
+        game.Seconds(0.7f);
+        Assert.All(vusks.Zip(before), pair => Assert.NotEqual(pair.Second, Pose(pair.First)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -31,6 +31,19 @@ public class ControlsDialogTests
         Assert.True(JumpKey == Key.UpArrow, $"A second reset leaves Jump on {JumpKey}, not on UpArrow.");
     }
 
+    [Fact]
+    public void A_long_key_name_is_set_smaller_to_stay_on_its_key()
+    {
+        using var game = Open(touch: false);
+        game.Click("Jump").Press(Key.KeypadMultiply).Frames(1);
+        Assert.StartsWith("KeypadMultiply\n", game.TextOf("Controls/Descriptions"));
+
+        var names = Scene.Get("Controls/Descriptions").Get<TextRenderer>().Bounds;
+        var key = Scene.Get("Controls/JumpRow/Key").Get<SpriteRenderer>().Bounds;
+        Assert.True(names.Left >= key.Left && names.Right <= key.Right,
+            $"The key names stretch over {names.Left:0.00} to {names.Right:0.00}, past the key from {key.Left:0.00} to {key.Right:0.00}.");
+    }
+
     [Theory]
     [InlineData("SwitchButton")]
     [InlineData("CloseButton")]
@@ -57,6 +70,42 @@ public class ControlsDialogTests
         game.Click("SwitchButton");
         Assert.Equal((true, false), (game.Shows("NewPanel"), game.Shows("NormalPanel")));
         Assert.Equal(Settings.ControlsModes.ScreenClick, Manager.settings.controlsMode);
+    }
+
+    /// <summary>
+    /// Where a run takes each touch, as a rectangle of the screen from its bottom left corner, for the screen's width and height:
+    /// the button zones are 0.24 of the height wide, and tapping to jump starts at 0.4 of the height, over buttons 0.26 high.
+    /// </summary>
+    public static TheoryData<string, string, Func<float, float, Rect>> TouchZones => new()
+    {
+        { "NormalPanel", "Jump", (w, h) => new(0, 0, 0.24f * h, h) },
+        { "NormalPanel", "Down", (w, h) => new(0.24f * h, 0, 0.48f * h, h) },
+        { "NormalPanel", "Slow", (w, h) => new(w - 0.48f * h, 0, w - 0.24f * h, h) },
+        { "NormalPanel", "Attack", (w, h) => new(w - 0.24f * h, 0, w, h) },
+        { "NewPanel", "Jump", (w, h) => new(0, 0.4f * h, w, h) },
+        { "NewPanel", "Down", (w, h) => new(0, 0, w - 0.48f * h, 0.4f * h) },
+        { "NewPanel", "Slow", (w, h) => new(w - 0.48f * h, 0, w - 0.24f * h, 0.26f * h) },
+        { "NewPanel", "Attack", (w, h) => new(w - 0.24f * h, 0, w, 0.26f * h) },
+    };
+
+    [Theory]
+    [MemberData(nameof(TouchZones))]
+    public void Each_touch_zone_is_drawn_where_the_run_takes_its_presses(string panel, string zone, Func<float, float, Rect> expected)
+    {
+        using var game = Open(touch: true);
+        if (panel == "NewPanel")
+            game.Click("SwitchButton").Seconds(0.5f);
+        Assert.True(game.Shows(panel));
+
+        var view = Camera.Main.View;
+        var taken = expected(view.Width, view.Height);
+        var drawn = Scene.Get($"{panel}/{zone}Zone/Area").Get<SpriteRenderer>().Bounds;
+        var seen = new Rect(drawn.Left - view.Left, drawn.Bottom - view.Bottom, drawn.Right - view.Left, drawn.Top - view.Bottom);
+        Assert.True(Near(seen.Left, taken.Left) && Near(seen.Bottom, taken.Bottom) && Near(seen.Right, taken.Right) && Near(seen.Top, taken.Top),
+            $"The {zone} zone of {panel} is drawn over {Corners(seen)}, but a run takes its presses over {Corners(taken)}.");
+
+        static bool Near(float a, float b) => Math.Abs(a - b) < 0.01f;
+        static string Corners(Rect area) => $"({area.Left:0.00}, {area.Bottom:0.00}) to ({area.Right:0.00}, {area.Top:0.00})";
     }
 
     [Theory]

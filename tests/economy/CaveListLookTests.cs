@@ -53,6 +53,33 @@ public sealed class CaveListLookTests
     }
 
     [Theory]
+    [InlineData("Abilities")]
+    [InlineData("Items")]
+    [InlineData("Powerups")]
+    public void A_list_opens_on_rows_that_are_seen(string list)
+    {
+        using var game = TestGame.Start("CaveScene");
+        var first = game.OpenCaveList(list)[0].Get<SpriteRenderer>();
+        var (whole, shown) = (first.Bounds, first.ShownBounds);
+        var seen = new Vector2(Math.Max(0, shown.Width), Math.Max(0, shown.Height));
+        Assert.True(seen.X * seen.Y > 0.8f * whole.Width * whole.Height,
+            $"Of the first row of {list}, {whole.Width:0.0} by {whole.Height:0.0}, only {seen.X:0.0} by {seen.Y:0.0} is seen.");
+    }
+
+    [Fact]
+    public void An_owned_power_up_is_stamped_bought_and_the_multipack_shows_its_three_powers_in_a_line()
+    {
+        using var game = TestGame.Start("CaveScene", WithMeat(0, hero => hero.toughSkinState = HeroGameState.PowerUpState.unlimited));
+        var rows = game.OpenCaveList("Powerups");
+        Assert.Equal((true, "BOUGHT"), (game.Shows("boughtText/Stamp"), rows[2].Child("boughtText/Stamp").GetBelow<TextRenderer>().Text));
+        Assert.All(rows.Where((_, entry) => entry != 2), row => Assert.False(row.Child("boughtText/Stamp").Active));
+
+        var pack = rows[0].Children.Single(child => child.FindChild("Plus") != null);
+        Assert.Equal(["doubleJump", "Plus", "toughSkin", "Plus", "timeSlow"], pack.Children.OrderBy(part => part.X).Select(part => part.Name));
+        Assert.Single(pack.Children.Select(part => MathF.Round(part.Y, 3)).Distinct());
+    }
+
+    [Theory]
     [InlineData(1, "ui/items/doubleJump")]
     [InlineData(2, "ui/items/toughSkin")]
     [InlineData(3, "ui/items/timeSlow")]

@@ -93,6 +93,9 @@ public sealed class CaveScreenTests
         var heading = popup.AllBelow<Renderer>().Where(part => part.IsRunning && heads.Any(part.Node.IsWithin)).Min(part => part.Bounds.Bottom);
         Assert.True(hollow.Contains(popup.Child("Texts/DescriptionText").Get<TextRenderer>().Bounds), "The words overflow their hollow.");
         Assert.InRange(heading - hollow.Top, 0, 0.5f);
+        var (icon, slab) = (popup.Child("Icon").Get<SpriteRenderer>().Bounds, popup.Get<SpriteRenderer>().Bounds);
+        Assert.True(slab.Left <= icon.Left && icon.Right < slab.Center.X,
+            $"The icon stands from {icon.Left:0.00} to {icon.Right:0.00}, not at the left of the heading.");
     }
 
     [Theory]
@@ -144,6 +147,55 @@ public sealed class CaveScreenTests
         Assert.InRange(Shown.Node.X, -1.5f, 1.5f);
         Assert.True(game.Shows("klodka/Lock") && !game.Shows("HeroStateCave1"));
         Assert.All(Shown.Node.AllBelow<SpriteRenderer>(), sprite => Assert.Equal(Color.Black, sprite.Color));
+
+        // The padlock keeps swinging for as long as the locked form is shown, not for one swing only.
+        var swing = new List<float>();
+        for (var frame = 0; frame < 240; frame++, game.Frames(1))
+            if (frame >= 120)
+                swing.Add(Scene.Get("klodka/Lock").LocalRotation);
+        Assert.True(swing.Max() - swing.Min() > 2, $"Three seconds on, the padlock hangs still at {swing[0]:0.0} degrees.");
+    }
+
+    [Theory]
+    [InlineData(0, "arrowLeft", "HATCHLING", "Form 1 of 5", "? ? ?", "Complete level 36")]
+    [InlineData(9, "arrowRight", "NIPPER", "Form 2 of 5", "? ? ?", "Complete level 18")]
+    [InlineData(45, "arrowRight", "CRESTED GIANT", "Form 5 of 5", "HATCHLING", "Form 1 of 5")]
+    public void The_plate_names_the_form_or_the_level_that_frees_it(
+        int completed, string arrow, string name, string note, string nextName, string nextNote)
+    {
+        using var game = TestGame.Start("CaveScene", completedLevels: completed).Until(() => !Shown.isActive);
+        Assert.Equal((name, note), (game.TextOf("NamePlate/Name"), game.TextOf("NamePlate/Note")));
+
+        game.Click(arrow).Until(() => !Shown.isActive).Seconds(1);
+        Assert.Equal((nextName, nextNote), (game.TextOf("NamePlate/Name"), game.TextOf("NamePlate/Note")));
+    }
+
+    [Fact]
+    public void The_mark_on_a_tab_is_drawn_over_the_tab()
+    {
+        using var game = TestGame.Start("CaveScene", WithMeat(5000)).Seconds(1);
+        Assert.True(game.Shows("abilities_btn/Mark"));
+        var list = new DrawList();
+        list.Fill();
+        var quads = list.Vertices[..(list.QuadCount * 4)].Chunk(4).Select(quad => new Rect(
+            quad.Min(corner => corner.Position.X), quad.Min(corner => corner.Position.Y),
+            quad.Max(corner => corner.Position.X), quad.Max(corner => corner.Position.Y))).ToList();
+        int DrawnAt(string path)
+        {
+            var bounds = Scene.Get(path).Get<SpriteRenderer>().Bounds;
+            return quads.FindIndex(quad => Vector2.Distance(quad.Center, bounds.Center) < 0.01f && Math.Abs(quad.Width - bounds.Width) < 0.01f);
+        }
+
+        var (tab, mark) = (DrawnAt("abilities_btn"), DrawnAt("abilities_btn/Mark"));
+        Assert.True(tab >= 0 && mark > tab, $"The tab is drawn as quad {tab} and its mark as quad {mark}, under it.");
+    }
+
+    [Fact]
+    public void The_tabs_say_what_they_open()
+    {
+        using var game = TestGame.Start("CaveScene");
+        Assert.Equal(["ABILITIES", "ITEMS", "POWERUPS", "COLLECTION"],
+            ((string[])["abilities_btn", "items_btn", "powerups_btn", "collection_btn"]).Select(tab => game.TextOf($"{tab}/Caption")));
     }
 
     [Fact]
@@ -168,7 +220,9 @@ public sealed class CaveScreenTests
         game.Seconds(1).Click("abilities_btn").Press(Key.Escape);
         Assert.True(!Gui.IsAnyPanelOpen && Shown.stateLocked == ActveStatus.LOCKED);
 
-        game.Until(() => Shown.stateLocked == ActveStatus.UNLOCKED).Click("abilities_btn");
+        game.Until(() => Shown.stateLocked == ActveStatus.UNLOCKED).Frames(2);
+        Assert.True(Scene.Get("klodka/Burst/Stars").Get<ParticleEffect>().Count > 0, "No stars burst from the opened padlock.");
+        game.Click("abilities_btn");
         Assert.True(Gui.buttonAbilities);
         Assert.False(game.Restart().Hero.newVuskUnlocked);
     }

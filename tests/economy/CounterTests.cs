@@ -22,6 +22,21 @@ public sealed class CounterTests
     }
 
     [Fact]
+    public void Only_a_counter_that_leads_to_the_shop_has_a_plus_and_the_plate_end_that_holds_it()
+    {
+        using var game = TestGame.Start("CaveScene").Seconds(0.5f);
+        var withPlus = Scene.Get("pointsClicked").Get<SpriteRenderer>().Bounds;
+        var plus = Scene.Get("pointsClicked/grafikaPlus").Get<SpriteRenderer>().Bounds;
+        Assert.True(withPlus.Contains(plus), "The plus stands off the plate.");
+
+        game.Restart("ShopScene").Seconds(0.5f);
+        var plain = Scene.Get("pointsClicked").Get<SpriteRenderer>().Bounds;
+        Assert.False(game.Shows("pointsClicked/grafikaPlus"));
+        Assert.True(plain.Width < withPlus.Width - plus.Width / 2,
+            $"The shop's plate, {plain.Width:0.00} long, is no shorter for having no plus than the Cave's, {withPlus.Width:0.00}.");
+    }
+
+    [Fact]
     public void Free_tickets_come_after_growing_waits_that_outlast_restarts()
     {
         using var game = TestGame.Start("ShopScene").Seconds(1).Restart().Seconds(1);

@@ -36,4 +36,24 @@ public sealed class LotteryPaceTests
         Holdings.AssertNoRowWrong(wrong);
         Assert.Equal(3, heard.Count);
     }
+
+    [Fact]
+    public void Eggs_that_leap_somersault_and_the_straw_they_kick_up_falls_back_below_them()
+    {
+        using var game = TestGame.Start("SlotMachine", Holdings.WithMeat(0, hero => hero.lotsCount = 1)).Seconds(0.5f);
+        var eggs = Enumerable.Range(0, 3).Select(egg => Scene.Get($"eggs/egg{egg}")).ToList();
+        var straws = lotteryController.MoveEffects.Select(name => Scene.Get($"eggs/{name}").Get<ParticleEffect>()).ToList();
+        var (turn, bits, strawTop, eggTop) = (0f, 0, float.MinValue, float.MaxValue);
+
+        for (var frame = 0; frame < 360; frame++, game.Frames(1))
+        {
+            turn = Math.Max(turn, eggs.Max(egg => Math.Abs(egg.LocalRotation)));
+            eggTop = Math.Min(eggTop, eggs.Min(egg => egg.Get<SpriteRenderer>().Bounds.Top));
+            foreach (var straw in straws.Where(straw => straw.IsRunning && straw.Count > 0))
+                (bits, strawTop) = (Math.Max(bits, straw.Count), Math.Max(strawTop, straw.Bounds.Top));
+        }
+        Assert.True(turn > 300, $"No egg turned more than {turn:0} degrees in six seconds of shuffles.");
+        Assert.True(bits > 0, "No straw flew as the eggs were shuffled.");
+        Assert.True(strawTop < eggTop, $"The straw flew up to {strawTop:0.00}, over the eggs, whose tops are at {eggTop:0.00} at their lowest.");
+    }
 }

@@ -51,6 +51,21 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_trader_bows_and_speaks_his_thanks_for_a_purchase()
+    {
+        using var game = TestGame.Start("ShopScene", WithMeat(3000));
+        var row = game.OpenShopList("Store")[5];
+        game.ScrollTo(row);
+        var (jaw, head) = (Scene.Get("Trader").Descendant("jaw"), Scene.Get("Trader").Descendant("head"));
+        game.Click(row.Child("Canvas/buy_meats"));
+
+        var (spoke, bowed) = (0f, 0f);
+        for (var frame = 0; frame < 60; frame++, game.Frames(1))
+            (spoke, bowed) = (Math.Max(spoke, Math.Abs(jaw.LocalRotation)), Math.Max(bowed, Math.Abs(head.LocalRotation)));
+        Assert.True(spoke > 5 && bowed > 5, $"Thanking, the trader opened his jaw {spoke:0} degrees and bowed his head {bowed:0}.");
+    }
+
+    [Fact]
     public void Two_more_hearts_are_sold_at_every_count_that_stays_within_ten_and_at_no_other()
     {
         const int Price = 30000, Limit = 10;

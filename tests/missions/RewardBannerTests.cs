@@ -11,6 +11,10 @@ public class RewardBannerTests
         void Finish(int id) => game.Manager.missionsManager.MissionFinished(game.Missions.GetMissionByID(id)!);
 
         Finish(1);
+        var stars = banner.Child("Canvas/Stars").AllBelow<ParticleEffect>(includeInactive: true);
+        var stamp = banner.Child("Canvas/Complited");
+        game.Until(() => stars.Sum(effect => effect.Count) > 0, limit: 2);
+        Assert.True(stamp.LocalScale.X > 0.5f, $"The stars burst before the stamp came down, at {stamp.LocalScale.X:0.00} of its size.");
         game.Seconds(1);
         Assert.Equal(("1 death 1e9", "Complete"), (Says("DescriptionText"), Says("ProgressText")));
         Assert.True(game.Shows("MissionReward/Canvas/Complited") && !game.Shows("MissionReward/Canvas/Reward"),

@@ -32,6 +32,45 @@ public class ScoresScreenTests
     }
 
     [Fact]
+    public void A_new_player_reads_the_first_tier_of_every_goal_on_a_table_that_comes_in_and_stays()
+    {
+        using var game = Open(hero => hero.levelsFinished = 3).Seconds(2);
+        Assert.Equal(
+        [
+            "First Steps: Finish 3 levels", "Peckish: Collect 1,000 pieces of meat", "Warming Up: Run 2,500 meters",
+            "Scrapper: Win 3 VS fights", "Giant Slayer: Defeat a boss", "Not a Scratch: Finish a level unhurt",
+            "Quick Feet: Beat 5 levels in under 100 s", "Lucky Find: Find a collection piece", "First Trade: Spend 900 pieces of meat",
+        ], Rows.OrderByDescending(row => row.Node.Y).Select(row =>
+            $"{row.Node.Child("name_canvas/TITLE").Get<TextRenderer>().Text}: {row.Node.Child("name_canvas/name").Get<TextRenderer>().Text}"));
+        var shown = Scene.Get("Achievements").Opacity;
+        Assert.True(shown == 1, $"Two seconds in, the achievements are drawn at {shown:0.00} of their strength.");
+
+        // The mark of a prize to claim sits on the banner's upper corner.
+        var (mark, banner) = (Scene.Get("attention").Position.XY, Scene.Get("Achievements/Banner/Plank").Get<SpriteRenderer>().Bounds);
+        Assert.True(mark.X > banner.Center.X && mark.X < banner.Right && mark.Y > banner.Center.Y && mark.Y < banner.Top + 0.5f,
+            $"The mark stands at {mark}, not on the upper corner of the banner " +
+            $"over {banner.Left:0.00} to {banner.Right:0.00}, {banner.Bottom:0.00} to {banner.Top:0.00}.");
+
+        // Under the last row, the three medals of a goal stand side by side in the middle of the slab.
+        var slab = Scene.Get("Achievements/Stone").Position.X;
+        var medals = Scene.Get("Legend").Children.Where(child => child.Name.StartsWith("medal")).ToList();
+        Assert.Equal([-1, 0, 1], medals.Select(medal => Math.Sign(MathF.Round(medal.Position.X - slab, 2))));
+        Assert.Equal(0, medals.Average(medal => medal.Position.X) - slab, 0.01f);
+    }
+
+    [Fact]
+    public void The_meat_of_a_claim_rises_and_fades_before_it_is_gone()
+    {
+        using var game = Open(hero => hero.levelsFinished = 3);
+        game.Click("GetPrize");
+        Assert.Equal("+150", game.TextOf("Payout/Amount"));
+
+        var last = 1f;
+        game.Until(() => Scene.Find("Payout") is not { } payout || (last = payout.Child("Amount").Opacity) < 0, limit: 5);
+        Assert.True(last < 0.2f, $"The amount was still at {last:0.00} of its strength when it went.");
+    }
+
+    [Fact]
     public void A_slip_is_no_tap_and_what_was_claimed_is_not_announced_later()
     {
         using var game = Open(hero => hero.levelsFinished = 3, touch: true);
@@ -111,6 +150,17 @@ public class ScoresScreenTests
         Assert.Equal($"LV {won + 1}", board.Children[won].Child("lvl").Get<TextRenderer>().Text);
         Assert.All(Scene.FindAll<HighscoreRow>(), row =>
             Assert.InRange(Vector2.Distance(board.Children[row.level - 1].Position.XY, row.Node.Position.XY), 0, 1e-3f));
+
+        // What a place has cut in it lies under what its row shows, so that a won row covers it whole.
+        (string Carved, string Shown)[] pieces =
+            [("fangs", "fangs"), ("lvl", "level_canvas/lvl"), ("points", "level_canvas/points"), ("time", "level_canvas/time")];
+        foreach (var row in Scene.FindAll<HighscoreRow>())
+            foreach (var (carved, shown) in pieces)
+            {
+                var (under, over) = (board.Children[row.level - 1].Child(carved).Position.XY, row.Node.Child(shown).Position.XY);
+                Assert.True(Vector2.Distance(under, over) < 1e-3f,
+                    $"The {carved} of level {row.level}'s place is at {under}, under its row's at {over}.");
+            }
     }
 
     [Theory]
@@ -149,7 +199,14 @@ public class ScoresScreenTests
     public void The_menus_popup_leads_to_the_screen_without_paying()
     {
         using var game = TestGame.Start(Constants.GAME_SCENE_MAINMENU, hero => hero.levelsFinished = 3);
-        game.UntilShown("GetPrize").Seconds(1).Click("GetPrize").UntilScene(Constants.GAME_SCENE_SCORES).Seconds(1);
+        game.UntilShown("GetPrize");
+        foreach (var seconds in (int[])[1, 4])
+        {
+            game.Seconds(seconds == 1 ? 1 : 3);
+            var sparks = Scene.Get("blinks").AllBelow<ParticleEffect>().Sum(blink => blink.Count);
+            Assert.True(sparks > 0, $"{seconds} s into the announcement, the medal that was reached has no sparkle.");
+        }
+        game.Click("GetPrize").UntilScene(Constants.GAME_SCENE_SCORES).Seconds(1);
         Assert.Equal(0, game.Hero.currentMeatsCollected);
         game.Click("back").UntilScene(Constants.GAME_SCENE_MAINMENU);
     }

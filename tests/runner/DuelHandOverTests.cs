@@ -19,4 +19,25 @@ public class DuelHandOverTests
             Assert.Equal(3.5f, Camera.Main.Size, 0.001f);
         }
     }
+
+    /// <summary>
+    /// While the run stands still, the sign slams down and has landed, "VS" on it, when half a second later each claw tears
+    /// across it from nothing, the second a moment after the first.
+    /// </summary>
+    [Fact]
+    public void The_sign_lands_and_the_claws_tear_across_it_while_the_run_stands_still()
+    {
+        using var game = new TestGame().EnterCourse("120; fight 30 2");
+        game.Until(() => game.Shows("VSDialog/Claws"), limit: 40);
+        var sign = Scene.Get("VSDialog/Sign");
+        Assert.True(Time.Scale == 0 && Math.Abs(sign.LocalScale.X - 1) < 0.01f,
+            $"At a time scale of {Time.Scale} the sign stands at {sign.LocalScale.X:0.00} of its size.");
+        Assert.Contains(sign.AllBelow<TextRenderer>(), letters => letters.Text == "VS");
+        var claws = Scene.Get("VSDialog/Claws").Children.Select(slash => slash.Child("claws")).ToList();
+        var first = claws.ConvertAll(claw => claw.LocalScale.Y);
+        game.Seconds(0.3f);
+        Assert.True(first.TrueForAll(length => length < 0.9f) && claws.TrueForAll(claw => claw.LocalScale.Y == 1),
+            $"The claws come in at {string.Join(", ", first)} of their length and end at " +
+            $"{string.Join(", ", claws.Select(claw => claw.LocalScale.Y))}.");
+    }
 }

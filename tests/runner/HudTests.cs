@@ -144,4 +144,20 @@ public class HudTests
         icon.PatternTrigger(startPattern: true);
         Assert.False(game.Seconds(0.4f).Shows("BonusIcon/Symbol"));
     }
+
+    /// <summary>On a touch screen each run button is drawn inside its own strip of the screen, so a finger on it presses it.</summary>
+    [Theory]
+    [InlineData("ButtonJump")]
+    [InlineData("ButtonDown")]
+    [InlineData("ButtonSlow")]
+    [InlineData("ButtonAttack")]
+    public void A_finger_on_a_run_button_presses_that_button(string name)
+    {
+        using var game = new TestGame { Device = { HasTouch = true } }.EnterCourse("60").Seconds(0.5f);
+        var buttons = Scene.Get("ControlButtons").AllBelow<ButtonRunnerTouchEffect>();
+        var drawn = Scene.Get("ControlButtons").Child(name).Get<SpriteRenderer>().Bounds.Center;
+        game.PointerDown(Camera.Main.WorldToScreen(drawn)).Frames(2);
+        Assert.Equal([name], buttons.Where(button => button.Node.Get<SpriteRenderer>().Sprite == button.onSprite)
+            .Select(button => button.Node.Name));
+    }
 }

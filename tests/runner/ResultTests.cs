@@ -98,4 +98,21 @@ public class ResultTests
     static string[] Medals(TestGame game) => [.. new[] { "LevelCompleted", "PerfectLevel", "BestScore" }.Where(game.Shows)];
 
     static int LitTeeth() => Scene.FindAll<SpriteRenderer>().Count(picture => picture.Sprite == Sprite.Load("awards/pieces/tooth"));
+
+    /// <summary>However long the score, it is drawn between the two gems of its row; the glitter over the win goes on.</summary>
+    [Fact]
+    public void A_win_keeps_its_score_between_the_gems_and_its_glitter_going()
+    {
+        using var game = new TestGame().EnterCourse("60");
+        (Time.Scale, game.Run.WinDialog.Active) = (0, true);
+        game.Run.WinDialog.Get<ScoreDialogScript>().ShowScore(1234567890, 85, 3, 1);
+        game.Seconds(5);
+        var score = Scene.Get("ScoreText").Get<TextRenderer>().Bounds;
+        var gems = Scene.Get("ScoreText").Parent!.Children.Where(piece => piece.Find<SpriteRenderer>()?.Sprite?.Name == Icons.Gem)
+            .Select(gem => gem.Get<SpriteRenderer>().Bounds).OrderBy(gem => gem.Left).ToList();
+        Assert.True(gems is [var left, var right] && left.Right < score.Left && score.Right < right.Left,
+            $"The score spans {score.Left:0.00}..{score.Right:0.00}, the gems " +
+            $"{string.Join(", ", gems.Select(gem => $"{gem.Left:0.00}..{gem.Right:0.00}"))}.");
+        Assert.True(game.Run.WinDialog.Descendant("Sparkle").Get<ParticleEffect>().Count > 0, "The glitter over the win has died out.");
+    }
 }

@@ -1,3 +1,4 @@
+using Tarvosk.Tests.Core;
 using static VuskRunner.RunnerGameController;
 
 namespace Tarvosk.Tests.Runner;
@@ -160,5 +161,23 @@ public class RunDialogTests
     {
         using var game = new TestGame().EnterCourse(Pit).ClickWhenReady("BtnResDialogGetFree").Seconds(1).Press(Key.Escape).Seconds(2);
         Assert.True(game.Shows("GameOverDialog"));
+    }
+
+    /// <summary>With no advert to offer, the extra life takes its place and beckons, though the run stands still under it.</summary>
+    [Fact]
+    public void The_extra_life_button_beckons_while_the_run_stands_still_under_it()
+    {
+        using var game = new TestGame().EnterCourse(Pit, prepare: hero => hero.extraLifeCount = 1);
+        AdsManager.Instance.Package = new NoAdverts();
+        game.UntilShown("ResurrectionDialog");
+        var button = Scene.Get("BtnResDialogExtraLife");
+        List<float> tilts = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames(1);
+            tilts.Add(button.Rotation);
+        }
+        Assert.True(Time.Scale == 0 && tilts.Max() - tilts.Min() > 0.5f,
+            $"At a time scale of {Time.Scale} the button tilts only {tilts.Max() - tilts.Min():0.00}°.");
     }
 }

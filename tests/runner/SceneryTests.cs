@@ -91,6 +91,37 @@ public class SceneryTests
         Assert.Empty(adrift);
     }
 
+    /// <summary>
+    /// The brush grows up from the foot of the view and the overhang hangs down from its top; the stars are strewn over the
+    /// night sky, and over the ice the aurora shimmers on long after its first pass.
+    /// </summary>
+    [Fact]
+    public void The_frame_of_the_view_and_the_night_sky_stay_in_their_places()
+    {
+        var ice = Landscape.Stages[^1];
+        using var game = Stage(Scenery.Backdrop(ice, day: false));
+        var view = Camera.Main.View;
+        var brush = Scene.Get("Brush").AllBelow<SpriteRenderer>();
+        Assert.All(brush, piece => Assert.True(piece.Bounds.Bottom <= view.Bottom && piece.Bounds.Top < view.Center.Y,
+            $"A brush spans {piece.Bounds.Bottom:0.00}..{piece.Bounds.Top:0.00} of a view over {view.Bottom:0.00}..{view.Top:0.00}."));
+        var overhang = Scene.FindAll<SpriteRenderer>().Where(picture => picture.Sprite?.Name.EndsWith("overhang") == true).ToList();
+        Assert.All(overhang, piece => Assert.True(piece.Bounds.Top >= view.Top && piece.Bounds.Bottom > view.Center.Y,
+            $"An overhang spans {piece.Bounds.Bottom:0.00}..{piece.Bounds.Top:0.00} of a view over {view.Bottom:0.00}..{view.Top:0.00}."));
+
+        var stars = Scene.Get("Stars").Children.Select(star => star.Y).ToList();
+        Assert.True(stars.Max() - stars.Min() > view.Height / 4, $"The stars lie between {stars.Min():0.00} and {stars.Max():0.00}.");
+
+        var aurora = Scene.FindAll<SpriteRenderer>().Single(picture => picture.Sprite?.Name == "sky/aurora").Node;
+        game.Seconds(25);
+        List<float> shimmer = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames(1);
+            shimmer.Add(aurora.Opacity);
+        }
+        Assert.True(shimmer.Max() - shimmer.Min() > 0.01f, $"After 25 s the aurora holds at {shimmer[0]:0.00}.");
+    }
+
     internal static TestGame Stage(Node scenery)
     {
         var game = TestGame.Stage(() => []);

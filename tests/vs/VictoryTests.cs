@@ -156,4 +156,61 @@ public class VictoryTests
         game.Press(Key.Escape).UntilScene(Constants.GAME_SCENE_LOADING);
         Assert.Equal([Hero.currentScore], counted);
     }
+
+    /// <summary>
+    /// A chapter's picture is unveiled and then holds still, in full view, while its heading and caption come in over it;
+    /// the whole telling plays without a fault.
+    /// </summary>
+    [Theory]
+    [InlineData(9)]
+    [InlineData(18)]
+    [InlineData(27)]
+    [InlineData(36)]
+    public void A_chapters_picture_holds_still_while_its_words_come_in(int level)
+    {
+        using var game = BossBeaten(level).UntilShown($"Cutscene{level / Constants.LevelsPerStage + 1}(Clone)/View");
+        var (view, heading) = (Scene.Get("CutScene").Descendant("View"), Scene.Get("CutScene").Descendant("Heading"));
+        var (place, faintest) = (view.Position.XY, 1f);
+        for (var frame = 0; frame < 7 * 60; frame++)
+        {
+            game.Frames(1);
+            Assert.True(Vector2.Distance(view.Position.XY, place) < 0.001f, $"The picture moved from {place} to {view.Position.XY}.");
+            faintest = Math.Min(faintest, Seen(view));
+        }
+        Assert.True(faintest == 1 && Seen(heading) == 1, $"The picture fades to {faintest}; the heading ends at {Seen(heading)}.");
+    }
+
+    /// <summary>How opaque it is drawn, with all that it hangs from.</summary>
+    static float Seen(Node node) => node.Opacity * (node.Parent is { } parent ? Seen(parent) : 1);
+
+    /// <summary>
+    /// Each slide lands with the scrape of a claw, nobody on a slide moves before it has landed, and the clash's impact bursts
+    /// only once Vusk strikes.
+    /// </summary>
+    [Fact]
+    public void The_comics_slides_land_with_their_sounds_and_act_only_once_on_the_page()
+    {
+        using var game = BossBeaten(level: 45).UntilShown("Cutscene6(Clone)");
+        var mark = game.Heard.All.Count;
+        var panels = Enumerable.Range(1, 5).Select(n => Scene.Get("Cutscene6(Clone)").Child($"Slide{n}/Panel")).ToList();
+        var actors = panels.ConvertAll(panel => panel.AllBelow<Animator>(includeInactive: true)
+            .Where(actor => actor.Node.Name is "Vusk" or "Terror").ToList());
+        var states = actors.ConvertAll(slide => slide.ConvertAll(actor => actor.StateName()));
+        var (impact, striker, struck) = (panels[2].Descendant("Impact"), actors[2].Single(actor => actor.Node.Name == "Vusk"), false);
+        for (var frame = 0; frame < 17 * 60; frame++)
+        {
+            game.Frames(1);
+            struck |= striker.IsIn("Attack");
+            Assert.True(struck || impact.LocalScale.X == 0, "The clash's impact bursts before Vusk strikes.");
+            foreach (var (n, slide) in actors.Index())
+                foreach (var (i, actor) in slide.Index())
+                {
+                    Assert.True(panels[n].Active || actor.StateName() == states[n][i],
+                        $"{actor.Node.Name} of slide {n + 1} turned to {actor.StateName()} before the slide landed.");
+                    states[n][i] = actor.StateName();
+                }
+        }
+        int Heard(SoundNames sound) => game.Heard.Since(mark).Count(voice => voice.Clip.EndsWith($"/{sound}"));
+        Assert.Equal((5, true, true), (Heard(SoundNames.ClawSound_1), Heard(SoundNames.vsVuskDead) > 0, Heard(SoundNames.VuskRoar) > 0));
+    }
 }

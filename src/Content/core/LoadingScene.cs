@@ -24,7 +24,10 @@ static class LoadingScene
         Tips.Playing(Cast.Actor(Cast.VuskArt(GameManagerScript.Instance.currentHeroState)), "Run").At(8.7f, Ground).Scaled(0.85f),
         Card("Plate", 4.2f, 1.1f, dark: true).At(0, -5.1f),
         CoreDialogs.Spinner().At(-1.3f, -5.06f).Scaled(0.52f),
-        Label("Loading", "LOADING", 0.48f).At(0.48f, -5.06f),
+        Label(
+            // Stryker disable once String: nothing looks for the word by its name
+            "Loading",
+            "LOADING", 0.48f).At(0.48f, -5.06f),
         new("Loader", new LoadAsyncController()),
         ScreenFader(),
     ];

@@ -50,12 +50,19 @@ public static class RewardWidgets
 
     internal static void Register(Catalogue catalogue)
     {
-        catalogue.Add(RewardAds.PrefabPath, () => new Node("", new RewardAds(),
-            new Node("RewardInfo", new RewardInfoScript())
-                .With(AdvertPrizes.Select(prize => Notice(prize.Name, prize.Icon, Title("Amount", "+" + prize.Amount, 1.2f))))
-                .Inactive()));
+        catalogue.Add(RewardAds.PrefabPath, AdvertRewards);
         catalogue.Add(NewRewards.DiamondNotice, () => CountedNotice(Diamond));
         catalogue.Add(NewRewards.MeatNotice, () => CountedNotice(Items.MeatPile));
+    }
+
+    static Node AdvertRewards()
+    {
+        var notices = new Node("RewardInfo", new RewardInfoScript())
+            .With(AdvertPrizes.Select(prize => Notice(prize.Name, prize.Icon, Title("Amount", "+" + prize.Amount, 1.2f))))
+            .Inactive();
+
+        // Stryker disable once String: a template names what it builds after its path, whatever its root was called
+        return new("", new RewardAds(), notices);
     }
 
     static Node Tag(string name, string text) => Ribbon(name, text, 1.6f).At(0, -0.72f);

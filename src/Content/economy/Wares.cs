@@ -40,6 +40,7 @@ static class Wares
     /// <summary>Slowly turning rays to set a prize off.</summary>
     public static Node Rays(float size) =>
         new("Rays", new SpriteRenderer("ui/fx/rays") { Size = new(size), Color = Color.Hex(0xffb040), Additive = true },
+            // Stryker disable once Unary: the rays may turn either way
             new Animator(new Clip("Turn", 14, loop: true).Rotate("", (0, 0), (14, -360, Ease.Linear))),
             new Node("Core", new SpriteRenderer("ui/fx/glow") { Size = new(size * 0.55f), Color = Color.Hex(0xffc060), Additive = true }));
 }

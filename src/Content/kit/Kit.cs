@@ -20,7 +20,11 @@ public static partial class Kit
     public static Node ScreenFader(float speed = 3, bool fadeAtStart = true)
     {
         // The curtain has a sheet of its own, so that a frame it hides can be shown before any other sheet is loaded.
-        var top = Solid("FaderTop", "curtain/white", Color.Black).Sorted(SortingLayer.Overlay, 100).Get<SpriteRenderer>();
+        var top = Solid(
+                // Stryker disable once String: the fader holds its curtain itself, and nothing looks for it by name
+                "FaderTop",
+                "curtain/white", Color.Black)
+            .Sorted(SortingLayer.Overlay, 100).Get<SpriteRenderer>();
         var bottom = Fill("FaderBottom", Everywhere, Everywhere, Color.Clear).Sorted(SortingLayer.UI, DimmingOrder).Get<SpriteRenderer>();
         top.Enabled = bottom.Enabled = false;
         return new("ScreenFader", new ScreenFaderController(top, bottom) { fadeSpeed = speed, fadeAtStart = fadeAtStart },

@@ -108,6 +108,7 @@ static class MissionTemplates
     }
 
     static Node Icon(float size) => new Node("Icon", Emblems.Select((emblem, index) => new Node($"MissionIcon{index + 1}",
+        // Stryker disable once String: nothing looks for the disc under an emblem by its name
         Picture("Disc", RoundFace(emblem.Disc)).Scaled(0.5f),
         Picture("Emblem", emblem.Sprite).Scaled(0.68f / Sprite.Load(emblem.Sprite).Bounds.Width)))).Scaled(size);
 

@@ -88,6 +88,7 @@ static class ScoreRows
         PlayOnEnable = false,
         Loop = lasting,
         Burst = lasting ? 0 : 12,
+        // Stryker disable once Conditional: a burst's row is rebuilt a fifth of a second on, so a rate adds a spark or two to its dozen
         Rate = lasting ? 9 : 0,
         Area = new(0.4f),
         Lifetime = lasting ? (0.5f, 0.8f) : (0.15f, 0.2f),

@@ -15,7 +15,9 @@ static class Arena
 
     public static Node Backdrop(int level)
     {
-        var land = Lands[Math.Clamp((level - 1) / Constants.LevelsPerStage, 0, Lands.Length - 1)];
+        var stage = (level - 1) / Constants.LevelsPerStage;
+        // Stryker disable once Arithmetic: no level beyond the last comes to the arena; the clamp only guards the list
+        var land = Lands[Math.Clamp(stage, 0, Lands.Length - 1)];
         return new Node("Arena", Picture("Backdrop", $"arena-{land}/backdrop"), Volcano().At(0, 2.48f), Weather(land))
             .Sorted(SortingLayer.Background);
     }

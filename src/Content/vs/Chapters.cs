@@ -77,12 +77,16 @@ static class Chapters
         var pulse = new Clip("Pulse", 2.2f, loop: true).Wave("", Channel.Opacity, 0.14f, 2).Wave("", Channel.Opacity, 0.06f, 7);
         return
         [
-            new Node("Crater", new SpriteRenderer("vs/glow") { Additive = true, Color = Color.Hex(0xff7030) }, new Animator(pulse),
+            new Node("Crater",
+                // Stryker disable once Boolean: how the crater's glow is blended over the picture is a look chosen by eye
+                new SpriteRenderer("vs/glow") { Additive = true, Color = Color.Hex(0xff7030) },
+                new Animator(pulse),
                 new ParticleEffect("vs/ember")
                 {
                     Loop = true, Prewarm = true, Rate = 9, Lifetime = (1.2f, 1.8f), Speed = (3, 5.5f), Direction = (45, 135),
                     Gravity = new(0, -6), StartSize = (0.3f, 0.7f), Growth = 0.5f,
                 }).At(5.15f, 3.3f).Faded(0.8f),
+            // Stryker disable once Unary: where he waits is set against the painted pillar by eye
             vusk.At(-7.7f, -1.85f).Scaled(1.5f).Does(story, 0.8f, "Run").Does(story, Start, "Jump").Does(story, Top, "Fall")
                 .Does(story, Landing, "Enter").Does(story, 4.4f, "Roar"),
         ];

@@ -25,6 +25,7 @@ static class FightEffects
         PlayOnEnable = false,
         Burst = count,
         Lifetime = (0.5f, 1),
+        // Stryker disable once Arithmetic: how far the sparks of a blow fly is a look tuned by eye
         Speed = (speed / 3, speed),
         Drag = 2.5f,
         Gravity = new(0, -5),

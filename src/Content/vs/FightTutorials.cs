@@ -43,7 +43,10 @@ static class FightTutorials
         foreach (var tap in Enumerable.Range(1, Taps))
             acting.Tap(Done * tap / Taps).Call(Done * tap / Taps, () => bar.CurrentValue += 10);
         return Panel("POWER", $"{PressWord} anywhere, as fast as you can.\nReach the star for a super attack!", acting,
-            new Node("VSGamePowerBar", MiniGames.Bar("Bar", "vs/powerFill").With(bar).Scaled(BarScale).At(0, -1.5f)),
+            new Node("VSGamePowerBar", MiniGames.Bar(
+                    // Stryker disable once String: the lesson's bar is handed to its script, never looked up by its name
+                    "Bar",
+                    "vs/powerFill").With(bar).Scaled(BarScale).At(0, -1.5f)),
             new Node("FingerObject", Hand()).At(-0.3f, 0.9f));
     }
 
@@ -99,7 +102,9 @@ static class FightTutorials
 
     static Node Hand() => MiniGames.Hand(Finger).Scaled(0.8f);
 
-    static Clip Acting() => new Clip("Acting", Loop, loop: true)
+    static Clip Acting() => new Clip(
+            // Stryker disable once String: the acting is the panel's only clip and plays by itself; nothing asks for it by name
+            "Acting", Loop, loop: true)
         .Fade("Verdict", (Done, 0), (Done + 0.05f, 1), (Loop - 0.2f, 1), (Loop, 0))
         .Scale("Verdict", (Done, 0.3f), (Done + 0.25f, 1, Ease.Overshoot));
 

@@ -33,6 +33,16 @@ public class LessonPropTests
         game.UntilTutorialStops();
         Assert.Equal(0, embers.Rate);
     }
+
+    /// <summary>A lesson opens on its swamp already bubbling, as a run's swamp is by the time it comes into view.</summary>
+    [Fact]
+    public void A_swamp_bubbles_from_the_lessons_first_frame()
+    {
+        using var game = Open("Tutorial7Swamp").Frames(1);
+        var bubbles = game.Tutorial!.Node.AllBelow<ParticleEffect>().Where(effect => effect.Node.Name == "Bubbles").ToList();
+        Assert.True(bubbles.Count > 0 && bubbles.Sum(effect => effect.Count) >= bubbles.Count,
+            $"{bubbles.Count} pieces of swamp open with {bubbles.Sum(effect => effect.Count)} bubbles.");
+    }
 }
 
 public class FightLessonTests

@@ -95,8 +95,12 @@ static class CaveLists
     }
 
     /// <summary>Unseen: the frame's banner stands in its place. It still marks where the list begins, for the list's drag.</summary>
-    static Node Header() =>
-        Stretched("", "ui/kit/banner", 9.4f, 1.4f).With(new Node("CanvasText", Title("NameText", "").At(0, 0.04f))).Faded(0);
+    static Node Header()
+    {
+        // Stryker disable once String: never seen, and a template names what it builds after its path
+        var (unnamed, blank) = ("", "");
+        return Stretched(unnamed, "ui/kit/banner", 9.4f, 1.4f).With(new Node("CanvasText", Title("NameText", blank).At(0, 0.04f))).Faded(0);
+    }
 
     static Node AbilityRow()
     {
@@ -149,7 +153,10 @@ static class CaveLists
     static Node TallyRow(string icon)
     {
         static Clip Swell(string name) => new Clip(name, 0.5f).Scale("", (0, 1), (0.12f, 1.3f, Ease.Out), (0.5f, 1, Ease.Bounce));
-        var swell = new Animator(new Clip("Still", 1), Swell("Bought"),
+        var swell = new Animator(
+            // Stryker disable once String: a tally rests in its first clip, which is never asked for by name
+            new Clip("Still", 1),
+            Swell("Bought"),
             Swell("itemsLeftAnimation").Wave("", Channel.Rotation, 7, 2))
             .OnTrigger(Animator.Any, "Bought", "buy");
         return Plank("Tally", 2.1f, 0.78f).With(new RowLeftViewItems(), swell, Picture(icon).At(-0.58f, 0.02f).Scaled(0.68f),

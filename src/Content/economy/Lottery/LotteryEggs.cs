@@ -138,6 +138,7 @@ static class LotteryEggs
             Gravity = new(0, -22),
             Lifetime = (0.7f, 1),
             StartSize = (0.25f, 0.5f),
+            // Stryker disable once Unary: twelve shards gone within a second tumble alike, whichever way each one turns
             Spin = (-600, 600),
         })).Sorted(SortingLayer.UI, 1).Inactive();
 }

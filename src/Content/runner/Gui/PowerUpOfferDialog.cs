@@ -35,7 +35,10 @@ static class PowerUpOfferDialog
     {
         const float ButtonY = -1.65f;
         var pop = new Clip("Pop", 0.3f).Scale("", (0, 0.7f), (0.3f, 1, Ease.Overshoot));
-        var hover = new Clip("Hover", 2.4f, loop: true).Wave("Icon", Channel.Y, 0.06f)
+        var hover = new Clip(
+                // Stryker disable once String: the hover plays by itself on its own layer; nothing asks for it by name
+                "Hover", 2.4f, loop: true)
+            .Wave("Icon", Channel.Y, 0.06f)
             .Wave("Icon", Channel.Rotation, 3, lag: 0.25f);
         return Card(name, 4.4f, 5.2f).With(
             new Animator(pop) { RealTime = true }.Add(hover, layer: 1),

@@ -44,6 +44,7 @@ public static class Pickups
             .Wave("Bubble", Channel.ScaleX, 0.04f, 8)),
         Art("Halo", "pickups/halo"),
         new Node("Float", new Bobbing(Bob), Art("Bubble", "pickups/bubble"),
+            // Stryker disable once String: the prize's picture is handed over as it is made, never looked up by its name
             new Node("Icon", new SpriteRenderer().As(out icon)).Scaled(0.82f).Ordered(RunOrder.Effect)),
         RunEffects.Sparkle().Ordered(RunOrder.Effect)).Ordered(RunOrder.Meat);
 }

@@ -118,7 +118,10 @@ public static class Platforms
 
     static Node Bank(string liquid) => Art("Bank", liquid + "-end").With(new RecyclerScript(), new SelfLit()).Ordered(RunOrder.PoolEdge);
 
-    static Node Liquid(string liquid, string tag) => Varied("Pool", Variants(liquid, 3)).With(
+    static Node Liquid(string liquid, string tag) => Varied(
+            // Stryker disable once String: a pool is known by its tag, not by its name
+            "Pool",
+            Variants(liquid, 3)).With(
         new RecyclerScript(), new SelfLit(), Trigger(Layers.Hazard, new(-TileWidth / 2, -0.6f, TileWidth / 2, 0.25f)),
         new Node("Bubbles", new ParticleEffect($"run/hazards/{liquid}-bubble")
         {

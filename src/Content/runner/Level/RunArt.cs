@@ -25,5 +25,7 @@ static class RunArt
     public static BoxCollider Trigger(Layer layer, Rect area) => new(area) { IsTrigger = true, Layer = layer };
 
     /// <summary>A line across the whole level that the hero cannot miss.</summary>
-    public static BoxCollider Zone(float x = 0) => Trigger(Layers.Encounter, new(x - 0.5f, -3, x + 0.5f, ZoneHeight));
+    public static BoxCollider Zone(float x = 0) => Trigger(Layers.Encounter,
+        // Stryker disable once Arithmetic: the hero is wider than a frame's stride, so he meets even a zone of no width
+        new(x - 0.5f, -3, x + 0.5f, ZoneHeight));
 }

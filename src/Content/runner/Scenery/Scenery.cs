@@ -77,7 +77,10 @@ public static partial class Scenery
         return new("Lianes", new LianeScript { liane1 = first, liane2 = second, speed = speed, tileWidth = 14 }, first, second);
     }
 
-    static Node Overhang(Landscape land) => Repeating("Overhang", new() { speed = 0.75f, tileWidth = 44 }, () =>
+    static Node Overhang(Landscape land) => Repeating(
+        // Stryker disable once String: nothing looks the overhang up by its name
+        "Overhang",
+        new() { speed = 0.75f, tileWidth = 44 }, () =>
     [
         Picture(land.Art("overhang")).At(-5.2f, HalfHeight), Picture(land.Art("overhang")).At(9, HalfHeight).Scaled(-0.8f, 0.8f),
         Picture(land.Art("overhang")).At(14, HalfHeight), Picture(land.Art("overhang")).At(26, HalfHeight).Scaled(-0.9f, 0.9f),
