@@ -198,12 +198,13 @@ public class CastTests
 
     /// <summary>
     /// How fast a body carrying a creature built for 4 units a second goes, at what size it is shown, and the pace its stride
-    /// should take from that, where "Speed" asks for its full run. Held still or flung, it keeps a pace within reason.
+    /// should take from that, where "Speed" asks for its full run. Held still or flung, it keeps a pace within reason; shown at
+    /// no size at all, as it grows in, it keeps the pace "Speed" asks for.
     /// </summary>
     public static TheoryData<float, float, float> Carried => new()
     {
         { 4, 1, 1 }, { 6, 1, 1.5f }, { 3, 1, 0.75f }, { -4, 1, 1 }, { 3, 0.5f, 1.5f }, { 3, -0.5f, 1.5f },
-        { 0, 1, 0.5f }, { 1000, 1, 2 },
+        { 0, 1, 0.5f }, { 1000, 1, 2 }, { 0, 0, 1 },
     };
 
     [Theory, MemberData(nameof(Carried))]
