@@ -22,6 +22,9 @@ public class AudioSourceTests
         source.Volume = 0.8f;
         source.PlayOneShot(AudioClip.Load("effects/Poof"), 0.5f);
         Assert.Equal([0.8f, 0.4f], Heard().Select(voice => MathF.Round(voice.Volume, 3)));
+        game.Seconds(5);
+        Assert.True(Heard() is [var looping] && looping.Clip == source.Clip,
+            $"A one-shot goes on after its end: {string.Join(", ", Heard().Select(voice => voice.Clip.Name))}");
 
         source.Enabled = false;
         source.Play();

@@ -150,7 +150,7 @@ public class AnimationTests
     public void Speed_pace_phase_and_fades_shape_how_a_clip_plays_and_hands_over()
     {
         var hop = new Clip("Hop", 0.5f).MoveY("", (0, 0), (0.5f, 1, Ease.Linear));
-        var slide = new Clip("Slide", 1, loop: true).MoveX("", (0, 0), (1, 1, Ease.Linear));
+        var slide = new Clip("Slide", 1, loop: true).MoveX("", (0, 0), (1, 1, Ease.Linear)).Fade("", (0, 0.4f));
         var animator = new Animator(hop).Add(slide, pace: _ => 0.5f).AtEnd("Hop", "Slide", fade: 0.1f).OnTrigger("Slide", "Hop", "hop");
         using var game = TestGame.Stage(() => [new Node("Mover", animator)]);
         var mover = Scene.Get("Mover");
@@ -163,6 +163,7 @@ public class AnimationTests
         Assert.Equal("Slide", animator.StateName());
         Assert.Equal(2f / 3 / 30, mover.X, 0.0005f);
         Assert.Equal(1f / 3, mover.Y, 0.0005f);
+        Assert.Equal(1 - 0.6f * 2 / 3, mover.Opacity, 0.0005f);
         game.Frames(12);
         var from = mover.X;
         animator.Speed = 2;
@@ -177,6 +178,9 @@ public class AnimationTests
         Assert.Equal(0.15f, animator.NormalizedTime(), 0.001f);
         animator.Play("Hop");
         Assert.Equal(0, animator.NormalizedTime(), 0.001f);
+        animator.Play("Hop", from: 0.5f);
+        game.Frames(1);
+        Assert.Equal(0.5f + 1f / 30, mover.Y, 0.001f);
 
         // Disabled, the animator holds its state; with its object switched off and on again it starts over, and forgets what
         // it was told.
@@ -196,6 +200,23 @@ public class AnimationTests
         Assert.Equal((null, 0), (animator.StateName(), animator.NormalizedTime()));
     }
 
+    [Fact]
+    public void Half_way_through_a_cross_fade_a_picture_is_one_of_the_two_clips_and_never_the_one_it_was_built_with()
+    {
+        var (built, open, shut) = (Sprite.Load("ui/fx/puff"), Sprite.Load("ui/kit/white"), Sprite.Load("curtain/white"));
+        var animator = new Animator(new Clip("Open", 1, loop: true).Swap("Eye", (0, open)), new Clip("Shut", 1, loop: true).Swap("Eye", (0, shut)));
+        using var game = TestGame.Stage(() => [new Node("Face", animator, new Node("Eye", new SpriteRenderer(built)))]);
+        var eye = Scene.Get("Eye").Get<SpriteRenderer>();
+        Assert.Equal(open, eye.Sprite);
+
+        // A fade of two frames is half done after the first.
+        animator.Play("Shut", fade: 2 * Time.Step);
+        game.Frames(1);
+        Assert.True(eye.Sprite == open || eye.Sprite == shut, "Half way through the fade the eye shows the picture it was built with");
+        game.Frames(1);
+        Assert.Equal(shut, eye.Sprite);
+    }
+
     /// <summary>
     /// A second-long clip read every quarter: waves swing round their own middles, a child shown for the first half is hidden
     /// for the second, two calls at one moment come in the order they were written, and a squash ends with the bulk it began with.
@@ -209,18 +230,19 @@ public class AnimationTests
             .Wave("Body", Channel.Rotation, 10, cycles: 2, lag: 0.25f)
             .Wave("Body", Channel.Opacity, 0.2f)
             .Show("Spark", (0, true), (0.5f, false))
+            .Wave("Spark", Channel.ScaleY, 0.1f)
             .Call(0.5f, () => calls.Add("first")).Call(0.5f, () => calls.Add("second"));
         using var game = TestGame.Stage(() => [new Node("Toy", new Animator(clip), new Node("Body"), new Node("Spark"))]);
         var (body, spark) = (Scene.Get("Body"), Scene.Get("Spark"));
         List<string> seen = [];
         for (var quarter = 0; quarter < 4; quarter++)
         {
-            seen.Add($"{body.LocalRotation:0} {body.Opacity:0.0} {spark.Active}");
+            seen.Add($"{body.LocalRotation:0} {body.Opacity:0.0} {spark.Active} {spark.LocalScale.Y:0.0}");
             game.Seconds(0.25f);
         }
 
         // The stage plays a frame of its own before the first look, and the clip holds its last pose.
-        Assert.Equal(["-10 0.8 True", "10 1.0 True", "-10 0.8 False", "10 0.6 False"], seen);
+        Assert.Equal(["-10 0.8 True 1.0", "10 1.0 True 1.1", "-10 0.8 False 1.0", "10 0.6 False 0.9"], seen);
         Assert.Equal(["first", "second"], calls);
         Assert.Equal(new Vector2(2, 0.5f), body.LocalScale);
         var animator = Scene.Get("Toy").Get<Animator>();

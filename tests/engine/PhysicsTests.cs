@@ -63,6 +63,104 @@ public class PhysicsTests
             "hero enter Meat", "meat enter Head", "hero exit Meat", "meat exit Head"], heard);
     }
 
+    public static TheoryData<string, bool> FloorChanges => new()
+    {
+        { "moved under it", true },
+        { "grown under it", true },
+        { "rounded out under it", true },
+        { "turned upright", false },
+        { "pooled away", false },
+        { "held out by a turned arm", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(FloorChanges))]
+    public void A_ball_lands_on_a_floor_where_the_floor_now_is(string change, bool lands)
+    {
+        var ball = new Body { GravityScale = 0 };
+        Node floor = change switch
+        {
+            "rounded out under it" => new Node("Floor", new CircleCollider(1) { Layer = Floor }).At(5, -10),
+            "turned upright" => new Node("Floor", new BoxCollider(12, 0.2f) { Layer = Floor }).At(0, -0.1f),
+            "pooled away" => new Node("Floor", new Body { IsKinematic = true }, new BoxCollider(2, 1) { Layer = Floor }).At(5, -0.5f),
+            "held out by a turned arm" => new Node("Arm", new Body { IsKinematic = true },
+                new Node("Hand", new BoxCollider(1, 1) { Layer = Floor }).At(2.5f, 0)).At(5, -3).Rotated(90),
+            _ => new Node("Floor", new BoxCollider(2, 1) { Layer = Floor }).At(0, -0.5f),
+        };
+        using var game = TestGame.Stage(() => [floor, new Node("Ball", ball, new CircleCollider(0.5f) { Layer = Runner }).At(5, 2)]);
+        game.Frames(2);
+
+        switch (change)
+        {
+            case "moved under it":
+                floor.X = 5;
+                break;
+            case "grown under it":
+                floor.Get<BoxCollider>().Size = new(12, 1);
+                break;
+            case "rounded out under it":
+                floor.LocalScale = new(10, 10);
+                break;
+            case "turned upright":
+                floor.Rotation = 90;
+                break;
+            case "pooled away":
+                floor.Active = false;
+                floor.X = 20;
+                floor.Active = true;
+                break;
+        }
+        ball.GravityScale = 1;
+        game.Seconds(2);
+        Assert.True(lands == ball.Node.Y > -1, $"The ball {(lands ? "fell" : "stopped")} at {ball.Node.Y}");
+    }
+
+    public static TheoryData<string, string[]> Meetings => new()
+    {
+        { "", [] },
+        { "0.8 0.8 45", ["hero enter Meat"] },
+        { "1.2 1.2 45", [] },
+        { "1.2 -1.2 45", [] },
+        { "-0.9 0 0; 0.9 0 0", ["hero enter Meat", "hero enter Meat"] },
+        { "0.3 0 0 0", ["hero enter Meat"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Meetings))]
+    public void Triggers_meet_where_their_shapes_overlap_and_never_on_their_own_body(string meats, string[] expected)
+    {
+        using var game = TestGame.Stage(() => []);
+        foreach (var meat in meats.Split("; ", StringSplitOptions.RemoveEmptyEntries).Select(meat => meat.Split(' ').Select(float.Parse).ToArray()))
+            Scene.Add(new Node("Meat", new BoxCollider(1, 1) { Layer = Prize, IsTrigger = true })
+                .At(meat[0], meat[1]).Rotated(meat[2]).Scaled(meat.Length > 3 ? meat[3] : 1, 1));
+        Scene.Add(new Node("Hero", new Body { GravityScale = 0 }, new Probe(heard, "hero"),
+            new Node("Head", new BoxCollider(1, 1) { Layer = Runner, IsTrigger = true }),
+            new Node("Jaws", new CircleCollider(0.5f) { Layer = Prize, IsTrigger = true }).At(0.3f, 0)));
+
+        game.Frames(2);
+        Assert.Equal(expected, heard.Where(word => word.Contains("enter")));
+    }
+
+    [Fact]
+    public void A_force_pushes_for_one_step_the_way_it_points_and_a_turning_body_keeps_the_turn_it_is_given()
+    {
+        var (pushed, wheel) = (new Body { Mass = 2, GravityScale = 0 }, new Body { CanRotate = true, GravityScale = 0, AngularVelocity = 90 });
+        using var game = TestGame.Stage(() => [new Node("Pushed", pushed), new Node("Wheel", wheel)]);
+
+        // 120 units of force on a mass of 2 for a sixtieth of a second.
+        pushed.AddForce(new(0, 120));
+        game.Frames(3);
+        Assert.Equal(1, pushed.Velocity.Y, 1e-4f);
+
+        var start = wheel.Node.Rotation;
+        game.Seconds(1);
+        Assert.Equal(start + 90, wheel.Node.Rotation, 1e-2f);
+        wheel.AngularVelocity = 0;
+        wheel.Node.Rotation = 30;
+        game.Frames(3);
+        Assert.Equal(30, wheel.Node.Rotation, 1e-3f);
+    }
+
     [Fact]
     public void A_press_finds_what_is_drawn_in_front_also_while_paused()
     {

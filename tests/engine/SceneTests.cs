@@ -62,6 +62,13 @@ public class SceneTests
         Assert.Equal(0.1f, Time.Delta, 1e-5f);
         Assert.Equal(now + 0.1f, Time.Now, 1e-5f);
         Assert.Equal(physicsNow + 0.1f, Time.PhysicsNow, 1e-4f);
+
+        // The real clock runs on while the game's stands still.
+        var real = Time.RealNow;
+        Time.Scale = 0;
+        game.Frames(30);
+        Assert.Equal(now + 0.1f, Time.Now, 1e-5f);
+        Assert.Equal(real + 0.5f, Time.RealNow, 1e-4f);
     }
 
     [Fact]
@@ -80,6 +87,16 @@ public class SceneTests
         game.Frames(1);
         Assert.False(yolk.Exists());
         Assert.Equal(["create", "enable", "start", "disable", "destroy"], heard);
+    }
+
+    [Fact]
+    public void A_folder_lists_the_templates_in_it_and_below_it_but_not_those_of_a_folder_named_alike()
+    {
+        using var game = TestGame.Stage(() => []);
+        foreach (var path in new[] { "Eggs/Blue", "Eggs/Gold/Big", "EggsBroken/Shell", "Eggs" })
+            game.Catalogue.Add(path, () => new Node(""));
+
+        Assert.Equal(["Big", "Blue"], Resources.LoadAll("Eggs").Select(template => template.Name).Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -175,15 +192,33 @@ public class SceneTests
         game.Frames(1);
         Assert.Equal("scaled", heard[^1]);
 
+        IEnumerator<Wait> SayLater(string word)
+        {
+            yield return Wait.Frame;
+            heard.Add(word);
+        }
+
         heard.Clear();
         owner.StartRoutine(Say("stopped by name", Wait.Frame));
+        owner.StartRoutine(SayLater("another name"));
         owner.StopRoutines(nameof(Say));
+        game.Frames(1);
+        Assert.Equal(["begin", "another name"], heard);
+
+        heard.Clear();
+        owner.StartRoutine(Say("stopped with the rest", Wait.Frame));
+        owner.StartRoutine(SayLater("stopped last"));
+        owner.StopAllRoutines();
+        game.Frames(1);
+        Assert.Equal(["begin"], heard);
+
+        heard.Clear();
         owner.StartRoutine(Say("stopped with its object", Wait.Frame));
         owner.After(0.1f, () => heard.Add("delayed"));
         owner.Node.Active = false;
         owner.StartRoutine(Say("never begun", Wait.Frame));
         game.Seconds(1);
-        Assert.Equal(["begin", "begin", "delayed"], heard);
+        Assert.Equal(["begin", "delayed"], heard);
     }
 
     [Fact]
@@ -215,6 +250,66 @@ public class SceneTests
         Scene.Modal = null;
         game.Release(Key.Escape);
         Assert.False(Input.WasReleased(Key.Escape));
+    }
+
+    [Fact]
+    public void The_press_that_opens_a_dialog_neither_works_it_nor_lets_go_in_it()
+    {
+        Node? poster = null;
+        using var game = TestGame.Stage(() =>
+            [new Node("Game", new Probe([]) { Updating = () => Scene.Modal = Input.WasPressed(Key.Escape) ? poster : Scene.Modal })]);
+        poster = Scene.Add(new Node("Poster", new Probe([])
+        {
+            Updating = () => heard.Add($"escape {Input.WasPressed(Key.Escape) || Input.WasReleased(Key.Escape)}, " +
+                $"pointer {Input.MouseHeld || Input.MouseReleased}"),
+        }));
+        heard.Clear();
+
+        game.Input.PointerDown(new(100, 100));
+        game.Input.KeyDown(Key.Escape);
+        game.Frames(1);
+        game.Input.PointerUp(new(100, 100));
+        game.Input.KeyUp(Key.Escape);
+        game.Frames(1);
+        Assert.Equal(["escape False, pointer False", "escape False, pointer False"], heard);
+    }
+
+    public static TheoryData<string, string> Fingers => new()
+    {
+        { "", "0 stays at 10,10" },
+        { "move 0 30,10", "0 moves 20,0 to 30,10" },
+        { "move 0 30,10; move 0 10,10", "0 stays at 10,10" },
+        { "move 0 30,10; move 0 30,50", "0 moves 20,40 to 30,50" },
+        { "down 1 50,50", "0 stays at 10,10; 1 begins at 50,50" },
+        { "down 1 50,50; move 1 60,50", "0 stays at 10,10; 1 begins at 50,50" },
+        { "up 0 20,10", "0 ends at 20,10" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fingers))]
+    public void Each_finger_on_a_touch_screen_shows_how_it_moved_in_the_frame(string changes, string touches)
+    {
+        using var game = new TestGame { Device = { HasTouch = true } }.Show(() => []);
+        game.PointerDown(new(10, 10));
+        foreach (var change in changes.Split("; ", StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (kind, finger, at) = (change.Split(' ')[0], int.Parse(change.Split(' ')[1]), change.Split(' ')[2].Split(','));
+            var position = new Vector2(float.Parse(at[0]), float.Parse(at[1]));
+            if (kind == "down")
+                game.Input.PointerDown(position, finger);
+            else if (kind == "move")
+                game.Input.PointerMove(position, finger);
+            else
+                game.Input.PointerUp(position, finger);
+        }
+        game.Frames(1);
+        Assert.Equal(touches, string.Join("; ", Input.Touches.Select(touch => touch.Phase switch
+        {
+            TouchPhase.Began => $"{touch.Finger} begins at {touch.Position.X},{touch.Position.Y}",
+            TouchPhase.Moved => $"{touch.Finger} moves {touch.Delta.X},{touch.Delta.Y} to {touch.Position.X},{touch.Position.Y}",
+            TouchPhase.Stationary => $"{touch.Finger} stays at {touch.Position.X},{touch.Position.Y}",
+            _ => $"{touch.Finger} ends at {touch.Position.X},{touch.Position.Y}",
+        })));
     }
 
     [Fact]

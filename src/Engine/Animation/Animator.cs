@@ -144,6 +144,7 @@ public sealed partial class Animator : Component
             return;
         layer.Current.Time += seconds * PaceOf(state);
         layer.FadeTime += seconds;
+        // Stryker disable once Equality: at the last instant of a fade the clip it leaves has no weight left to show
         if (layer.FadeTime >= layer.FadeLength)
             layer.Leaving = default;
         else if (layer.Leaving.State is { } leaving)

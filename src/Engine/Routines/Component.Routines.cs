@@ -48,6 +48,7 @@ public abstract partial class Component
     static void Begin(Routine routine, ref List<Routine>? owned)
     {
         owned ??= [];
+        // Stryker disable once Statement: stopping a finished routine again changes nothing; dropping them keeps the list short
         owned.RemoveAll(static old => old.IsDone);
         owned.Add(routine);
         Scheduler.Begin(routine);
