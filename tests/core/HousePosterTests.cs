@@ -41,6 +41,9 @@ public class HousePosterTests
         Assert.InRange(frames, length * 60 - 1, length * 60 + 1);
         Assert.Equal(1, sweeps[0]);
         Assert.InRange(sweeps[sweeps.Count / 2], 0.45f, 0.55f);
+
+        // A reward is reported a frame after its advert closes; an interstitial's close at once.
+        Assert.Equal(isRewarded ? [] : ["closed"], calls);
         game.Frames(1);
         Assert.Equal([isRewarded ? "True" : "closed"], calls);
     }
