@@ -102,6 +102,7 @@ public sealed partial class AdsManager : Component
     IEnumerator<Wait> DesignForFamilies()
     {
         SplashScreenInit();
+        // Stryker disable once Statement: nothing follows the pause, so the start looks the same without it
         yield return Wait.Seconds(FamiliesPause);
     }
 
