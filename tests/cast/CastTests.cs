@@ -196,6 +196,38 @@ public class CastTests
             $"Running at {TopSpeed * speed:0.00} units a second, the planted foot goes back at {pace:0.00}.");
     }
 
+    /// <summary>
+    /// How fast a body carrying a creature built for 4 units a second goes, at what size it is shown, and the pace its stride
+    /// should take from that, where "Speed" asks for its full run. Held still or flung, it keeps a pace within reason; shown at
+    /// no size at all, as it grows in, it keeps the pace "Speed" asks for.
+    /// </summary>
+    public static TheoryData<float, float, float> Carried => new()
+    {
+        { 4, 1, 1 }, { 6, 1, 1.5f }, { 3, 1, 0.75f }, { -4, 1, 1 }, { 3, 0.5f, 1.5f }, { 3, -0.5f, 1.5f },
+        { 0, 1, 0.5f }, { 1000, 1, 2 }, { 0, 0, 1 },
+    };
+
+    [Theory, MemberData(nameof(Carried))]
+    public void A_carried_creatures_stride_keeps_pace_with_its_body(float velocity, float size, float pace)
+    {
+        const float TopSpeed = 4;
+        var free = Cast.Vusk(1, TopSpeed).Get<Animator>();
+        var carried = Cast.Vusk(1, TopSpeed);
+        var body = new Body { Velocity = new(velocity, 0) };
+        _ = new Node("Carrier", body, carried).Scaled(size, MathF.Abs(size));
+        foreach (var animator in (Animator[])[free, carried.Get<Animator>()])
+        {
+            animator.SetFloat("Speed", 1);
+            animator.SetBool("Ground", true);
+            animator.Play("Run");
+            animator.Advance(Frame);
+        }
+
+        var (alone, along) = (free.NormalizedTime(), carried.Get<Animator>().NormalizedTime());
+        Assert.True(MathF.Abs(along / alone - pace) < 0.01f,
+            $"Carried at {velocity} units a second at {size} of its size, its stride goes at {along / alone:0.00} of its pace alone.");
+    }
+
     /// <summary>Each rival, and each raptor of the pack.</summary>
     public static TheoryData<int, int> Fighters
     {

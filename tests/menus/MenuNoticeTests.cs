@@ -23,6 +23,16 @@ public class MenuNoticeTests
     }
 
     [Fact]
+    public void The_rate_prompt_holds_up_five_stars_in_an_arch()
+    {
+        using var game = Menu.Open(3, lastLevel: 3).Seconds(1);
+        var stars = Scene.Get("RateUsYes").Parent!.Child("Stars").Children.Select(star => star.Y).ToArray();
+
+        Assert.True(stars.Length == 5 && stars[2] > stars[1] && stars[1] > stars[0] && stars[2] > stars[3] && stars[3] > stars[4],
+            $"The stars stood at {string.Join(", ", stars.Select(y => $"{y:0.00}"))}");
+    }
+
+    [Fact]
     public void Escape_closes_the_rate_prompt_and_nothing_under_it()
     {
         using var game = Menu.Open(3, lastLevel: 3).Press(Key.Escape).Frames(1);

@@ -21,6 +21,47 @@ public class MenuSceneryTests
     }
 
     [Fact]
+    public void The_valley_is_framed_at_its_four_corners_its_longnecks_wade_below_and_the_buttons_are_in_a_tidy_row()
+    {
+        using var game = Menu.Open().Frames(2);
+
+        var corners = Scene.Get("LeafyFrame").Children.Select(piece => (MathF.Sign(piece.X), MathF.Sign(piece.Y))).Distinct();
+        Assert.True(corners.Count() == 4, $"The leaves framed only the corners {string.Join(", ", corners)}");
+        var longnecks = Scene.FindAll<SpriteRenderer>().Where(part => part.Sprite?.Name.Contains("longneck") == true).ToList();
+        Assert.True(longnecks.Count > 0 && longnecks.All(part => part.Node.Y < 0),
+            $"A longneck waded in the sky, at {longnecks.Max(part => part.Node.Y):0.00}");
+        // Each leaf comes loose along the line of the effect; one that rose would show above it, more than a leaf's breadth.
+        var leaves = Scene.Get("FallingLeaves").Get<ParticleEffect>();
+        Assert.True(leaves.Count > 0 && leaves.LocalBounds.Top < 1.2f, $"{leaves.Count} falling leaves reached {leaves.LocalBounds.Top:0.0} up");
+
+        var row = new[] { "SettingsButton", "MediaButton", "AboutButton" }.Select(Scene.Get).ToArray();
+        Assert.True(row.All(button => button.Y == row[0].Y) && MathF.Abs(row[2].X - 2 * row[1].X + row[0].X) < 0.01f,
+            $"The round buttons stood at {string.Join(", ", row.Select(button => $"({button.X:0.00}, {button.Y:0.00})"))}");
+        Assert.True(new[] { "PLAY", "CAVE", "SHOP", "SCORES" }.All(game.ShowsText), "A button of the start screen lost its caption");
+    }
+
+    [Fact]
+    public void The_egg_of_the_logo_rocks_now_and_then_in_a_fit_that_dies_away()
+    {
+        using var game = Menu.Open();
+        var egg = Scene.Get("MenuStart").Descendant("O");
+        var (rest, swings) = (egg.LocalRotation, new List<float> { 0 });
+        game.Until(() => Time.Now > 8.5f, () =>
+        {
+            game.Frames(1);
+            var tilt = egg.LocalRotation - rest;
+            if (MathF.Abs(tilt) > 0.5f && MathF.Sign(tilt) != MathF.Sign(swings[^1]))
+                swings.Add(tilt);
+            else if (MathF.Abs(tilt) > MathF.Abs(swings[^1]))
+                swings[^1] = tilt;
+        });
+
+        var widths = swings.Skip(1).Select(MathF.Abs).ToList();
+        Assert.True(widths.Count >= 3 && widths.Zip(widths.Skip(1), (first, next) => next <= first + 0.01f).All(dies => dies)
+            && widths[^1] < widths[0] / 2, $"The egg swung by {string.Join(", ", swings.Skip(1).Select(tilt => $"{tilt:0.0}"))} degrees");
+    }
+
+    [Fact]
     public void Nothing_shakes_for_a_player_who_switched_that_off()
     {
         using var game = Menu.Open(prepare: _ => GameManagerScript.Instance.settings.CameraShakeEnabled = false).Seconds(5);
@@ -131,6 +172,7 @@ public class MenuSceneryTests
         // The first of each is checked above; here, that each comes back on its own beat: every 7 s and every 15 s.
         AssertBeat("volcano erupted", eruptions, 7, 5);
         AssertBeat("creature roared", roars, 15, 3);
+        Assert.True(Scene.Get("Plume").Get<ParticleEffect>().Count > 0, "The volcano had stopped smoking");
     }
 
     static void AssertBeat(string what, List<float> times, float period, int count) => Assert.True(

@@ -80,3 +80,62 @@ public class StoryTests
         Assert.Equal(Constants.GAME_SCENE_MAINMENU, game.Click("BtnSkip").Click("BtnSkip").Destination());
     }
 }
+
+/// <summary>The journey home, watched frame by frame as the player sees it.</summary>
+public class OutroJourneyTests
+{
+    [Fact]
+    public void The_ice_lurches_and_is_left_behind_the_lands_frost_over_the_snow_keeps_falling_and_the_egg_hatches()
+    {
+        using var game = TestGame.Start(Constants.GAME_SCENE_OUTRO);
+        var (shots, whiteout) = (Scene.Get("Shots"), Scene.Get("Whiteout"));
+        var (journey, nest) = (shots.Child("Journey"), shots.Child("Clearing"));
+        var (glacier, vusk, snow) = (journey.Child("glacier"), journey.Child("Vusk"), Scene.Get("Snow").Get<ParticleEffect>());
+        var (body, shards) = (vusk.Get<Animator>(), journey.Descendant("Shards").Get<ParticleEffect>());
+        Node? Land() => journey.Children.FirstOrDefault(land => land.IsActiveInScene && land.FindChild("Ground") != null);
+        float Facing() => MathF.Sign(vusk.WorldScale.X) * MathF.Sign(glacier.X - vusk.X);
+
+        var (chips, facingAsHeRoars, facingOnHisWay, walked, iceMoved) = (false, 0f, 0f, 0f, 0f);
+        List<Color> frostAtTheSqualls = [];
+        var (wasWhite, before) = (false, (Ground: 0f, Ice: 0f, Land: (Node?)null));
+        (bool Egg, bool Shell, bool Young)? atTheNest = null, hatched = null;
+        (bool, bool, bool) Nest() => (nest.Descendant("Egg").Active, nest.Descendant("BurstShell").Active, nest.Descendant("Young").Active);
+        game.Until(() => hatched != null, () =>
+        {
+            game.Frames(1);
+            chips |= shards.Count > 0;
+            if (body.IsIn("Roar"))
+                facingAsHeRoars = Facing();
+            var (land, ground) = (Land(), Land()?.Child("Ground").X ?? 0);
+            if (body.IsIn("Walk") && frostAtTheSqualls.Count == 0 && land != null && land == before.Land && MathF.Abs(ground - before.Ground) < 0.5f)
+                (walked, iceMoved, facingOnHisWay) = (walked + ground - before.Ground, iceMoved + glacier.X - before.Ice, Facing());
+            before = (ground, glacier.X, land);
+            if (whiteout.Opacity > 0.99f && !wasWhite && land != null)
+                frostAtTheSqualls.Add(land.Tint);
+            wasWhite = whiteout.Opacity > 0.99f;
+            if (nest.IsActiveInScene)
+                atTheNest ??= Nest();
+            if (nest.IsActiveInScene && nest.Descendant("Young").Active)
+                hatched = Nest();
+        }, limit: 90);
+
+        Assert.True(chips, "The glacier lurched without throwing a single chip of ice");
+        Assert.True((facingAsHeRoars, facingOnHisWay) == (1, -1),
+            $"Vusk faced the ice {(facingAsHeRoars > 0 ? "" : "not ")}as he roared at it, and {(facingOnHisWay < 0 ? "away" : "it")} on his way");
+        Assert.True(walked < -5 && MathF.Abs(iceMoved - walked) < 0.05f * -walked,
+            $"The ice slid {iceMoved:0.00} while the ground under it passed by {walked:0.00}");
+        Assert.True(frostAtTheSqualls.Count == 5 && frostAtTheSqualls[0] == Color.White
+            && frostAtTheSqualls.Skip(1).All(tint => tint.B > tint.R + 0.1f),
+            $"The lands at the squalls were tinted {string.Join(", ", frostAtTheSqualls)}: the first warm, the others frosted");
+        Assert.True(atTheNest == (true, false, false), $"The nest showed its egg, shell and young as {atTheNest}, not the whole egg alone");
+        Assert.True(hatched == (false, true, true), $"Once hatched, the nest showed its egg, shell and young as {hatched}");
+
+        // The view closes in on the nest alone: the closing text keeps the middle of the view and its own size.
+        game.Until(() => Time.Now > 79);
+        var card = Scene.Get("ToBeContinuedText");
+        Assert.True(nest.WorldScale.X > 1.1f, $"The nest was drawn at {nest.WorldScale.X:0.00} of its size as the night fell");
+        Assert.True(new Vector2(card.X, card.Y).Length() < 0.01f && card.WorldScale == card.LocalScale,
+            $"The closing text sat at ({card.X:0.00}, {card.Y:0.00}), scaled {card.WorldScale.X / card.LocalScale.X:0.00}");
+        Assert.True(snow.Count > 0, "The snow stopped falling before the end");
+    }
+}

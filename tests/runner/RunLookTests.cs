@@ -64,23 +64,59 @@ public class RunLookTests
             $"30 s on, the thigh swings from {later.Low:0}° to {later.High:0}°, where it swung from {first.Low:0}° to {first.High:0}°");
     }
 
-    /// <summary>At full speed on the flat, a foot that is down stays where it was put: his stride carries him as fast as he runs.</summary>
-    [Fact]
-    public void The_heros_planted_foot_stays_put_on_the_ground_at_full_speed()
+    /// <summary>
+    /// On the flat, a foot that is down stays where it was put: his stride carries him as fast as he runs, at his usual top speed
+    /// and at the half as much again that the sprinter's meat gives him.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 15)]
+    public void The_heros_planted_foot_stays_put_on_the_ground_at_full_speed(bool sprinting, float speed)
     {
-        using var game = new TestGame().EnterCourse("60");
+        using var game = new TestGame().EnterCourse("30", "bone 5");
         game.Until(() => game.Vusk.Node.GetBelow<Animator>().IsIn("Run")).Seconds(1);
-        var hero = game.Vusk.Node;
-        List<(Vector2 Foot, float Hero)> frames = [];
-        for (var frame = 0; frame < 60; frame++)
-            frames.Add((game.Frames(1).Vusk.Node.Descendant("foot").Position.XY, hero.X));
+        if (sprinting)
+            game.Seconds(5).Feed(BonusCollectScript.Bonuses.UnbeatableSprinter).Until(() => game.Hero.collectPattern).Seconds(1);
+        AssertFootStaysPut(game, game.Vusk.Node, speed);
+    }
 
-        var ground = frames.Min(moment => moment.Foot.Y);
-        var planted = frames.Zip(frames.Skip(1)).Where(step => Math.Max(step.First.Foot.Y, step.Second.Foot.Y) < ground + 0.01f).ToList();
-        Assert.True(planted.Count >= 3, $"In a second of running a foot is down on only {planted.Count} frames.");
-        var run = (frames[^1].Hero - frames[0].Hero) / (frames.Count - 1) / Time.Step;
+    /// <summary>
+    /// The big vusk's stride, too, carries him as fast as he goes: when he sprints off at the start of a chase, and when he drops
+    /// back, tiring, at the start of an escape.
+    /// </summary>
+    [Theory]
+    [InlineData("chase 1", 17)]
+    [InlineData("escape 4", 8)]
+    [InlineData("escape 4", 6)]
+    public void The_big_vusks_planted_foot_stays_put_on_the_ground_as_he_speeds_up_and_tires(string kind, float speed)
+    {
+        using var game = new TestGame().EnterCourse("60", "kind " + kind);
+        var boss = Scene.Get<SpawnerManager>().chasingEnemy!;
+        game.Until(() => boss.maxSpeed == speed, limit: 30).Seconds(0.1f);
+        Assert.True(boss.grounded && boss.anim.IsIn("Run"), $"At {speed} the big vusk is in {boss.anim.StateName()}.");
+        AssertFootStaysPut(game, boss.Node, speed, frames: 50, sway: 0.3f);
+    }
+
+    /// <param name="sway">How far from its top speed the runner's pace may swell and ebb.</param>
+    static void AssertFootStaysPut(TestGame game, Node runner, float speed, int frames = 60, float sway = 0.1f)
+    {
+        var foot = runner.Descendant("foot");
+        var lift = 0.02f * (runner.Descendant("thigh").Y - foot.Y);
+        List<(Vector2 Foot, float Runner)> moments = [];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Frames(1);
+            moments.Add((foot.Position.XY, runner.X));
+        }
+
+        var ground = moments.Min(moment => moment.Foot.Y);
+        var planted = moments.Zip(moments.Skip(1)).Where(step => Math.Max(step.First.Foot.Y, step.Second.Foot.Y) < ground + lift).ToList();
+        Assert.True(planted.Count >= 3, $"In {frames} frames of running a foot is down on only {planted.Count} frames.");
+        var run = (moments[^1].Runner - moments[0].Runner) / (moments.Count - 1) / Time.Step;
         var slide = planted.Max(step => MathF.Abs(step.Second.Foot.X - step.First.Foot.X)) / Time.Step;
-        Assert.True(run > 9 && slide < 0.1f * run, $"Running at {run:0.0} units a second, a planted foot slides at up to {slide:0.0}.");
+        Assert.InRange(run, (1 - sway) * speed, (1 + sway) * speed);
+        Assert.True(slide < 0.1f * run,
+            $"Running at {run:0.0} units a second, a planted foot slides at up to {slide:0.0}.");
     }
 
     /// <summary>

@@ -2,7 +2,8 @@ using static Tarvosk.Engine.Animator;
 
 namespace Tarvosk.Content;
 
-// The creatures of a run. Their gaits are paced by the float "Speed", which is 1 at the top speed they were built for.
+// The creatures of a run. The float "Speed", which is 1 at the top speed they were built for, picks their gait; the gait is paced
+// by the speed they really cover over the ground, so that a planted foot stays put however fast the run drives them.
 public static partial class Cast
 {
     const int BigVuskRival = 4;
@@ -10,6 +11,9 @@ public static partial class Cast
     const float TrottingSpeed = 0.42f;
     const float CrouchedSpeed = 0.5f;
     const float RisingSpeed = 4;
+    // How far the ground may hurry or hold back a stride from the pace "Speed" asks for: a runner held against something still
+    // paddles, and one flung along does not whirl his legs.
+    const float MostStrideStretch = 2;
 
     static readonly string[] Gaits = ["Idle", "Walk", "Trot", "Run"];
 
@@ -21,7 +25,7 @@ public static partial class Cast
     {
         var run = Gait.Run.At(topSpeed, skeleton);
         var animator = Afoot(skeleton, Gait.Run, topSpeed)
-            .Add(skeleton.Clip("CrouchRun", Gait.Scuttle.At(topSpeed * CrouchedSpeed, skeleton)), pace: PacedFor(CrouchedSpeed))
+            .Add(skeleton.Clip("CrouchRun", Gait.Scuttle.At(topSpeed * CrouchedSpeed, skeleton)), pace: PacedFor(CrouchedSpeed, topSpeed))
             .Add(Airborne(skeleton.Clip("Flip", Moves.Flip)))
             .Add(skeleton.Clip("Hit1", Moves.Stumble(run, run.Length)))
             .Add(skeleton.Clip("Hit2", Moves.Tumble(run.At(0))))
@@ -76,9 +80,9 @@ public static partial class Cast
     static Animator Afoot(Skeleton skeleton, Gait fastest, float topSpeed)
     {
         var animator = new Animator(skeleton.Clip("Idle", Moves.Idle(Moves.Stand, 3, 1)))
-            .Add(skeleton.Clip("Walk", Gait.Walk.At(topSpeed * WalkingSpeed, skeleton)), pace: PacedFor(WalkingSpeed))
-            .Add(skeleton.Clip("Trot", Gait.Trot.At(topSpeed * TrottingSpeed, skeleton)), pace: PacedFor(TrottingSpeed))
-            .Add(skeleton.Clip("Run", fastest.At(topSpeed, skeleton)), pace: PacedFor(1))
+            .Add(skeleton.Clip("Walk", Gait.Walk.At(topSpeed * WalkingSpeed, skeleton)), pace: PacedFor(WalkingSpeed, topSpeed))
+            .Add(skeleton.Clip("Trot", Gait.Trot.At(topSpeed * TrottingSpeed, skeleton)), pace: PacedFor(TrottingSpeed, topSpeed))
+            .Add(skeleton.Clip("Run", fastest.At(topSpeed, skeleton)), pace: PacedFor(1, topSpeed))
             .Add(Airborne(skeleton.Clip("Jump", Moves.Jump)))
             .Add(Airborne(skeleton.Clip("Fall", Moves.Fall)));
         animator.SetBool("Ground", true);
@@ -138,7 +142,20 @@ public static partial class Cast
         : !IsMoving(animator) ? "Idle"
         : animator.GetFloat("Speed") switch { < 0.2f => "Walk", < 0.66f => "Trot", _ => "Run" };
 
-    static Func<Animator, float> PacedFor(float speed) => animator => animator.GetFloat("Speed") / speed;
+    static Func<Animator, float> PacedFor(float share, float topSpeed) => animator => OverGround(animator, topSpeed) / share;
+
+    /// <summary>
+    /// The share of its top speed that the creature covers over the ground: its body's, seen at the size it is drawn, or what
+    /// "Speed" says where it has no body.
+    /// </summary>
+    static float OverGround(Animator animator, float topSpeed)
+    {
+        var told = MathF.Abs(animator.GetFloat("Speed"));
+        var top = topSpeed * MathF.Abs(animator.Node.WorldScale.X);
+        if (animator.Node.FindAbove<Body>() is not { } body || top <= 0)
+            return told;
+        return Math.Clamp(MathF.Abs(body.Velocity.X) / top, told / MostStrideStretch, told * MostStrideStretch);
+    }
 
     static bool IsMoving(Animator animator) => animator.GetFloat("Speed") > 0.02f && !animator.GetBool("Stop");
 

@@ -21,6 +21,30 @@ public class LessonPropTests
         Assert.Equal(dimmed, button.Get<SpriteRenderer>().Color);
     }
 
+    [Theory]
+    [InlineData("Tutorial9Geiser", GeiserScript.GeiserTypes.Water)]
+    [InlineData("Tutorial13LavaGeiser", GeiserScript.GeiserTypes.Lava)]
+    public void Each_geyser_lesson_shows_the_geyser_that_it_names(string name, GeiserScript.GeiserTypes kind)
+    {
+        using var game = Open(name).Frames(2);
+
+        Assert.Equal(kind, game.Tutorial!.Node.Child("SceneObjects/Enemy").GetBelow<GeiserScript>().geiserType);
+    }
+
+    [Fact]
+    public void The_stone_rolls_into_the_aura_and_bursts_on_it()
+    {
+        using var game = Open("Tutorial15Indestructibility").UntilTutorialStops();
+        var threat = game.Tutorial!.Node.Descendant("Threat");
+        var (stone, burst) = (threat.Child("Stone"), threat.Children[^1]);
+        Assert.True(stone.Active && !burst.Active, "The stone was not there to be warded off");
+
+        game.Press(game.Manager.settings.ControlsKeyCodes[(int)Settings.ControlsNames.Indestructibility]).Seconds(0.3f);
+        Assert.True(stone.Active && !burst.Active, "The stone did not roll up to the aura");
+        game.Until(() => burst.Active, limit: 3, what: "the stone to burst on the aura");
+        Assert.False(stone.Active, "The stone stayed whole as it burst");
+    }
+
     [Fact]
     public void A_rolling_lava_stone_sheds_embers_while_the_lesson_acts_and_none_while_it_waits()
     {

@@ -87,6 +87,72 @@ public class RunnerTutorialTests
         Assert.Null(game.Tutorial);
     }
 
+    /// <summary>
+    /// The ribbon over the control says what to do with it, and where the run reads halves of the screen, which half; the hand
+    /// points at that half, and keeps tapping for as long as the lesson waits.
+    /// </summary>
+    [Theory]
+    [InlineData("Tutorial1Gap", false, "PRESS", null)]
+    [InlineData("Tutorial8Pterodactyl", false, "HOLD", null)]
+    [InlineData("Tutorial3Fight", false, "GO ON", null)]
+    [InlineData("Tutorial16SmallVusksaurs", true, "TAP", null)]
+    [InlineData("Tutorial2Thorns", true, "TAP HIGH", "above")]
+    [InlineData("Tutorial8Pterodactyl", true, "HOLD LOW", "below")]
+    public void The_ribbon_and_the_hand_tell_what_to_do_and_where(string name, bool touch, string verb, string? hand)
+    {
+        using var game = new TestGame { Device = { HasTouch = touch } }.EnterNewLevel(LevelOf(name),
+            () => GameManagerScript.Instance.settings.controlsMode = hand == null ? ControlsModes.Standard : ControlsModes.ScreenClick);
+        var tutorial = game.UntilTutorialStops().Tutorial!;
+        var (button, finger) = (tutorial.buttonAnimator.Node, tutorial.finger);
+
+        Assert.Equal(verb, button.Descendant("Verb").GetBelow<TextRenderer>().Text);
+        if (hand != null)
+            Assert.Equal(hand, finger.Parent!.Y > button.Y ? "above" : "below");
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        game.Seconds(1);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var x = game.Frames(1).Tutorial!.finger.Child("Hand").X;
+            (lowest, highest) = (Math.Min(lowest, x), Math.Max(highest, x));
+        }
+        Assert.True(highest - lowest > 0.03f, $"The hand moved by {highest - lowest:0.000} in its second second of waiting: it stopped tapping");
+    }
+
+    [Theory]
+    [InlineData("Tutorial4Stones")]
+    [InlineData("Tutorial8Pterodactyl")]
+    [InlineData("Tutorial16SmallVusksaurs")]
+    public void Nothing_of_the_stage_is_seen_outside_its_frame(string name)
+    {
+        using var game = Open(name).Frames(2);
+        var tutorial = game.Tutorial!;
+        game.Until(() => game.Tutorial == null || tutorial.finger.Active, () =>
+        {
+            var frame = tutorial.Node.Descendant("Frame").AllBelow<Renderer>().Select(piece => piece.Bounds)
+                .Aggregate((all, piece) => new(Math.Min(all.Left, piece.Left), Math.Min(all.Bottom, piece.Bottom),
+                    Math.Max(all.Right, piece.Right), Math.Max(all.Top, piece.Top)));
+            foreach (var part in tutorial.Node.Child("SceneObjects").AllBelow<Renderer>().Where(part => part.IsVisible))
+            {
+                var seen = part.Node.ClipToWindows(part.Bounds);
+                Assert.True(seen.Width <= 0 || seen.Height <= 0 || frame.Contains(seen),
+                    $"\"{part.Node}\" was seen at {seen}, outside the frame at {frame}");
+            }
+            game.Frames(1);
+        });
+    }
+
+    [Fact]
+    public void The_hero_of_a_lesson_lands_as_his_feet_touch_the_ground_and_not_before()
+    {
+        using var game = Open("Tutorial2Thorns").UntilTutorialStops();
+        var hero = game.Tutorial!.hero!;
+        var standing = hero.Node.LocalY;
+
+        game.Press(Key.UpArrow).Until(() => hero.Node.LocalY > standing + 1, limit: 1, what: "the hero to leave the ground");
+        game.Until(() => hero.grounded, limit: 2, what: "the hero to land");
+        Assert.True(hero.Node.LocalY - standing < 0.1f, $"He landed {hero.Node.LocalY - standing:0.00} above the ground");
+    }
+
     [Fact]
     public void The_Down_key_drops_the_hero_from_the_ledge_that_he_jumped_onto()
     {

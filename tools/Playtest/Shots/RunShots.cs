@@ -17,6 +17,7 @@ sealed class RunShots : IShotSet
         Prizes(studio);
         foreach (var light in (string[])["day", "night"])
             Moves(studio, light);
+        Sprint(studio);
         Pursuit(studio, "chase");
         Pursuit(studio, "escape");
         CutScene(studio);
@@ -75,6 +76,14 @@ sealed class RunShots : IShotSet
         studio.Strip($"run-jump-{light}", 12, () => game.Frames(5), AroundHero, columns: 6);
         game.UntilNear("EnemyRunner", 2.8f).Hold(Key.Space);
         studio.Strip($"run-bite-{light}", 12, () => game.Frames(3), AroundHero, columns: 6);
+    }
+
+    static void Sprint(Studio studio)
+    {
+        using var game = new TestGame().EnterCourse("30", "bone 5").Seconds(6);
+        Pickups.Bonus.Spawn(game.Vusk.Node.Position).Get<BonusCollectScript>().currentBonus = BonusCollectScript.Bonuses.UnbeatableSprinter;
+        game.Until(() => game.Hero.collectPattern).Seconds(1);
+        studio.Strip("run-stride-sprint", 12, () => game.Frames(2), AroundHero with { Left = 0.2f, Right = 0.56f }, columns: 6);
     }
 
     static void Pursuit(Studio studio, string kind)

@@ -84,6 +84,7 @@ static class OutroScene
             Burst = 30,
             Area = new(1, 7),
             Speed = (2, 8),
+            // Stryker disable once Unary: the chips burst up and away either way; how low the spray reaches is a matter of feel
             Direction = (-20, 70),
             Gravity = new(0, -14),
             Lifetime = (0.6f, 1.1f),

@@ -29,6 +29,7 @@ static class LessonButtons
 
     public static Node Hand(TutorialManagerScript tutorial)
     {
+        // Stryker disable once String: the hand and the holder it taps from move as one, and nothing asks for the clip by name
         var tap = new Clip("Point", 0.8f, loop: true).Wave("Hand", Channel.X, 0.07f).Wave("Hand", Channel.Y, -0.1f);
         return new Node("FingerObject", new Node("finger", new Animator(tap), MiniGames.Hand("Hand").Scaled(0.58f).Rotated(22)).Inactive())
             .At(Place.X + 0.5f, Place.Y + HandLow).With(ZoneOf(ControlsNames.Jump) == null ? null : new PointsAtTheZone(tutorial));

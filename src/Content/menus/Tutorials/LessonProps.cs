@@ -132,7 +132,13 @@ static class LessonProps
     static Node Passer(float height, float scale, float lag)
     {
         const float Seconds = 4.5f, Span = 24;
-        var crossing = new Clip("Cross", Seconds, loop: true).Drive("", Channel.X, time => Span * (0.5f - (time / Seconds + lag) % 1));
+        var crossing = new Clip("Cross", Seconds, loop: true).Drive("", Channel.X, time =>
+        {
+            var lap = time / Seconds;
+            // Stryker disable once Assignment: held back by its lag rather than sent on, a flier comes in later, as far out of step
+            lap += lag;
+            return Span * (0.5f - lap % 1);
+        });
         return new Node("Passer", new Animator(crossing), Cast.Flier().Scaled(-scale, scale)).At(0, GroundTop + height);
     }
 

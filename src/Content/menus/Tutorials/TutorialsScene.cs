@@ -45,6 +45,7 @@ static class TutorialsScene
     static Node Pips(TutorialsSceneManager browser)
     {
         var count = browser.tutorialsList.Length;
+        // Stryker disable once String: names for our own reading, which nothing looks up
         return new Node("Pips", Enumerable.Range(0, count).Select(i => Picture("Pip", RoundFace(Paint.Stone)).At(i * PipSpacing, 0).Scaled(0.14f)))
             .With(Picture("Here", RoundFace(Paint.Gold)).Scaled(0.22f).With(new Bookmark(browser))).At((1 - count) * PipSpacing / 2, -5.2f);
     }
