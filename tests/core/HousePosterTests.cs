@@ -22,7 +22,8 @@ public class HousePosterTests
         using var game = Started();
         Open(isRewarded);
         var poster = Scene.Modal!;
-        var (countdown, dial) = (poster.Descendant("Countdown/Seconds").Get<TextRenderer>(), poster.Descendant("Countdown/Dial").Get<SpriteRenderer>());
+        var countdown = poster.Descendant("Countdown/Seconds").Get<TextRenderer>();
+        var dial = poster.Descendant("Countdown/Dial").Get<SpriteRenderer>();
         Assert.Equal(caption, game.TextOf("Caption"));
 
         var shown = new List<string> { countdown.Text };
