@@ -142,6 +142,22 @@ public class AnimationTests
         Assert.True(round[0] > 0.04f && once[0] < 0.02f, $"A frame past the seam it is at {round[0]:0.000} looped, {once[0]:0.000} once");
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(-1f)]
+    public void A_pace_that_cannot_be_told_holds_the_clip_where_it_stands(float pace)
+    {
+        var slide = new Clip("Slide", 1, loop: true).MoveX("", (0, 0), (1, 1, Ease.Linear));
+        var animator = new Animator().Add(slide, pace: _ => pace);
+        using var game = TestGame.Stage(() => [new Node("Mover", animator)]);
+        animator.Play("Slide");
+        game.Frames(10);
+
+        var (x, time) = (Scene.Get("Mover").X, animator.NormalizedTime());
+        Assert.True(x == 0 && time < 0.001f, $"At a pace of {pace} the slide went {x} on and {time:0.000} of the way through its clip");
+    }
+
     /// <summary>
     /// A slide of one unit a second, run at twice the speed and at a pace of a half. A half-second hop hands over to it in its
     /// 30th frame, fading in over a tenth of a second; a creature's phase moves where a loop starts, never a one-shot.

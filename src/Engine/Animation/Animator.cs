@@ -152,7 +152,12 @@ public sealed partial class Animator : Component
         FireCues(layer, state.Clip);
     }
 
-    float PaceOf(State state) => Math.Max(0, state.Pace?.Invoke(this) ?? 1);
+    /// <summary>A pace that cannot be told (a creature of no size, a speed out of range) holds the clip where it stands.</summary>
+    float PaceOf(State state)
+    {
+        var pace = state.Pace?.Invoke(this) ?? 1;
+        return float.IsFinite(pace) ? Math.Max(0, pace) : 0;
+    }
 
     void FireCues(Layer layer, Clip clip)
     {
