@@ -58,6 +58,52 @@ public class AdvertTests
         Assert.Equal(["closed"], calls);
         Assert.Empty(controller.Presses);
         Assert.False(Mixer.Paused);
+        Assert.True(game.HasLogged("AdsManager OnInterstitialClosed()"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(40)]
+    public void Right_after_the_start_an_interstitial_is_allowed_at_once_whenever_the_start_comes(int framesBefore)
+    {
+        using var game = Start();
+        game.Frames(framesBefore);
+        Ads.SplashScreenInit(null, 0, false, 35, false);
+        Ads.TryShowFullScreenAd(() => calls.Add("not shown"), forceShow: false);
+        Assert.True(Scene.Modal != null, "the first interstitial was refused: " + string.Join(", ", calls));
+    }
+
+    [Fact]
+    public void With_no_spacing_asked_for_an_interstitial_may_follow_the_last_at_once()
+    {
+        using var game = Start();
+        Ads.SplashScreenInit(null, 0, false, 0, false);
+        for (var shown = 0; shown < 2; shown++)
+        {
+            Ads.TryShowFullScreenAd(() => calls.Add("closed"), forceShow: false);
+            Assert.True(Scene.Modal != null, $"interstitial {shown + 1} was refused");
+            game.Press(Key.Escape);
+        }
+        Assert.Equal(["closed", "closed"], calls);
+    }
+
+    [Fact]
+    public void The_layer_and_an_open_advert_outlast_a_scene_change_due_in_the_same_frame()
+    {
+        using var game = Started();
+        var ads = Ads;
+        Ads.TryShowFullScreenAd(() => calls.Add("closed"), forceShow: true);
+        var poster = Scene.Modal;
+        Scene.Load(Constants.GAME_SCENE_MAINMENU);
+        game.UntilScene(Constants.GAME_SCENE_MAINMENU).Frames(10);
+
+        Assert.Same(ads, Scene.Find("AdsManager")?.Get<AdsManager>());
+        Assert.Same(poster, Scene.Modal);
+        Assert.True(game.ShowsText("Click to continue"));
+        game.Press(Key.Escape);
+        Assert.Equal(["closed"], calls);
+        Assert.False(Mixer.Paused);
     }
 
     [Fact]
@@ -120,6 +166,32 @@ public class AdvertTests
         game.Seconds(2.9f);
         Assert.Empty(calls);
         game.Seconds(0.3f);
+        Assert.Equal(["ready"], calls);
+    }
+
+    [Fact]
+    public void A_game_for_families_starts_at_once_and_never_waits_for_a_first_interstitial()
+    {
+        using var game = Start();
+        Ads.SplashScreenInit(() => calls.Add("ready"), 3, showIntersitialAfterInit: true, 35, designedForFamilies: true);
+        Assert.Equal(["ready"], calls);
+
+        game.Seconds(3.5f);
+        Assert.Null(Scene.Modal);
+        Assert.Single(calls);
+    }
+
+    [Fact]
+    public void The_awaited_first_interstitial_comes_even_right_after_a_rewarded_advert()
+    {
+        using var game = Start();
+        Ads.SplashScreenInit(() => calls.Add("ready"), 3, showIntersitialAfterInit: true, 35, designedForFamilies: false);
+        Ads.ShowRewardAd(null, null);
+        game.Seconds(1).Press(Key.Escape).Seconds(0.5f);
+
+        Assert.True(game.ShowsText("Click to continue"), "no interstitial after the rewarded advert");
+        Assert.Empty(calls);
+        game.Press(Key.Escape);
         Assert.Equal(["ready"], calls);
     }
 

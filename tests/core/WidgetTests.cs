@@ -108,6 +108,38 @@ public class WidgetTests
         Assert.Equal(new(15.5f, 0, 0), held.Position);
     }
 
+    // A 2 by 2 picture, starting at (1, 2), held in a view 16 by 9 around (10, 3); margins of 0.5 from top or bottom, 1.5 from the sides.
+    public static TheoryData<HorizontalEdge, VerticalEdge, bool, Vector2> BannerEdges => new()
+    {
+        { HorizontalEdge.TOP, VerticalEdge.LEFT, false, new(4.5f, 6) },
+        { HorizontalEdge.TOP, VerticalEdge.NONE, false, new(1, 3) },
+        { HorizontalEdge.NONE, VerticalEdge.RIGHT, false, new(5.5f, 2) },
+        { HorizontalEdge.BOTTOM, VerticalEdge.LEFT, false, new(4.5f, 0) },
+        { HorizontalEdge.BOTTOM, VerticalEdge.LEFT, true, new(5.5f, -0.5f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BannerEdges))]
+    public void A_banner_edge_follows_the_camera_only_when_held_on_both_axes(
+        HorizontalEdge horizontal, VerticalEdge vertical, bool measuresAWiderPicture, Vector2 expected)
+    {
+        using var game = Start();
+        (Camera.Main.Size, Camera.Main.Node.Position) = (4.5f, new(10, 3, 0));
+        var wide = Scene.Add(new Node("Wide", new SpriteRenderer("ui/touchZone") { Size = new(4, 1) }).At(-20, 0));
+        var held = Scene.Add(Box("Held", 2, 2,
+            new BannerScreenRelativePosition
+            {
+                horizontalEdge = horizontal,
+                horizontalMargin = 0.5f,
+                verticalEdge = vertical,
+                verticalMargin = 1.5f,
+                renderer = measuresAWiderPicture ? wide.Get<Renderer>() : null,
+            }).At(1, 2));
+        game.Frames(3);
+
+        Assert.Equal(expected, held.Position.XY);
+    }
+
     [Fact]
     public void A_shake_ends_exactly_where_it_began()
     {

@@ -214,7 +214,7 @@ public sealed class DamagedSaveTests : IDisposable
             {
                 game.UntilScene(Constants.GAME_SCENE_MAINMENU);
                 game.Hero.currentMeatsCollected = Meat;
-                HouseAdverts.Consent = true;
+                HouseAdverts.Answer(true);
                 game.Manager.SaveGame();
                 game.Manager.SaveMission();
                 file.Flush();

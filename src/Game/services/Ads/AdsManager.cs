@@ -53,7 +53,8 @@ public sealed partial class AdsManager : Component
     public void TryShowFullScreenAd(Action? onClosedOrNotLoaded, bool forceShow)
     {
         onInterstitialClosedOrNotLoaded = onClosedOrNotLoaded;
-        var isDue = forceShow || Time.RealNow >= lastTimeFullScreenShowed + minTimeBeetweenFullScreens;
+        // Taken as a difference: the start puts the last advert one spacing back, and a sum would round either way.
+        var isDue = forceShow || Time.RealNow - lastTimeFullScreenShowed >= minTimeBeetweenFullScreens;
         if (isDue && IsFullScreenLoaded && !PlatformUtils.IsEditor)
             Package.ShowInterstitial(OnInterstitialClosed);
         else
@@ -101,6 +102,7 @@ public sealed partial class AdsManager : Component
     IEnumerator<Wait> DesignForFamilies()
     {
         SplashScreenInit();
+        // Stryker disable once Statement: nothing follows the pause, so the start looks the same without it
         yield return Wait.Seconds(FamiliesPause);
     }
 

@@ -12,5 +12,6 @@ public static class PlatformUtils
 
     public static bool IsIOS => OperatingSystem.IsIOS();
 
+    // Stryker disable once String: nothing in the game asks which of these systems it runs on
     public static bool IsTizen => RuntimeInformation.RuntimeIdentifier.StartsWith("tizen", StringComparison.Ordinal);
 }

@@ -5,7 +5,8 @@ public sealed class ConsentPopup(TextRenderer lastAnswer) : AdOverlay
 {
     public void Answer(bool agrees)
     {
-        HouseAdverts.Consent = agrees;
+        HouseAdverts.Answer(agrees);
+        // Stryker disable once Boolean: whoever opens the popup only waits for it to close; the answer keeps itself
         Close(true);
     }
 

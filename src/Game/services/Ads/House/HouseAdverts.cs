@@ -8,7 +8,7 @@ public sealed class HouseAdverts : IAdPackage
     public const string ConsentPopupPath = "Ads/ConsentPopup";
 
     const string ConsentKey = "AdsConsent";
-    const int MeatForTheShop = 2000;
+    const int MeatForTheShop = 2000; // the price of the cheapest good there
 
     bool isInitialized;
     int postersShown;
@@ -27,19 +27,15 @@ public sealed class HouseAdverts : IAdPackage
             }
             return Prefs.HasKey(ConsentKey) ? Prefs.GetInt(ConsentKey) != 0 : null;
         }
-        set
-        {
-            if (value is { } answer)
-                Prefs.SetInt(ConsentKey, answer ? 1 : 0);
-            else
-                Prefs.DeleteKey(ConsentKey);
-        }
     }
 
     public bool IsInterstitialReady =>
         isInitialized && Scene.Modal == null && GameManagerScript.Instance.heroGameState.isAdvertisementAllowed;
 
     public bool IsRewardedVideoReady => Scene.Modal == null;
+
+    /// <summary>Keeps the player's answer; once given, the popup only ever changes it.</summary>
+    public static void Answer(bool agrees) => Prefs.SetInt(ConsentKey, agrees ? 1 : 0);
 
     public static string PosterPath(Poster poster) => $"Ads/Posters/{poster}";
 
