@@ -37,6 +37,7 @@ public sealed partial class AdsManager : Component
         lastTimeFullScreenShowed = Time.RealNow - minTimeBeetweenFullScreens;
         this.showIntersitialAfterInit = showIntersitialAfterInit && !designedForFamilies;
         afterSplashInit += afterInit;
+        // Stryker disable once Equality: no wait a caller gives lies exactly a tolerance away from the least one
         if (Math.Abs(maxWaitTime - MIN_WAIT_TIME) > WaitTimeTolerance)
             waitTime = maxWaitTime;
 
@@ -111,6 +112,7 @@ public sealed partial class AdsManager : Component
         var giveUpAt = Time.RealNow + waitTime;
         do
             yield return Wait.RealSeconds(PollPeriod);
+        // Stryker disable once Equality: polled every so often, the real clock never stands exactly on the moment it gives up
         while (Time.RealNow < giveUpAt && !IsFullScreenLoaded);
         TryShowFullScreenAd(afterSplashInit, true);
     }
