@@ -115,6 +115,7 @@ static class Strikes
             Tail = 4,
             Arms = new(60, 70),
             Near = new(1, 0.7f, -70),
+            // Stryker disable once Unary: how the trailing foot is turned in the air at the top of the leap is a matter of look
             Far = new(0.6f, 0.45f, -50),
         },
         Planted with { Hips = new(0, -0.28f), Lean = 12, Neck = 4, Jaw = 10, Tail = -6 }, Gather);

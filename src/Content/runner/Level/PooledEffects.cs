@@ -7,6 +7,7 @@ public static class PooledEffects
 
     public static readonly Template Blood = Timed("BloodFx", RunEffects.Blood);
     public static readonly Template Thorns = Timed("ThornsFx", RunEffects.Thorns);
+    // Stryker disable once String: the pool knows an effect by its template; the name only names the copies
     public static readonly Template Geiser = Timed("GeiserFx", RunEffects.Geiser);
     public static readonly Template LavaGeiser = Timed("LavaGeiserFx", RunEffects.LavaGeiser);
     public static readonly Template Bones = Timed("BonesFx", RunEffects.Bones);

@@ -65,9 +65,9 @@ public static partial class Scenery
 
     static Node Glider(float x, float y, float scale, float speed)
     {
-        var flap = new Clip("Flap", 0.9f, loop: true).Wave("body", Channel.Y, 0.06f, lag: 0.5f)
-            // Stryker disable once Unary: how deep a far glider's wing beats is drawn by eye; any beat reads as flight
-            .Keys("wing", Channel.ScaleY, (0, 1), (0.4f, -0.7f), (0.9f, 1))
+        var flap = new Clip("Flap", 0.9f, loop: true).Wave("body", Channel.Y, 0.06f, lag: 0.5f);
+        // Stryker disable once Unary: how deep a far glider's wings beat is drawn by eye; any beat reads as flight
+        flap.Keys("wing", Channel.ScaleY, (0, 1), (0.4f, -0.7f), (0.9f, 1))
             .Keys("farWing", Channel.ScaleY, (0, 0.9f), (0.45f, -0.6f), (0.9f, 0.9f));
         var flight = new PterodactylBackground
         { speed = speed, tileWidth = 20, minScale = 0.4f, maxScale = 0.75f, animationSpeed = 1.3f - scale };
